@@ -1,0 +1,38 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Vorlandi.Platform;
+
+/// <summary>Which per-frame callbacks a component type overrides, read once per type.</summary>
+[Flags]
+internal enum CallbackKinds
+{
+    None = 0,
+    FixedUpdate = 1,
+    Update = 2,
+    LateUpdate = 4,
+    Pause = 8,
+}
+
+internal static class CallbackKindsOf
+{
+    private static readonly ConcurrentDictionary<Type, CallbackKinds> cache = new();
+
+    public static CallbackKinds Get(Type type) => cache.GetOrAdd(type, Read);
+
+    private static CallbackKinds Read(Type type)
+    {
+        var kinds = CallbackKinds.None;
+        if (Overrides(type, nameof(Component.FixedUpdate))) kinds |= CallbackKinds.FixedUpdate;
+        if (Overrides(type, nameof(Component.Update))) kinds |= CallbackKinds.Update;
+        if (Overrides(type, nameof(Component.LateUpdate))) kinds |= CallbackKinds.LateUpdate;
+        if (Overrides(type, nameof(Component.OnApplicationPause))) kinds |= CallbackKinds.Pause;
+        return kinds;
+    }
+
+    private static bool Overrides(Type type, string method)
+    {
+        var info = type.GetMethod(method, BindingFlags.Public | BindingFlags.Instance);
+        return info != null && info.DeclaringType != typeof(Component);
+    }
+}

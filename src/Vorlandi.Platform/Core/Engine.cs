@@ -1,0 +1,142 @@
+using System.Diagnostics;
+
+namespace Vorlandi.Platform;
+
+/// <summary>
+/// The engine loop both runners share. One frame: read input → interface pointer events → 0..n fixed steps
+/// (<c>FixedUpdate</c> of all, each fixed-step system, its after-step delivery) → <c>Update</c> → <c>LateUpdate</c>
+/// → draw → deferred destroys → a requested scene load.
+/// </summary>
+public static class Engine
+{
+    private static readonly List<IFixedStepSystem> fixedStepSystems = [];
+    private static readonly FixedStepAccumulator accumulator = new();
+
+    internal static ObjectRegistry Objects { get; } = new();
+
+    /// <summary>The raw input the runner (or a test) writes before each frame.</summary>
+    public static InputFeed Feed { get; } = new();
+
+    /// <summary>Timings of the frames run so far.</summary>
+    public static FrameStats Stats { get; } = new();
+
+    /// <summary>Whether the game is paused (focus lost or minimised).</summary>
+    public static bool Paused { get; private set; }
+
+    /// <summary>When false, an exception from a component callback is logged and the game goes on (the shipped game); tests keep it true.</summary>
+    public static bool ThrowOnCallbackError
+    {
+        get => Objects.ThrowOnCallbackError;
+        set => Objects.ThrowOnCallbackError = value;
+    }
+
+    /// <summary>
+    /// Starts the engine afresh: destroys every object (kept ones too), resets the clocks, input and scene state,
+    /// seeds the random source and sets the data folder. Registered scenes, sprites and templates stay.
+    /// </summary>
+    public static void Boot(int seed, string dataFolder, bool headless)
+    {
+        Objects.Clear();
+        fixedStepSystems.Clear();
+        accumulator.Reset();
+        Time.Reset();
+        Input.Reset();
+        Feed.ReleaseAll();
+        SceneManager.Reset(forgetBuilders: false);
+        Application.Reset();
+        Application.PersistentDataPath = dataFolder;
+        Application.IsHeadless = headless;
+        Stats.Clear();
+        Paused = false;
+        GameRandom.Seed(seed);
+    }
+
+    /// <summary>Adds a service stepped each fixed step (physics).</summary>
+    public static void AddFixedStepSystem(IFixedStepSystem system) => fixedStepSystems.Add(system);
+
+    /// <summary>Loads the first scene at once (before the first frame).</summary>
+    public static void LoadFirstScene(string name) => SceneManager.LoadNow(name);
+
+    /// <summary>Runs one frame of <paramref name="unscaledSeconds"/>, with the real clock at <paramref name="realtimeNow"/>.</summary>
+    public static void RunFrame(double unscaledSeconds, double realtimeNow, IFrameDrawer? drawer = null)
+    {
+        var start = Stopwatch.GetTimestamp();
+        BeginFrame(unscaledSeconds, realtimeNow);
+        RunFixedSteps(unscaledSeconds);
+        Time.DeltaTime = Time.UnscaledDeltaTime * Time.TimeScale;
+        Objects.FlushPending();
+        Objects.RunUpdate();
+        Objects.RunLateUpdate();
+        var drawStart = Stopwatch.GetTimestamp();
+        drawer?.DrawFrame();
+        var drawEnd = Stopwatch.GetTimestamp();
+        Objects.ProcessDestroys();
+        SceneManager.ProcessRequest();
+        Stats.Record(unscaledSeconds, Stopwatch.GetElapsedTime(start, drawStart).TotalMilliseconds
+            + Stopwatch.GetElapsedTime(drawEnd).TotalMilliseconds, Stopwatch.GetElapsedTime(drawStart, drawEnd).TotalMilliseconds);
+    }
+
+    /// <summary>Pauses or resumes the game: components get <c>OnApplicationPause</c> on each change.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (Paused == paused)
+        {
+            return;
+        }
+        Paused = paused;
+        if (paused)
+        {
+            Feed.ReleaseAll();
+        }
+        Objects.SendPause(paused);
+    }
+
+    /// <summary>The exit path of every runner: the game saves as on a pause.</summary>
+    public static void Shutdown()
+    {
+        Paused = false;
+        Objects.SendPause(true);
+        Paused = true;
+    }
+
+    private static void BeginFrame(double unscaledSeconds, double realtimeNow)
+    {
+        Time.FrameCount++;
+        Time.UnscaledDeltaTime = (float)Math.Clamp(unscaledSeconds, 0, Time.MaximumDeltaTime);
+        Time.RealtimeSinceStartupPrecise = realtimeNow;
+        Input.BeginFrame(Feed);
+        Objects.FlushPending();
+        UiEvents.Process();
+    }
+
+    private static void RunFixedSteps(double unscaledSeconds)
+    {
+        var steps = accumulator.Advance(unscaledSeconds, Time.TimeScale, Time.FixedDeltaTime);
+        Time.FixedStepsThisFrame = 0;
+        for (var i = 0; i < steps; i++)
+        {
+            Objects.FlushPending();
+            Time.InFixedStep = true;
+            Time.DeltaTime = Time.FixedDeltaTime;
+            Objects.RunFixedUpdate();
+            foreach (var system in fixedStepSystems)
+            {
+                system.Step(Time.FixedDeltaTime);
+            }
+            foreach (var system in fixedStepSystems)
+            {
+                system.AfterStep();
+            }
+            Time.GameTime += Time.FixedDeltaTime;
+            Time.InFixedStep = false;
+            Time.FixedStepsThisFrame++;
+        }
+    }
+}
+
+/// <summary>Draws a frame; the window runner's graphics implement it.</summary>
+public interface IFrameDrawer
+{
+    /// <summary>Draws every camera and the interface.</summary>
+    void DrawFrame();
+}

@@ -1,0 +1,65 @@
+namespace Vorlandi.Platform;
+
+/// <summary>Frame timings kept in preallocated arrays, for the <c>--stats</c> report and the benchmarks.</summary>
+public sealed class FrameStats
+{
+    private const int Capacity = 1 << 16;
+    private readonly double[] intervals = new double[Capacity];
+    private readonly double[] updates = new double[Capacity];
+    private readonly double[] draws = new double[Capacity];
+    private int count;
+    private double elapsed;
+    private int framesOver20AfterFirstSecond;
+
+    /// <summary>Frames recorded (the arrays keep the last 65,536).</summary>
+    public int Count => count;
+
+    internal void Record(double intervalSeconds, double updateMs, double drawMs)
+    {
+        var i = count & (Capacity - 1);
+        intervals[i] = intervalSeconds * 1000.0;
+        updates[i] = updateMs;
+        draws[i] = drawMs;
+        count++;
+        elapsed += intervalSeconds;
+        if (elapsed > 1.0 && intervalSeconds * 1000.0 > 20.0)
+        {
+            framesOver20AfterFirstSecond++;
+        }
+    }
+
+    /// <summary>Writes the report as <c>name: value unit</c> lines.</summary>
+    public void WriteReport(TextWriter output)
+    {
+        output.WriteLine($"frame_interval_ms_p50: {Percentile(intervals, 0.5):0.###} ms");
+        output.WriteLine($"frame_interval_ms_p99: {Percentile(intervals, 0.99):0.###} ms");
+        output.WriteLine($"frames_over_20ms: {framesOver20AfterFirstSecond} frames");
+        output.WriteLine($"draw_ms_p50: {Percentile(draws, 0.5):0.###} ms");
+        output.WriteLine($"draw_ms_p99: {Percentile(draws, 0.99):0.###} ms");
+        output.WriteLine($"update_ms_p50: {Percentile(updates, 0.5):0.###} ms");
+        output.WriteLine($"update_ms_p99: {Percentile(updates, 0.99):0.###} ms");
+    }
+
+    /// <summary>The <paramref name="q"/> quantile (0..1) of the recorded update times, ms.</summary>
+    public double UpdatePercentile(double q) => Percentile(updates, q);
+
+    internal void Clear()
+    {
+        count = 0;
+        elapsed = 0;
+        framesOver20AfterFirstSecond = 0;
+    }
+
+    private double Percentile(double[] values, double q)
+    {
+        var n = Math.Min(count, Capacity);
+        if (n == 0)
+        {
+            return 0;
+        }
+        var copy = new double[n];
+        Array.Copy(values, copy, n);
+        Array.Sort(copy);
+        return copy[Math.Clamp((int)Math.Ceiling(q * n) - 1, 0, n - 1)];
+    }
+}

@@ -1,0 +1,79 @@
+namespace Vorlandi.Platform;
+
+/// <summary>
+/// Scenes are builder functions registered by name. <see cref="LoadScene"/> asks for a load, which happens at the
+/// end of the frame: the loaded scene's objects are destroyed (the kept ones survive), then the builder runs and
+/// everything it made wakes together.
+/// </summary>
+public static class SceneManager
+{
+    private static readonly Dictionary<string, Action> builders = new(StringComparer.Ordinal);
+    private static string? requested;
+
+    /// <summary>The name of the loaded scene, or empty before the first load.</summary>
+    public static string ActiveSceneName { get; private set; } = "";
+
+    /// <summary>Number of loads carried out since boot.</summary>
+    public static int LoadCount { get; private set; }
+
+    /// <summary>The scene asked for and not loaded yet, or null.</summary>
+    public static string? PendingScene => requested;
+
+    /// <summary>Registers <paramref name="builder"/> under <paramref name="name"/>.</summary>
+    public static void Register(string name, Action builder) => builders[name] = builder;
+
+    /// <summary>Whether a scene of that name is registered.</summary>
+    public static bool IsRegistered(string name) => builders.ContainsKey(name);
+
+    /// <summary>Asks for <paramref name="name"/> to be loaded at the end of this frame; the last request of a frame wins.</summary>
+    public static void LoadScene(string name)
+    {
+        if (!builders.ContainsKey(name))
+        {
+            throw new ArgumentException($"No scene named '{name}' is registered.", nameof(name));
+        }
+        requested = name;
+    }
+
+    /// <summary>Loads the requested scene, if any. The engine calls this at the end of each frame.</summary>
+    internal static void ProcessRequest()
+    {
+        if (requested == null)
+        {
+            return;
+        }
+        var name = requested;
+        requested = null;
+        LoadNow(name);
+    }
+
+    /// <summary>Replaces the loaded scene by <paramref name="name"/> at once.</summary>
+    internal static void LoadNow(string name)
+    {
+        var objects = Engine.Objects;
+        objects.UnloadCurrentScene();
+        objects.CurrentScene = new SceneRoots(name);
+        ActiveSceneName = name;
+        LoadCount++;
+        objects.BeginConstruction();
+        try
+        {
+            builders[name]();
+        }
+        finally
+        {
+            objects.EndConstruction();
+        }
+    }
+
+    internal static void Reset(bool forgetBuilders)
+    {
+        requested = null;
+        ActiveSceneName = "";
+        LoadCount = 0;
+        if (forgetBuilders)
+        {
+            builders.Clear();
+        }
+    }
+}
