@@ -41,6 +41,7 @@ public static class Engine
         accumulator.Reset();
         Time.Reset();
         Input.Reset();
+        UiEvents.Reset();
         Feed.ReleaseAll();
         SceneManager.Reset(forgetBuilders: false);
         Application.Reset();

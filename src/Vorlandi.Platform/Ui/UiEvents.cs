@@ -1,9 +1,199 @@
+using System.Numerics;
+
 namespace Vorlandi.Platform;
 
-/// <summary>Routes the primary pointer to interface areas: enter, down, up, exit and clicks.</summary>
+/// <summary>
+/// Routes the primary pointer to interface elements. The mouse acts as a finger: an element is "entered" only while
+/// the pointer is down over it, so a finger (or held mouse) that lands or slides onto an element enters it, and one
+/// that lifts or slides off leaves it. Events go to the topmost element that catches the pointer and bubble up to
+/// the nearest parent that handles them.
+/// </summary>
 internal static class UiEvents
 {
+    private static readonly List<Graphic> drawOrder = [];
+    private static readonly List<GameObject> hovered = [];
+    private static readonly List<GameObject> hoveredNext = [];
+    private static readonly PointerEventData data = new();
+    private static GameObject? pressTarget;
+    private static GameObject? clickTarget;
+
+    /// <summary>Every drawn interface element, back to front: canvases by order, then depth first.</summary>
+    public static List<Graphic> CollectDrawOrder()
+    {
+        drawOrder.Clear();
+        foreach (var canvas in Canvas.Live)
+        {
+            if (canvas.isActiveAndEnabled)
+            {
+                Collect(canvas.gameObject);
+            }
+        }
+        return drawOrder;
+    }
+
     public static void Process()
     {
+        var down = Input.PointerDown;
+        var held = Input.PointerHeld;
+        var up = Input.PointerUp;
+        if (!down && !held && !up && hovered.Count == 0 && pressTarget == null)
+        {
+            return;
+        }
+        data.position = Input.PointerPosition;
+        var hit = held || up ? Raycast(data.position) : null;
+        BuildChain(held ? hit : null, hoveredNext);
+        if (up)
+        {
+            Release(hit);
+        }
+        UpdateHover();
+        if (down)
+        {
+            Press(hit);
+        }
+    }
+
+    /// <summary>The topmost element that catches the pointer at <paramref name="screen"/>, or null.</summary>
+    public static GameObject? Raycast(Vector2 screen)
+    {
+        var order = CollectDrawOrder();
+        for (var i = order.Count - 1; i >= 0; i--)
+        {
+            var g = order[i];
+            if (g.raycastTarget && g.rectTransform.GetScreenRect().Contains(screen))
+            {
+                return g.gameObject;
+            }
+        }
+        return null;
+    }
+
+    internal static void Reset()
+    {
+        hovered.Clear();
+        hoveredNext.Clear();
+        pressTarget = null;
+        clickTarget = null;
+        data.pressed = null;
+    }
+
+    private static void Press(GameObject? hit)
+    {
+        pressTarget = Handler<IPointerDownHandler>(hit);
+        clickTarget = Handler<IPointerClickHandler>(hit);
+        data.pressed = pressTarget ?? clickTarget;
+        if (pressTarget != null)
+        {
+            foreach (var c in pressTarget.Components)
+            {
+                if (c is IPointerDownHandler h && c.isActiveAndEnabled)
+                {
+                    h.OnPointerDown(data);
+                }
+            }
+        }
+    }
+
+    private static void Release(GameObject? hit)
+    {
+        if (pressTarget is { IsAlive: true })
+        {
+            foreach (var c in pressTarget.Components)
+            {
+                if (c is IPointerUpHandler h && c.isActiveAndEnabled)
+                {
+                    h.OnPointerUp(data);
+                }
+            }
+        }
+        var clicked = Handler<IPointerClickHandler>(hit);
+        if (clicked != null && clicked == clickTarget)
+        {
+            foreach (var c in clicked.Components)
+            {
+                if (c is IPointerClickHandler h && c.isActiveAndEnabled)
+                {
+                    h.OnPointerClick(data);
+                }
+            }
+        }
+        pressTarget = null;
+        clickTarget = null;
+        data.pressed = null;
+    }
+
+    private static void UpdateHover()
+    {
+        foreach (var go in hovered)
+        {
+            if (go.IsAlive && !hoveredNext.Contains(go))
+            {
+                Send<IPointerExitHandler>(go, static (h, d) => h.OnPointerExit(d));
+            }
+        }
+        foreach (var go in hoveredNext)
+        {
+            if (!hovered.Contains(go))
+            {
+                Send<IPointerEnterHandler>(go, static (h, d) => h.OnPointerEnter(d));
+            }
+        }
+        hovered.Clear();
+        hovered.AddRange(hoveredNext);
+    }
+
+    private static void Send<T>(GameObject go, Action<T, PointerEventData> call) where T : class
+    {
+        foreach (var c in go.Components)
+        {
+            if (c is T h && c.isActiveAndEnabled)
+            {
+                call(h, data);
+            }
+        }
+    }
+
+    private static GameObject? Handler<T>(GameObject? go) where T : class
+    {
+        for (var t = go?.transform; t != null; t = t.parent)
+        {
+            foreach (var c in t.gameObject.Components)
+            {
+                if (c is T && c.isActiveAndEnabled)
+                {
+                    return t.gameObject;
+                }
+            }
+        }
+        return null;
+    }
+
+    private static void BuildChain(GameObject? hit, List<GameObject> chain)
+    {
+        chain.Clear();
+        for (var t = hit?.transform; t != null; t = t.parent)
+        {
+            chain.Add(t.gameObject);
+        }
+    }
+
+    private static void Collect(GameObject go)
+    {
+        if (!go.activeInHierarchy)
+        {
+            return;
+        }
+        foreach (var c in go.Components)
+        {
+            if (c is Graphic g && g.enabled && !g.destroyed)
+            {
+                drawOrder.Add(g);
+            }
+        }
+        for (var i = 0; i < go.transform.childCount; i++)
+        {
+            Collect(go.transform.GetChild(i).gameObject);
+        }
     }
 }

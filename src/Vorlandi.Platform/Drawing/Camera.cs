@@ -1,0 +1,87 @@
+using System.Numerics;
+
+namespace Vorlandi.Platform;
+
+/// <summary>
+/// An orthographic camera looking down the z axis at its transform's x and y. It draws the renderers of the layers
+/// in <see cref="cullingMask"/> into its part of the window (<see cref="viewport"/>), cameras of lower
+/// <see cref="depth"/> first.
+/// </summary>
+public sealed class Camera : Component
+{
+    private static readonly List<Camera> live = [];
+
+    /// <summary>Half the visible height, world units.</summary>
+    public float orthographicSize = 5f;
+
+    /// <summary>Colour the camera's area is cleared to; alpha 0 keeps what earlier cameras drew.</summary>
+    public Color backgroundColor = new(0.1f, 0.1f, 0.12f, 1f);
+
+    /// <summary>Bit mask of the object layers drawn.</summary>
+    public int cullingMask = -1;
+
+    /// <summary>Drawing order among cameras.</summary>
+    public float depth;
+
+    /// <summary>Part of the window, 0..1 from the bottom-left: x, y, width, height.</summary>
+    public Vector4 viewport = new(0, 0, 1, 1);
+
+    /// <summary>The camera tagged "MainCamera", else the first live camera, or null.</summary>
+    public static Camera? main
+    {
+        get
+        {
+            foreach (var c in live)
+            {
+                if (c.CompareTag("MainCamera"))
+                {
+                    return c;
+                }
+            }
+            return live.Count > 0 ? live[0] : null;
+        }
+    }
+
+    internal static List<Camera> Live => live;
+
+    /// <summary>Width over height of the camera's part of the window.</summary>
+    public float aspect => Screen.width * viewport.Z / Math.Max(1f, Screen.height * viewport.W);
+
+    /// <summary>Screen pixels per world unit.</summary>
+    public float PixelsPerUnit => Screen.height * viewport.W / (2f * orthographicSize);
+
+    /// <summary>A screen point (pixels, origin bottom-left) in world units.</summary>
+    public Vector3 ScreenToWorldPoint(Vector2 screen)
+    {
+        var centre = ViewportCentre();
+        var ppu = PixelsPerUnit;
+        var p = transform.position;
+        return new Vector3(p.X + ((screen.X - centre.X) / ppu), p.Y + ((screen.Y - centre.Y) / ppu), p.Z);
+    }
+
+    /// <summary>A world point in screen pixels (origin bottom-left).</summary>
+    public Vector2 WorldToScreenPoint(Vector3 world)
+    {
+        var centre = ViewportCentre();
+        var ppu = PixelsPerUnit;
+        var p = transform.position;
+        return new Vector2(centre.X + ((world.X - p.X) * ppu), centre.Y + ((world.Y - p.Y) * ppu));
+    }
+
+    /// <inheritdoc/>
+    public override void OnEnable()
+    {
+        live.Add(this);
+        for (var i = live.Count - 1; i > 0 && live[i - 1].depth > live[i].depth; i--)
+        {
+            (live[i - 1], live[i]) = (live[i], live[i - 1]);
+        }
+    }
+
+    /// <inheritdoc/>
+    public override void OnDisable() => live.Remove(this);
+
+    private Vector2 ViewportCentre() => new(
+        Screen.width * (viewport.X + (viewport.Z * 0.5f)),
+        Screen.height * (viewport.Y + (viewport.W * 0.5f)));
+}

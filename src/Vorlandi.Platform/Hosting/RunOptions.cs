@@ -1,0 +1,20 @@
+namespace Vorlandi.Platform;
+
+/// <summary>How a runner runs the game.</summary>
+public sealed record RunOptions
+{
+    /// <summary>Stop after this many frames (null: until closed or asked to quit).</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>With a window: write the last drawn frame to this PNG file on exit.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Draw as fast as the machine allows instead of at the target frame rate.</summary>
+    public bool NoFrameCap { get; init; }
+
+    /// <summary>Path of the interface font (a TrueType file).</summary>
+    public string? FontPath { get; init; }
+
+    /// <summary>Window title.</summary>
+    public string Title { get; init; } = "Game";
+}

@@ -1,0 +1,8 @@
+namespace Vorlandi.Platform.Painting;
+
+internal enum PaintKind
+{
+    Solid,
+    Linear,
+    Radial,
+}

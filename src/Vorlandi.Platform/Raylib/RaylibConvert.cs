@@ -1,0 +1,40 @@
+using System.Numerics;
+using Rl = Raylib_cs;
+
+namespace Vorlandi.Platform;
+
+/// <summary>Every conversion between the game's types and raylib's: colours, the y flip of the screen, keys.</summary>
+internal static class RaylibConvert
+{
+    public static Rl.Color ToRaylib(Color c, float shade = 1f) => new(
+        (byte)Math.Clamp((int)((c.r * shade * 255f) + 0.5f), 0, 255),
+        (byte)Math.Clamp((int)((c.g * shade * 255f) + 0.5f), 0, 255),
+        (byte)Math.Clamp((int)((c.b * shade * 255f) + 0.5f), 0, 255),
+        (byte)Math.Clamp((int)((c.a * 255f) + 0.5f), 0, 255));
+
+    /// <summary>Screen y runs down in raylib and up in the game.</summary>
+    public static float FlipY(float y) => Screen.height - y;
+
+    /// <summary>Raylib's mouse position (y down) as the game's screen position (y up).</summary>
+    public static Vector2 FromRaylibScreen(Vector2 p) => new(p.X, FlipY(p.Y));
+
+    public static Rl.KeyboardKey ToRaylib(Key key) => key switch
+    {
+        Key.Space => Rl.KeyboardKey.Space,
+        Key.Up => Rl.KeyboardKey.Up,
+        Key.Down => Rl.KeyboardKey.Down,
+        Key.Left => Rl.KeyboardKey.Left,
+        Key.Right => Rl.KeyboardKey.Right,
+        Key.W => Rl.KeyboardKey.W,
+        Key.A => Rl.KeyboardKey.A,
+        Key.S => Rl.KeyboardKey.S,
+        Key.D => Rl.KeyboardKey.D,
+        Key.LeftShift => Rl.KeyboardKey.LeftShift,
+        Key.RightShift => Rl.KeyboardKey.RightShift,
+        Key.Escape => Rl.KeyboardKey.Escape,
+        Key.Backspace => Rl.KeyboardKey.Backspace,
+        Key.Enter => Rl.KeyboardKey.Enter,
+        Key.F11 => Rl.KeyboardKey.F11,
+        _ => Rl.KeyboardKey.Null,
+    };
+}

@@ -1,0 +1,46 @@
+using Rl = Raylib_cs;
+
+namespace Vorlandi.Platform;
+
+/// <summary>Uploads a sprite's pixels to a texture the first time it is drawn, and frees them all at the end.</summary>
+internal sealed unsafe class RaylibTextures : IDisposable
+{
+    private readonly List<Rl.Texture2D> uploaded = [];
+
+    public Rl.Texture2D Get(Sprite sprite)
+    {
+        if (sprite.NativeTexture is Rl.Texture2D texture)
+        {
+            return texture;
+        }
+        var image = sprite.GetImage();
+        fixed (byte* pixels = image.Pixels)
+        {
+            var rlImage = new Rl.Image
+            {
+                Data = pixels,
+                Width = image.Width,
+                Height = image.Height,
+                Mipmaps = 1,
+                Format = Rl.PixelFormat.UncompressedR8G8B8A8,
+            };
+            texture = Rl.Raylib.LoadTextureFromImage(rlImage);
+        }
+        // Mipmaps keep pictures painted for 1080p clean when a smaller window shrinks them.
+        Rl.Raylib.GenTextureMipmaps(ref texture);
+        Rl.Raylib.SetTextureFilter(texture, Rl.TextureFilter.Trilinear);
+        Rl.Raylib.SetTextureWrap(texture, Rl.TextureWrap.Clamp);
+        sprite.NativeTexture = texture;
+        uploaded.Add(texture);
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in uploaded)
+        {
+            Rl.Raylib.UnloadTexture(t);
+        }
+        uploaded.Clear();
+    }
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+
+namespace Vorlandi.Platform;
+
+/// <summary>Short-hands for scene builders: a canvas, and images and texts placed in it.</summary>
+public static class UiFactory
+{
+    /// <summary>A root canvas object drawn at <paramref name="sortingOrder"/>.</summary>
+    public static GameObject Canvas(string name, int sortingOrder = 0)
+    {
+        var go = new GameObject(name) { layer = Layers.NameToLayer("UI") };
+        go.AddComponent<Canvas>().sortingOrder = sortingOrder;
+        return go;
+    }
+
+    /// <summary>An image stretched over its parent's area.</summary>
+    public static Image FullScreenImage(GameObject parent, string name, Color color, Sprite? sprite = null)
+    {
+        var go = Child(parent, name);
+        go.AddComponent<UiRect>().Stretch();
+        var image = go.AddComponent<Image>();
+        image.color = color;
+        image.sprite = sprite;
+        return image;
+    }
+
+    /// <summary>An image at a point of its parent (anchor and pivot at <paramref name="anchor"/>).</summary>
+    public static Image Image(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color, Sprite? sprite = null)
+    {
+        var go = Child(parent, name);
+        go.AddComponent<UiRect>().Place(anchor, position, size);
+        var image = go.AddComponent<Image>();
+        image.color = color;
+        image.sprite = sprite;
+        return image;
+    }
+
+    /// <summary>A text at a point of its parent; texts do not catch the pointer unless asked.</summary>
+    public static Text Text(GameObject parent, string name, string value, Vector2 anchor, Vector2 position, Vector2 size,
+        float fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var go = Child(parent, name);
+        go.AddComponent<UiRect>().Place(anchor, position, size);
+        var text = go.AddComponent<Text>();
+        text.text = value;
+        text.fontSize = fontSize;
+        text.color = color;
+        text.alignment = alignment;
+        text.raycastTarget = false;
+        return text;
+    }
+
+    private static GameObject Child(GameObject parent, string name)
+    {
+        var go = parent.CreateChild(name);
+        go.layer = parent.layer;
+        return go;
+    }
+}

@@ -1,0 +1,29 @@
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>
+/// The objects that live for the whole game once made: the game state (and, as the game grows, the sound manager
+/// and the rewarded video). The splash makes them; a scene started directly (<c>--scene</c>) makes them first.
+/// </summary>
+public static class ProcessObjects
+{
+    /// <summary>Distance behind the vehicle after which left-behind things retire, world units: past the view's left edge at any zoom.</summary>
+    public const float DistanceDestruction = 12f;
+
+    /// <summary>Creates the game state object.</summary>
+    public static void Create()
+    {
+        var state = new GameObject("Variables");
+        state.AddComponent<Variables>().distanceDestruction = DistanceDestruction;
+    }
+
+    /// <summary>Creates them unless they exist.</summary>
+    public static void Ensure()
+    {
+        if (!Component.Exists(Variables.instance))
+        {
+            Create();
+        }
+    }
+}

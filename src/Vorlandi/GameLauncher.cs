@@ -1,0 +1,67 @@
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>Boots the engine with the game's registrations and runs it in a window or headless.</summary>
+internal static class GameLauncher
+{
+    /// <summary>The scenes a player can start in.</summary>
+    public static readonly string[] Scenes = [SceneNames.Splash, SceneNames.Game];
+
+    public static int Run(LaunchSettings settings)
+    {
+        GameSetup.Register();
+        var dataFolder = settings.DataDir ?? DataFolder.Default();
+        Engine.Boot(settings.Seed ?? Environment.TickCount, dataFolder, settings.Headless);
+        // A fault in one component is logged and the game goes on, as a player would want.
+        Engine.ThrowOnCallbackError = false;
+        var firstScene = settings.Scene ?? SceneNames.Splash;
+        if (settings.Headless)
+        {
+            RunHeadless(settings, firstScene);
+        }
+        else
+        {
+            RunWindow(settings, firstScene);
+        }
+        if (settings.Stats)
+        {
+            Engine.Stats.WriteReport(Console.Out);
+        }
+        return 0;
+    }
+
+    private static void RunHeadless(LaunchSettings settings, string firstScene)
+    {
+        var runner = new HeadlessRunner();
+        Console.CancelKeyPress += (_, e) =>
+        {
+            // Ctrl+C ends the run after the current frame, so the game saves as on any exit.
+            e.Cancel = true;
+            Application.Quit();
+        };
+        Engine.LoadFirstScene(firstScene);
+        if (settings.Frames is { } frames)
+        {
+            runner.Run(frames);
+        }
+        else
+        {
+            runner.RunWhile(static () => true);
+        }
+        Engine.Shutdown();
+    }
+
+    private static void RunWindow(LaunchSettings settings, string firstScene)
+    {
+        var runner = new WindowRunner(new RunOptions
+        {
+            Frames = settings.Frames,
+            ScreenshotPath = settings.Screenshot,
+            NoFrameCap = settings.NoFrameCap,
+            FontPath = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans-Bold.ttf"),
+            Title = "Vorlandi",
+        });
+        runner.Run(firstScene);
+    }
+}

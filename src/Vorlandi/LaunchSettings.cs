@@ -1,0 +1,14 @@
+namespace Vorlandi;
+
+/// <summary>What the command line asked for.</summary>
+internal sealed record LaunchSettings
+{
+    public string? DataDir { get; init; }
+    public bool Headless { get; init; }
+    public int? Frames { get; init; }
+    public int? Seed { get; init; }
+    public string? Scene { get; init; }
+    public string? Screenshot { get; init; }
+    public bool Stats { get; init; }
+    public bool NoFrameCap { get; init; }
+}
