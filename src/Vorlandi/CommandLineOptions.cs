@@ -18,7 +18,8 @@ internal sealed class CommandLineOptions
     {
         frames.Validators.Add(r =>
         {
-            if (r.GetValueOrDefault<int?>() is < 1)
+            // A value that is not a number is already reported by the parser.
+            if (r.Tokens.Count == 1 && int.TryParse(r.Tokens[0].Value, out var n) && n < 1)
             {
                 r.AddError("--frames must be 1 or more.");
             }

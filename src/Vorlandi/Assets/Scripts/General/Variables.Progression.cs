@@ -1,0 +1,137 @@
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+// Stages, levels, difficulty, road length and the vehicles with their unlock rules.
+public partial class Variables
+{
+    // Every five levels the difficulty rises; the road stops growing at level 30.
+    private const int lastGrowingLevel = 30;
+    private const int maxDifficulte = 7;
+
+    public string GetStringStageNom() => stageNom[quelStageEnCours];
+
+    public Color GetStageSolColor() => twoPlayerMode ? stageSolColor[quelleRouteTwoPlayer] : stageSolColor[quelStageEnCours];
+
+    public Color GetStageTerreColor() => stageTerreColor[quelStageEnCours];
+
+    // Called just before the run scene reloads, so a level-up changes the stage of the next run only.
+    public void UpdateQuelStageEnCours() => quelStageEnCours = quelStage;
+
+    public int GetQuelStage() => quelStage;
+
+    public void LevelUp()
+    {
+        level++;
+        quelStage++;
+        if (quelStage >= combienStages)
+        {
+            quelStage = 0;
+        }
+        RegleDifficulte();
+        SaveGame();
+    }
+
+    public void RegleDifficulte()
+    {
+        difficulte = maxDifficulte;
+        for (var d = 1; d < maxDifficulte; d++)
+        {
+            if (level <= d * combienStages)
+            {
+                difficulte = d;
+                break;
+            }
+        }
+        longueur = (12 * Math.Min(level, lastGrowingLevel)) + 24;
+    }
+
+    public int GetDifficulte() => difficulte;
+
+    // From difficulty 2 on, the stages with the hardest pieces get shorter roads and the city a longer one.
+    public int GetLongueurClassic()
+    {
+        if (difficulte < 2)
+        {
+            return longueur;
+        }
+        return GetStringStageNom() switch
+        {
+            "Cave" or "Clouds" => longueur / 4 * 3,
+            "City" => longueur / 4 * 5,
+            _ => longueur,
+        };
+    }
+
+    public int GetCombienVehiculeBoxes(int quel) => vehiculeBoxes[quel];
+
+    public float GetHauteurSolVehicule(int quel) => vehiculeHauteurSol[quel];
+
+    public float GetAccelerationVehicule(int quel) => vehiculeAcceleration[quel];
+
+    public string GetStringVehicule(int quel) => vehiculeNom[quel];
+
+    public bool IsVehiculeLocked(int quel) => vehiculeLocked[quel];
+
+    public int GetQuelVehicule() => quelVehicule;
+
+    public int GetCombienVehicules() => combienVehicules;
+
+    public void SelectVehicule(int quel)
+    {
+        quelVehicule = quel;
+        SaveGame();
+    }
+
+    // Steps onto locked vehicles too: the run controller decides what to do with them.
+    public void ChangeVehicule()
+    {
+        quelVehicule++;
+        if (quelVehicule >= combienVehicules)
+        {
+            quelVehicule = 0;
+        }
+        SaveGame();
+    }
+
+    public string GetTextUnlockVehicule(int quel)
+    {
+        var seuil = combienToUnlock[quel];
+        if (typeToUnlock[quel] == "Level")
+        {
+            return "GO TO\nLEVEL " + seuil + "\nTO UNLOCK\nTHIS CAR";
+        }
+        // Widened so a huge game count cannot overflow into a negative percentage.
+        var pourcent = totalPartiesJouees * 100L / seuil;
+        return "PLAY\n" + seuil + " TIMES\nTO UNLOCK\nTHIS CAR\n( " + pourcent + "% )";
+    }
+
+    // Runs at the start of each run; several vehicles can unlock in one pass. Saves even when nothing changed.
+    public void CheckVehiculeUnlocked()
+    {
+        for (var k = 1; k < combienVehicules; k++)
+        {
+            if (vehiculeLocked[k] && IsUnlockReached(k))
+            {
+                vehiculeLocked[k] = false;
+                newVehiculeUnlocked = true;
+            }
+        }
+        SaveGame();
+    }
+
+    public bool IsNewVehiculeUnlocked() => newVehiculeUnlocked;
+
+    public void FinNewVehiculeUnlocked()
+    {
+        newVehiculeUnlocked = false;
+        SaveGame();
+    }
+
+    private bool IsUnlockReached(int k) => typeToUnlock[k] switch
+    {
+        "Level" => level >= combienToUnlock[k],
+        "Partie" => totalPartiesJouees >= combienToUnlock[k],
+        _ => false,
+    };
+}

@@ -1,0 +1,37 @@
+using System.Diagnostics;
+
+namespace Vorlandi.Tests.Support;
+
+/// <summary>Runs the built game as its own process, as a player's shell would.</summary>
+public static class GameProcess
+{
+    public static string GameDll => typeof(GameSetup).Assembly.Location;
+
+    public static (int ExitCode, string Output, string Errors) Run(IEnumerable<string> args, IDictionary<string, string>? environment = null, int timeoutMs = 60_000)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(GameDll);
+        foreach (var a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+        foreach (var (key, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[key] = value;
+        }
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeoutMs))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("The game did not exit in time: " + string.Join(' ', args));
+        }
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+}
