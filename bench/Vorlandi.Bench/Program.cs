@@ -1,6 +1,24 @@
+using BenchmarkDotNet.Running;
+
 namespace Vorlandi.Bench;
 
+/// <summary>Benchmarks: whole-frame harnesses print <c>name: value unit</c> lines; <c>micro</c> runs BenchmarkDotNet.</summary>
 internal static class Program
 {
-    private static int Main(string[] args) => args.Length >= 0 ? 0 : 1;
+    private static int Main(string[] args)
+    {
+        var command = args.Length > 0 ? args[0] : "";
+        switch (command)
+        {
+            case "engine":
+                EngineBench.Run();
+                return 0;
+            case "micro":
+                BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args[1..]);
+                return 0;
+            default:
+                Console.Error.WriteLine("usage: Vorlandi.Bench engine | micro [BenchmarkDotNet options]");
+                return 2;
+        }
+    }
 }
