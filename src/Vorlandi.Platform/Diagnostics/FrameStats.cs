@@ -11,6 +11,9 @@ public sealed class FrameStats
     private double elapsed;
     private int framesOver20AfterFirstSecond;
 
+    /// <summary>Seconds from process start to the end of the first drawn frame, when a window drew one.</summary>
+    public double? FirstFrameSeconds { get; internal set; }
+
     /// <summary>Frames recorded (the arrays keep the last 65,536).</summary>
     public int Count => count;
 
@@ -38,6 +41,10 @@ public sealed class FrameStats
         output.WriteLine($"draw_ms_p99: {Percentile(draws, 0.99):0.###} ms");
         output.WriteLine($"update_ms_p50: {Percentile(updates, 0.5):0.###} ms");
         output.WriteLine($"update_ms_p99: {Percentile(updates, 0.99):0.###} ms");
+        if (FirstFrameSeconds is { } first)
+        {
+            output.WriteLine($"first_frame_ms: {first * 1000.0:0.#} ms");
+        }
     }
 
     /// <summary>The <paramref name="q"/> quantile (0..1) of the recorded update times, ms.</summary>
@@ -47,6 +54,7 @@ public sealed class FrameStats
     {
         count = 0;
         elapsed = 0;
+        FirstFrameSeconds = null;
         framesOver20AfterFirstSecond = 0;
     }
 

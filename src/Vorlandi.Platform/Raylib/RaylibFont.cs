@@ -3,43 +3,42 @@ using Rl = Raylib_cs;
 
 namespace Vorlandi.Platform;
 
-/// <summary>The interface font: loaded once at a large size with mipmaps, measured and drawn from codepoint arrays without allocating.</summary>
+/// <summary>
+/// The interface font, loaded at a small and a large size so that text of any size is drawn from glyphs near its
+/// own size (bilinear, no mipmaps: cheap to load). Measured and drawn from codepoint arrays without allocating.
+/// </summary>
 internal sealed unsafe class RaylibFont : IDisposable
 {
-    private const int BaseSize = 96;
-    private readonly Rl.Font font;
+    private const int SmallSize = 48;
+    private const int LargeSize = 112;
+    // Below this many pixels a line is drawn from the small glyphs.
+    private const float SmallUpTo = 64f;
+
+    private readonly Rl.Font small;
+    private readonly Rl.Font large;
     private readonly bool loaded;
 
     public RaylibFont(string? path)
     {
         if (path != null && File.Exists(path))
         {
-            // Latin-1 covers every text the game shows.
-            var codepoints = new int[224];
-            for (var i = 0; i < codepoints.Length; i++)
-            {
-                codepoints[i] = 32 + i;
-            }
-            font = Rl.Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-            loaded = font.Texture.Id != 0;
+            small = Load(path, SmallSize);
+            large = Load(path, LargeSize);
+            loaded = small.Texture.Id != 0 && large.Texture.Id != 0;
         }
         if (!loaded)
         {
             Log.Warning("Interface font not found, using the built-in one: " + path);
-            font = Rl.Raylib.GetFontDefault();
-        }
-        else
-        {
-            Rl.Raylib.GenTextureMipmaps(ref font.Texture);
-            Rl.Raylib.SetTextureFilter(font.Texture, Rl.TextureFilter.Trilinear);
+            small = large = Rl.Raylib.GetFontDefault();
         }
     }
 
-    public float Spacing(float size) => size * 0.01f;
+    public static float Spacing(float size) => size * 0.01f;
 
     /// <summary>Width in pixels of a run of codepoints at <paramref name="size"/> pixels.</summary>
     public float Measure(ReadOnlySpan<int> codepoints, float size)
     {
+        var font = For(size);
         var scale = size / font.BaseSize;
         var width = 0f;
         foreach (var cp in codepoints)
@@ -60,7 +59,7 @@ internal sealed unsafe class RaylibFont : IDisposable
         }
         fixed (int* p = codepoints)
         {
-            Rl.Raylib.DrawTextCodepoints(font, p, codepoints.Length, topLeft, size, Spacing(size), color);
+            Rl.Raylib.DrawTextCodepoints(For(size), p, codepoints.Length, topLeft, size, Spacing(size), color);
         }
     }
 
@@ -68,7 +67,18 @@ internal sealed unsafe class RaylibFont : IDisposable
     {
         if (loaded)
         {
-            Rl.Raylib.UnloadFont(font);
+            Rl.Raylib.UnloadFont(small);
+            Rl.Raylib.UnloadFont(large);
         }
+    }
+
+    private Rl.Font For(float size) => size <= SmallUpTo ? small : large;
+
+    private static Rl.Font Load(string path, int size)
+    {
+        // Printable ASCII: every text the game shows.
+        var font = Rl.Raylib.LoadFontEx(path, size, null, 0);
+        Rl.Raylib.SetTextureFilter(font.Texture, Rl.TextureFilter.Bilinear);
+        return font;
     }
 }

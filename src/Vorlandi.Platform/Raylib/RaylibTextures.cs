@@ -26,9 +26,9 @@ internal sealed unsafe class RaylibTextures : IDisposable
             };
             texture = Rl.Raylib.LoadTextureFromImage(rlImage);
         }
-        // Mipmaps keep pictures painted for 1080p clean when a smaller window shrinks them.
-        Rl.Raylib.GenTextureMipmaps(ref texture);
-        Rl.Raylib.SetTextureFilter(texture, Rl.TextureFilter.Trilinear);
+        // Pictures are painted near the size they are shown at, so bilinear filtering is enough; mipmaps would
+        // double the upload time of every picture.
+        Rl.Raylib.SetTextureFilter(texture, Rl.TextureFilter.Bilinear);
         Rl.Raylib.SetTextureWrap(texture, Rl.TextureWrap.Clamp);
         sprite.NativeTexture = texture;
         uploaded.Add(texture);

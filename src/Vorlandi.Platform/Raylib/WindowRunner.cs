@@ -23,7 +23,8 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
     {
         var sinceStart = ProcessClock();
         Rl.Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
-        Rl.Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.Msaa4xHint);
+        // No multisampling: the painted pictures carry their own soft edges, and it costs a third of the start-up.
+        Rl.Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow);
         Rl.Raylib.InitWindow(1280, 720, options.Title);
         Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Rl.Raylib.SetWindowMinSize(320, 180);
@@ -85,6 +86,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
             Engine.RunFrame(now - last, now, this);
             last = now;
             FramesRun++;
+            Engine.Stats.FirstFrameSeconds ??= sinceStart();
             if (options.Frames is { } frames && FramesRun >= frames)
             {
                 break;

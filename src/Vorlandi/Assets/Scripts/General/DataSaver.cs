@@ -20,6 +20,7 @@ public static class DataSaver
     {
         WriteIndented = true,
         IncludeFields = true,
+        TypeInfoResolver = GameInfosJsonContext.Default,
         // Escapes every non-ASCII character, so the text always fits the file's one byte per character.
         Encoder = JavaScriptEncoder.Default,
     };
