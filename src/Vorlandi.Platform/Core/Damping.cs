@@ -17,9 +17,7 @@ public static class Damping
         float maxSpeed = float.PositiveInfinity)
     {
         smoothTime = MathF.Max(0.0001f, smoothTime);
-        var omega = 2f / smoothTime;
-        var x = omega * deltaTime;
-        var k = 1f / (1f + x + (0.48f * x * x) + (0.235f * x * x * x));
+        var k = Decay(smoothTime, deltaTime, out var omega);
         var change = current - target;
         var maxChange = maxSpeed * smoothTime;
         change = Math.Clamp(change, -maxChange, maxChange);
@@ -40,9 +38,7 @@ public static class Damping
         float maxSpeed = float.PositiveInfinity)
     {
         smoothTime = MathF.Max(0.0001f, smoothTime);
-        var omega = 2f / smoothTime;
-        var x = omega * deltaTime;
-        var k = 1f / (1f + x + (0.48f * x * x) + (0.235f * x * x * x));
+        var k = Decay(smoothTime, deltaTime, out var omega);
         var change = current - target;
         var maxChange = maxSpeed * smoothTime;
         var length = change.Length();
@@ -60,5 +56,13 @@ public static class Damping
             velocity = Vector3.Zero;
         }
         return result;
+    }
+
+    /// <summary>The step's decay factor, a cheap close fit of e^(−ω·dt) with ω = 2 / smoothing time.</summary>
+    private static float Decay(float smoothTime, float deltaTime, out float omega)
+    {
+        omega = 2f / smoothTime;
+        var x = omega * deltaTime;
+        return 1f / (1f + x + (0.48f * x * x) + (0.235f * x * x * x));
     }
 }

@@ -130,4 +130,25 @@ public sealed class SplashFlowTests : IDisposable
         engine.RunFrames(3);
         Assert.Equal(loadsBefore + 1, SceneManager.LoadCount);
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 800)]
+    [InlineData(720, 1280)]
+    public void The_view_stays_twelve_units_wide_when_the_window_is_resized(int width, int height)
+    {
+        Engine.LoadFirstScene(SceneNames.Splash);
+        engine.RunFrames(1);
+        Screen.Set(width, height);
+        try
+        {
+            engine.RunFrames(1);
+            var camera = Camera.main!;
+            Assert.Equal(12f, 2f * camera.orthographicSize * width / height, 3);
+        }
+        finally
+        {
+            Screen.Set(1280, 720);
+        }
+    }
 }
