@@ -21,6 +21,10 @@ public static class GameSetup
         SceneManager.Register(SceneNames.Splash, SplashScene.Build);
         SceneManager.Register(SceneNames.Game, GameScene.Build);
         SharedArt.Register();
-        // SplashArt.Register();
+        SplashArt.Register();
+        OptionsArt.Register();
+        RunArt.Register();
+        VehicleTemplates.Register();
+        GameLayers.Define();
     }
 }

@@ -12,6 +12,8 @@ internal enum CallbackKinds
     Update = 2,
     LateUpdate = 4,
     Pause = 8,
+    Collision = 16,
+    Trigger = 32,
 }
 
 internal static class CallbackKindsOf
@@ -27,6 +29,8 @@ internal static class CallbackKindsOf
         if (Overrides(type, nameof(Component.Update))) kinds |= CallbackKinds.Update;
         if (Overrides(type, nameof(Component.LateUpdate))) kinds |= CallbackKinds.LateUpdate;
         if (Overrides(type, nameof(Component.OnApplicationPause))) kinds |= CallbackKinds.Pause;
+        if (Overrides(type, nameof(Component.OnCollisionEnter2D)) || Overrides(type, nameof(Component.OnCollisionExit2D))) kinds |= CallbackKinds.Collision;
+        if (Overrides(type, nameof(Component.OnTriggerEnter2D)) || Overrides(type, nameof(Component.OnTriggerExit2D))) kinds |= CallbackKinds.Trigger;
         return kinds;
     }
 

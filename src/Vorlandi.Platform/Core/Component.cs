@@ -11,6 +11,9 @@ namespace Vorlandi.Platform;
 /// <item><c>OnDestroy</c> once, when the deferred destroy takes effect at the end of the frame.</item>
 /// </list>
 /// Only components whose type overrides <c>FixedUpdate</c>, <c>Update</c> or <c>LateUpdate</c> are called each frame.
+/// Contact callbacks (<c>OnCollisionEnter2D</c>, <c>OnCollisionExit2D</c>, <c>OnTriggerEnter2D</c>, <c>OnTriggerExit2D</c>) come
+/// after each physics step, to the components of both colliders' objects and of their bodies' objects, and only to
+/// types that override them.
 /// </summary>
 public abstract class Component
 {
@@ -75,6 +78,14 @@ public abstract class Component
     public virtual void LateUpdate() { }
     /// <summary>Called with true when the game is paused (focus lost, minimised, exit) and false when it resumes.</summary>
     public virtual void OnApplicationPause(bool paused) { }
+    /// <summary>After the physics step in which one of this object's colliders began touching another (neither a trigger).</summary>
+    public virtual void OnCollisionEnter2D(Collision2D collision) { }
+    /// <summary>After the physics step in which that touch ended (or one of the two colliders went away).</summary>
+    public virtual void OnCollisionExit2D(Collision2D collision) { }
+    /// <summary>After the physics step in which <paramref name="other"/> began overlapping one of this object's colliders, one of them a trigger.</summary>
+    public virtual void OnTriggerEnter2D(Collider2D other) { }
+    /// <summary>After the physics step in which that overlap ended.</summary>
+    public virtual void OnTriggerExit2D(Collider2D other) { }
     /// <summary>Called once when the component is destroyed.</summary>
     public virtual void OnDestroy() { }
 }

@@ -38,6 +38,8 @@ public static class Engine
     {
         Objects.Clear();
         fixedStepSystems.Clear();
+        // A fresh physics world per boot: bodies of the destroyed objects left the old one above.
+        Physics2D.Boot();
         accumulator.Reset();
         Time.Reset();
         Input.Reset();

@@ -75,6 +75,18 @@ public sealed class GameObject
         return null;
     }
 
+    /// <summary>Appends every component of type <typeparamref name="T"/> on this object, in the order they were added.</summary>
+    public void GetComponents<T>(List<T> results) where T : class
+    {
+        foreach (var c in components)
+        {
+            if (c is T t && !c.destroyed)
+            {
+                results.Add(t);
+            }
+        }
+    }
+
     /// <summary>The first component of type <typeparamref name="T"/> on this object or its descendants, depth first.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
@@ -150,7 +162,7 @@ public sealed class GameObject
     public static void DontDestroyOnLoad(GameObject target) => Engine.Objects.KeepAcrossLoads(target);
 
     /// <summary>Builds a fresh copy of <paramref name="template"/> at a world position and z rotation.</summary>
-    public static GameObject Instantiate(Template template, Vector3 position, float rotation = 0f, Transform? parent = null)
+    public static GameObject Instantiate(Template template, Vector3 position, float? rotation = null, Transform? parent = null)
         => template.Instantiate(position, rotation, parent);
 
     /// <summary>The first live, active root or descendant named <paramref name="objectName"/> in any loaded scene, or null.</summary>

@@ -14,6 +14,7 @@ public sealed class Transform
     private Vector3 localScaleValue = Vector3.One;
     private Matrix3x2 worldMatrix = Matrix3x2.Identity;
     private bool worldDirty = true;
+    private int version;
 
     internal Transform(GameObject owner) => gameObject = owner;
 
@@ -46,21 +47,21 @@ public sealed class Transform
     public Vector3 localPosition
     {
         get => localPositionValue;
-        set { localPositionValue = value; MarkDirty(); }
+        set { localPositionValue = value; Touch(); }
     }
 
     /// <summary>Z rotation relative to the parent, in degrees.</summary>
     public float localRotation
     {
         get => localRotationValue;
-        set { localRotationValue = value; MarkDirty(); }
+        set { localRotationValue = value; Touch(); }
     }
 
     /// <summary>Scale relative to the parent.</summary>
     public Vector3 localScale
     {
         get => localScaleValue;
-        set { localScaleValue = value; MarkDirty(); }
+        set { localScaleValue = value; Touch(); }
     }
 
     /// <summary>World position; z is carried through the hierarchy unscaled.</summary>
@@ -159,11 +160,42 @@ public sealed class Transform
             rotation = worldRot;
             position = worldPos;
         }
-        MarkDirty();
+        Touch();
         gameObject.OnParentChanged();
     }
 
     internal void DetachChild(Transform child) => children.Remove(child);
+
+    /// <summary>
+    /// Changes of this transform and its parents: a physics body compares it with the value it last synced at
+    /// to know that game code moved its object. Each counter only grows, so the sum changes whenever one does.
+    /// </summary>
+    internal int ChainVersion
+    {
+        get
+        {
+            var sum = 0;
+            for (var t = this; t != null; t = t.parent)
+            {
+                sum = unchecked(sum + t.version);
+            }
+            return sum;
+        }
+    }
+
+    /// <summary>Depth in the hierarchy, 0 for a root.</summary>
+    internal int Depth
+    {
+        get
+        {
+            var depth = 0;
+            for (var t = parent; t != null; t = t.parent)
+            {
+                depth++;
+            }
+            return depth;
+        }
+    }
 
     /// <summary>The scene that holds this transform's root.</summary>
     internal SceneRoots? RootOwner()
@@ -179,6 +211,12 @@ public sealed class Transform
     private static float Div(float a, float b) => b == 0f ? a : a / b;
 
     private float WorldZ() => localPositionValue.Z + (parent?.WorldZ() ?? 0f);
+
+    private void Touch()
+    {
+        version = unchecked(version + 1);
+        MarkDirty();
+    }
 
     private void MarkDirty()
     {

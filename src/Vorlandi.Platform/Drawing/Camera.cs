@@ -23,8 +23,17 @@ public sealed class Camera : Component
     /// <summary>Drawing order among cameras.</summary>
     public float depth;
 
-    /// <summary>Part of the window, 0..1 from the bottom-left: x, y, width, height.</summary>
+    /// <summary>Part of the window (or of the target), 0..1 from the bottom-left: x, y, width, height.</summary>
     public Vector4 viewport = new(0, 0, 1, 1);
+
+    /// <summary>Draw into this picture instead of the window.</summary>
+    public RenderTexture? targetTexture;
+
+    /// <summary>Width of what the camera draws into, pixels.</summary>
+    public int TargetWidth => targetTexture?.width ?? Screen.width;
+
+    /// <summary>Height of what the camera draws into, pixels.</summary>
+    public int TargetHeight => targetTexture?.height ?? Screen.height;
 
     /// <summary>The camera tagged "MainCamera", else the first live camera, or null.</summary>
     public static Camera? main
@@ -45,10 +54,10 @@ public sealed class Camera : Component
     internal static List<Camera> Live => live;
 
     /// <summary>Width over height of the camera's part of the window.</summary>
-    public float aspect => Screen.width * viewport.Z / Math.Max(1f, Screen.height * viewport.W);
+    public float aspect => TargetWidth * viewport.Z / Math.Max(1f, TargetHeight * viewport.W);
 
     /// <summary>Screen pixels per world unit.</summary>
-    public float PixelsPerUnit => Screen.height * viewport.W / (2f * orthographicSize);
+    public float PixelsPerUnit => TargetHeight * viewport.W / (2f * orthographicSize);
 
     /// <summary>A screen point (pixels, origin bottom-left) in world units.</summary>
     public Vector3 ScreenToWorldPoint(Vector2 screen)
@@ -82,6 +91,6 @@ public sealed class Camera : Component
     public override void OnDisable() => live.Remove(this);
 
     private Vector2 ViewportCentre() => new(
-        Screen.width * (viewport.X + (viewport.Z * 0.5f)),
-        Screen.height * (viewport.Y + (viewport.W * 0.5f)));
+        TargetWidth * (viewport.X + (viewport.Z * 0.5f)),
+        TargetHeight * (viewport.Y + (viewport.W * 0.5f)));
 }

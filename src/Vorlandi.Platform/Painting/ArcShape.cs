@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Vorlandi.Platform.Painting;
 
@@ -30,16 +31,34 @@ internal readonly struct ArcShape : IDistanceShape
         end = new Vector2(MathF.Cos(half), MathF.Sin(half));
     }
 
+    public bool IsExact => true;
+
+    public bool HasExactSpan => false;
+
+    public LineSpan Span(Vector2 o, Vector2 s, float grow)
+    {
+        var span = new LineSpan();
+        span.AddCircle(o, s, center, radius + halfWidth + grow);
+        return span;
+    }
+
     public Vector2 Min => center - new Vector2(radius + halfWidth);
 
     public Vector2 Max => center + new Vector2(radius + halfWidth);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Distance(Vector2 p)
     {
-        var q = p - center;
-        var local = new Vector2((q.X * axis.X) + (q.Y * axis.Y), MathF.Abs((q.Y * axis.X) - (q.X * axis.Y)));
-        var pastEnd = (end.X * local.Y) - (end.Y * local.X) > 0f;
-        var d = pastEnd ? Vector2.Distance(local, end * radius) : MathF.Abs(local.Length() - radius);
-        return d - halfWidth;
+        var qx = p.X - center.X;
+        var qy = p.Y - center.Y;
+        var lx = (qx * axis.X) + (qy * axis.Y);
+        var ly = MathF.Abs((qy * axis.X) - (qx * axis.Y));
+        if ((end.X * ly) - (end.Y * lx) > 0f)
+        {
+            var ex = lx - (end.X * radius);
+            var ey = ly - (end.Y * radius);
+            return MathF.Sqrt((ex * ex) + (ey * ey)) - halfWidth;
+        }
+        return MathF.Abs(MathF.Sqrt((lx * lx) + (ly * ly)) - radius) - halfWidth;
     }
 }

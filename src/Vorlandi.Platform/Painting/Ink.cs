@@ -15,7 +15,11 @@ internal readonly struct Ink
         LinearR = r * r;
         LinearG = g * g;
         LinearB = b * b;
+        Rgb = R | ((uint)G << 8) | ((uint)B << 16);
     }
+
+    /// <summary>The colour bytes as one little-endian RGBA word with zero alpha.</summary>
+    public uint Rgb { get; }
 
     public byte R { get; }
 

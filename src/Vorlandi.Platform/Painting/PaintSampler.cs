@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Vorlandi.Platform.Painting;
 
@@ -27,6 +28,11 @@ internal readonly struct PaintSampler
 
     public bool IsSolid => kind == PaintKind.Solid;
 
+    public PaintKind Kind => kind;
+
+    /// <summary>How much a linear gradient's parameter grows from one pixel to the next along a row.</summary>
+    public float LinearStep => linear.X;
+
     public static PaintSampler ForSolid(Ink ink) =>
         new(PaintKind.Solid, ink, null, Matrix3x2.Identity, default, default, 0f);
 
@@ -46,16 +52,21 @@ internal readonly struct PaintSampler
     public static PaintSampler ForRadial(Ink[] ramp, Vector2 center, float radius, in Matrix3x2 toUser) =>
         new(PaintKind.Radial, default, ramp, toUser, default, center, 1f / radius);
 
-    public Ink Sample(float x, float y)
+    public Ink Sample(float x, float y) => kind switch
     {
-        if (kind == PaintKind.Solid)
-        {
-            return solid;
-        }
-        var t = kind == PaintKind.Linear
-            ? (linear.X * x) + (linear.Y * y) + linear.Z
-            : Vector2.Distance(Vector2.Transform(new Vector2(x, y), toUser), center) * inverseRadius;
-        var index = (int)((Math.Clamp(t, 0f, 1f) * (ramp!.Length - 1)) + 0.5f);
-        return ramp[index];
+        PaintKind.Linear => RampAt(LinearAt(x, y)),
+        PaintKind.Radial => RampAt(Vector2.Distance(Vector2.Transform(new Vector2(x, y), toUser), center) * inverseRadius),
+        _ => solid,
+    };
+
+    /// <summary>A linear gradient's parameter at (x, y) (0 for other paints).</summary>
+    public float LinearAt(float x, float y) => (linear.X * x) + (linear.Y * y) + linear.Z;
+
+    /// <summary>The gradient's colour at parameter <paramref name="t"/>, held at the ends.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Ink RampAt(float t)
+    {
+        var clamped = t < 0f ? 0f : t > 1f ? 1f : t;
+        return ramp![(int)((clamped * (ramp.Length - 1)) + 0.5f)];
     }
 }

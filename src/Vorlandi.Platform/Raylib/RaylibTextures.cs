@@ -6,6 +6,7 @@ namespace Vorlandi.Platform;
 internal sealed unsafe class RaylibTextures : IDisposable
 {
     private readonly List<Rl.Texture2D> uploaded = [];
+    private readonly HashSet<uint> repeating = [];
 
     public Rl.Texture2D Get(Sprite sprite)
     {
@@ -32,6 +33,17 @@ internal sealed unsafe class RaylibTextures : IDisposable
         Rl.Raylib.SetTextureWrap(texture, Rl.TextureWrap.Clamp);
         sprite.NativeTexture = texture;
         uploaded.Add(texture);
+        return texture;
+    }
+
+    /// <summary>The texture set to repeat, as a material tiles it over a mesh.</summary>
+    public Rl.Texture2D GetRepeating(Sprite sprite)
+    {
+        var texture = Get(sprite);
+        if (repeating.Add(texture.Id))
+        {
+            Rl.Raylib.SetTextureWrap(texture, Rl.TextureWrap.Repeat);
+        }
         return texture;
     }
 

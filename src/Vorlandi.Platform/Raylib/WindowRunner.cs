@@ -54,8 +54,9 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
     /// <inheritdoc/>
     public void DrawFrame()
     {
+        graphics!.DrawOffscreen();
         Rl.Raylib.BeginDrawing();
-        graphics!.Draw();
+        graphics.DrawWindow();
         if (captureThisFrame)
         {
             Capture();

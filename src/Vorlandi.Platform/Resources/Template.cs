@@ -11,8 +11,11 @@ public sealed class Template(string path, Func<GameObject> builder)
     /// <summary>The resource path.</summary>
     public string path { get; } = path;
 
-    /// <summary>Builds a copy at a world position and z rotation (degrees), under <paramref name="parent"/> when given.</summary>
-    public GameObject Instantiate(Vector3 position, float rotation = 0f, Transform? parent = null)
+    /// <summary>
+    /// Builds a copy at a world position, under <paramref name="parent"/> when given, turned to the z rotation
+    /// (degrees) given, or left in the rotation the builder gave it.
+    /// </summary>
+    public GameObject Instantiate(Vector3 position, float? rotation = null, Transform? parent = null)
     {
         Engine.Objects.BeginConstruction();
         GameObject root;
@@ -24,7 +27,10 @@ public sealed class Template(string path, Func<GameObject> builder)
                 root.transform.SetParent(parent);
             }
             root.transform.position = position;
-            root.transform.rotation = rotation;
+            if (rotation is { } degrees)
+            {
+                root.transform.rotation = degrees;
+            }
         }
         finally
         {

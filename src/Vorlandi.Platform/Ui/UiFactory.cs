@@ -50,6 +50,15 @@ public static class UiFactory
         return text;
     }
 
+    /// <summary>A button: an image at a point of its parent that calls <paramref name="onClick"/> when pressed and released on it.</summary>
+    public static Button Button(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Sprite? sprite, Action onClick)
+    {
+        var image = Image(parent, name, anchor, position, size, Color.white, sprite);
+        var button = image.gameObject.AddComponent<Button>();
+        button.AddListener(onClick);
+        return button;
+    }
+
     private static GameObject Child(GameObject parent, string name)
     {
         var go = parent.CreateChild(name);

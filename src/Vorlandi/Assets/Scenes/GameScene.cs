@@ -4,44 +4,87 @@ using Vorlandi.Platform;
 namespace Vorlandi;
 
 /// <summary>
-/// A run's scene. Until the road and the vehicle drive here, it shows the stage of the run in its colours and the
-/// level to play.
+/// A single-player run: the camera, the ground, the run controller with its vehicle, the title, the drive button
+/// and the run's heads-up display, and the overlays (intro, cleared, game over, prompt, options, wait).
 /// </summary>
 public static class GameScene
 {
+    private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
+
     /// <summary>Builds the scene's objects.</summary>
     public static void Build()
     {
         ProcessObjects.Ensure();
-        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
-        camera.transform.position = new Vector3(0f, 0f, -10f);
-        camera.AddComponent<Camera>();
-        camera.AddComponent<CameraSplashScript>();
-        var ground = Band("Terre", -2.6f, 3.2f);
-        var road = Band("Sol", -1.1f, 0.35f);
-        var canvas = UiFactory.Canvas("CanvasRun");
-        var level = UiFactory.Text(canvas, "Level", "", new Vector2(0.5f, 0.5f), new Vector2(0f, 150f), new Vector2(900f, 120f), 96f, Color.white);
-        level.outlineColor = new Color(0.1f, 0.1f, 0.15f, 0.85f);
-        var stage = UiFactory.Text(canvas, "Stage", "", new Vector2(0.5f, 0.5f), new Vector2(0f, 50f), new Vector2(900f, 80f), 56f, Color.white);
-        stage.outlineColor = new Color(0.1f, 0.1f, 0.15f, 0.85f);
-        var banner = canvas.AddComponent<StageBannerScript>();
-        banner.levelText = level;
-        banner.stageText = stage;
-        banner.terre = ground;
-        banner.sol = road;
+        BuildCamera();
+        new GameObject("Ground").AddComponent<TestGroundScript>();
+        var controlObject = new GameObject("GameControl");
+        var control = controlObject.AddComponent<GameControl>();
+        BuildTitle();
+        var hud = UiFactory.Canvas("CanvasJeu");
+        control.buttonControlVehicule = BuildDriveButton(hud);
+        BuildHud(hud, control);
+        control.canvasIntro = RunScreens.Intro();
+        control.canvasCleared = RunScreens.Cleared();
+        control.canvasGameOver = RunScreens.GameOver();
+        control.canvasPopup = RunScreens.Popup();
+        control.bulleOptions = RunScreens.Options(control);
+        control.canvasWait = RunScreens.Wait();
         var blocker = UiFactory.Canvas("CanvasAntiClick", sortingOrder: 100);
         UiFactory.FullScreenImage(blocker, "Blocker", SharedArt.splashBackground);
         blocker.AddComponent<CanvasAntiClick>();
     }
 
-    private static SpriteRenderer Band(string name, float y, float height)
+    private static void BuildCamera()
     {
-        var go = new GameObject(name);
-        go.transform.position = new Vector3(0f, y, 0f);
-        go.transform.localScale = new Vector3(40f, height, 1f);
-        var renderer = go.AddComponent<SpriteRenderer>();
-        renderer.sprite = Resources.LoadSprite(SharedArt.White);
-        renderer.sortingLayerName = name;
-        return renderer;
+        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
+        camera.transform.position = new Vector3(0f, 0f, -10f);
+        camera.AddComponent<Camera>().backgroundColor = Color.FromBytes(170, 220, 245);
+        camera.AddComponent<CameraGameScript>();
+        camera.AddComponent<StageSkyScript>();
+    }
+
+    private static void BuildTitle()
+    {
+        var title = new GameObject("Titre");
+        title.transform.localScale = new Vector3(0.75f, 0.75f, 1f);
+        var renderer = title.AddComponent<SpriteRenderer>();
+        renderer.sprite = Resources.LoadSprite("Splash/title");
+        renderer.sortingLayerName = "DecoFront";
+        title.AddComponent<TitreScript>();
+    }
+
+    /// <summary>The whole screen is the drive button; the other buttons sit on top of it.</summary>
+    private static GameObject BuildDriveButton(GameObject hud)
+    {
+        var area = UiFactory.FullScreenImage(hud, "ButtonVehicule", Color.clear);
+        area.gameObject.AddComponent<ButtonVehiculeScript>().quelPlayer = 0;
+        return area.gameObject;
+    }
+
+    private static void BuildHud(GameObject hud, GameControl control)
+    {
+        var top = new Vector2(0.5f, 1f);
+        var back = UiFactory.Image(hud, "Barre", top, new Vector2(0f, -40f), new Vector2(512f, 48f), Color.white, Resources.LoadSprite(RunArt.BarBack));
+        back.raycastTarget = false;
+        var fill = UiFactory.Image(back.gameObject, "Remplissage", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(512f, 48f), Color.white, Resources.LoadSprite(RunArt.BarFill));
+        fill.raycastTarget = false;
+        fill.gameObject.AddComponent<BarreProgessionScript>();
+        var level = UiFactory.Text(hud, "Level", "", top, new Vector2(-320f, -40f), new Vector2(120f, 60f), 44f, Color.white, TextAnchor.MiddleRight);
+        level.outlineColor = ombre;
+        level.gameObject.AddComponent<TextLevelScript>();
+        var options = UiFactory.Button(hud, "ButtonOptions", Vector2.One, new Vector2(-24f, -24f), new Vector2(96f, 96f),
+            Resources.LoadSprite(RunArt.Button), control.ClickOptions);
+        var gear = UiFactory.Image(options.gameObject, "Gear", new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), new Vector2(60f, 60f), Color.white, Resources.LoadSprite(RunArt.Gear));
+        gear.raycastTarget = false;
+        if (SceneManager.IsRegistered(SceneNames.Menu))
+        {
+            var menu = UiFactory.Button(hud, "ButtonMenu", new Vector2(0f, 1f), new Vector2(24f, -24f), new Vector2(96f, 96f),
+                Resources.LoadSprite(RunArt.ButtonGreen), control.ClickButtonMenu);
+            var arrow = UiFactory.Image(menu.gameObject, "Fleche", new Vector2(1f, 0.5f), new Vector2(70f, 0f), new Vector2(72f, 72f), Color.white, Resources.LoadSprite(RunArt.Arrow));
+            arrow.raycastTarget = false;
+            arrow.gameObject.AddComponent<FlecheScript>();
+            arrow.gameObject.SetActive(false);
+            control.fleche = arrow.gameObject;
+        }
     }
 }

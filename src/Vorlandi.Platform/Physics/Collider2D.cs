@@ -1,0 +1,207 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Vorlandi.Platform;
+
+/// <summary>
+/// A shape that collides. It belongs to the nearest body on its object or a parent; with none it is static and
+/// follows its object when game code moves it. Its layer is its object's layer. The shape is built from the
+/// object's scale at creation (and again when a property changes).
+/// </summary>
+public abstract partial class Collider2D : Component, IPhysicsMember
+{
+    private static readonly List<Shape> shapes = [];
+    private static int nextId;
+    private readonly List<Fixture> fixtures = [];
+    private PhysicsWorld? world;
+    private Body? ownBody;
+    private Rigidbody2D? host;
+    private bool connected;
+    private int syncedVersion;
+    private int filteredLayer = -1;
+
+    internal int Id { get; } = Interlocked.Increment(ref nextId);
+
+    /// <summary>Smallest size of the built shapes, world units (0 for edges).</summary>
+    internal float Thickness { get; private set; }
+
+    /// <summary>The body this collider moves with, or null for a static collider.</summary>
+    public Rigidbody2D? attachedRigidbody => host;
+
+    /// <inheritdoc/>
+    public override void OnEnable() => Physics2D.World.Request(this, true);
+
+    /// <inheritdoc/>
+    public override void OnDisable() => world?.Request(this, false);
+
+    /// <summary>Whether <paramref name="worldPoint"/> lies inside the shape.</summary>
+    public bool OverlapPoint(Vector2 worldPoint)
+    {
+        var p = PhysicsConvert.ToAether(worldPoint);
+        for (var i = 0; i < fixtures.Count; i++)
+        {
+            if (fixtures[i].TestPoint(ref p))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Adds the shapes to <paramref name="into"/>, with points mapped by <paramref name="toBody"/> from the object's local space into the body's.</summary>
+    private protected abstract void BuildShapes(Matrix3x2 toBody, List<Shape> into);
+
+    void IPhysicsMember.Connect()
+    {
+        world = Physics2D.World;
+        connected = true;
+        world.AddCollider(this);
+        Attach();
+    }
+
+    void IPhysicsMember.Disconnect()
+    {
+        if (!connected)
+        {
+            return;
+        }
+        Detach();
+        connected = false;
+        world!.RemoveCollider(this);
+    }
+
+    /// <summary>Builds the fixtures again, on whatever body is now the host.</summary>
+    internal void Rebuild()
+    {
+        if (!connected)
+        {
+            return;
+        }
+        Detach();
+        Attach();
+    }
+
+    /// <summary>The body removed its fixtures with itself.</summary>
+    internal void LoseHost()
+    {
+        fixtures.Clear();
+        host = null;
+        if (connected)
+        {
+            world!.Orphan(this);
+        }
+    }
+
+    internal Rigidbody2D? FindHost()
+    {
+        for (var t = transform; t != null; t = t.parent)
+        {
+            var body = t.gameObject.GetComponent<Rigidbody2D>();
+            if (body?.Body != null)
+            {
+                return body;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Follows a static collider's object when game code moved it; picks up a layer change.</summary>
+    internal void SyncBeforeStep()
+    {
+        if (gameObject.layer != filteredLayer)
+        {
+            ApplyFilter();
+        }
+        if (ownBody == null)
+        {
+            return;
+        }
+        var version = transform.ChainVersion;
+        if (version != syncedVersion)
+        {
+            ownBody.SetTransform(PhysicsConvert.ToAether(transform.position), PhysicsConvert.ToRadians(transform.rotation));
+            syncedVersion = version;
+        }
+    }
+
+    internal void ApplyFilter()
+    {
+        var layer = gameObject.layer & 31;
+        filteredLayer = gameObject.layer;
+        var category = (Category)(1 << layer);
+        var mask = (Category)PhysicsLayers.MaskOf(layer);
+        for (var i = 0; i < fixtures.Count; i++)
+        {
+            fixtures[i].CollisionCategories = category;
+            fixtures[i].CollidesWith = mask;
+        }
+    }
+
+    private void Attach()
+    {
+        host = FindHost();
+        var hostTransform = host?.transform ?? transform;
+        var target = host?.Body ?? CreateOwnBody();
+        var pose = Matrix3x2.CreateRotation(PhysicsConvert.ToRadians(hostTransform.rotation))
+            * Matrix3x2.CreateTranslation(hostTransform.position.X, hostTransform.position.Y);
+        Matrix3x2.Invert(pose, out var worldToBody);
+        shapes.Clear();
+        BuildShapes(transform.WorldMatrix * worldToBody, shapes);
+        Thickness = float.PositiveInfinity;
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            Thickness = MathF.Min(Thickness, ShapeThickness(shapes[i]));
+            var fixture = target.CreateFixture(shapes[i]);
+            fixture.Tag = this;
+            fixtures.Add(fixture);
+        }
+        shapes.Clear();
+        ApplyMaterial();
+        ApplyFilter();
+        host?.AttachCollider(this);
+    }
+
+    private static float ShapeThickness(Shape shape)
+    {
+        if (shape is CircleShape circle)
+        {
+            return 2f * circle.Radius;
+        }
+        if (shape is not PolygonShape polygon)
+        {
+            return 0f;
+        }
+        var box = polygon.Vertices.GetAABB();
+        return MathF.Min(box.Width, box.Height);
+    }
+
+    private Body CreateOwnBody()
+    {
+        ownBody = world!.World.CreateBody(PhysicsConvert.ToAether(transform.position), PhysicsConvert.ToRadians(transform.rotation), BodyType.Static);
+        // Fast dynamic bodies check themselves against it as bullets (see Rigidbody2D).
+        ownBody.IgnoreCCD = true;
+        syncedVersion = transform.ChainVersion;
+        return ownBody;
+    }
+
+    private void Detach()
+    {
+        if (ownBody != null)
+        {
+            world!.World.Remove(ownBody);
+            ownBody = null;
+        }
+        else if (host?.Body is { } body)
+        {
+            for (var i = 0; i < fixtures.Count; i++)
+            {
+                body.Remove(fixtures[i]);
+            }
+        }
+        fixtures.Clear();
+        var previous = host;
+        host = null;
+        previous?.DetachCollider(this);
+    }
+}

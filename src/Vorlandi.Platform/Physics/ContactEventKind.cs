@@ -1,0 +1,10 @@
+namespace Vorlandi.Platform;
+
+/// <summary>What a recorded contact event tells the components.</summary>
+internal enum ContactEventKind
+{
+    CollisionEnter,
+    CollisionExit,
+    TriggerEnter,
+    TriggerExit,
+}

@@ -1,0 +1,31 @@
+using System.Numerics;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Vorlandi.Platform;
+
+/// <summary>
+/// The one place where the game's values meet the physics library's: its own vector type against
+/// <c>System.Numerics</c>, and the game's degrees against its radians. Both are y-up and counter-clockwise positive.
+/// </summary>
+internal static class PhysicsConvert
+{
+    private const float DegreesPerRadian = 180f / MathF.PI;
+
+    public static AVector2 ToAether(Vector2 v) => new(v.X, v.Y);
+
+    public static Vector2 ToNumerics(AVector2 v) => new(v.X, v.Y);
+
+    public static float ToRadians(float degrees) => degrees / DegreesPerRadian;
+
+    public static float ToDegrees(float radians) => radians * DegreesPerRadian;
+
+    /// <summary>The x/y of a world position.</summary>
+    public static AVector2 ToAether(Vector3 v) => new(v.X, v.Y);
+
+    /// <summary>A direction at <paramref name="degrees"/> from +x.</summary>
+    public static AVector2 Direction(float degrees)
+    {
+        var radians = ToRadians(degrees);
+        return new AVector2(MathF.Cos(radians), MathF.Sin(radians));
+    }
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Rl = Raylib_cs;
+
+namespace Vorlandi.Platform;
+
+/// <summary>Draws sprites and meshes of the world through a camera's view.</summary>
+internal sealed class RaylibWorldDrawer(RaylibTextures textures)
+{
+    // Triangles sent to the batch in one go: well under rlgl's 8,192-element batch.
+    private const int TrianglesPerChunk = 1000;
+
+    public void DrawSprite(SpriteRenderer r, RaylibView view, Color? tintOverride = null)
+    {
+        if (r.sprite == null || r.color.a <= 0f)
+        {
+            return;
+        }
+        var sprite = r.sprite;
+        var t = r.transform;
+        var scale = t.lossyScale;
+        var flipX = r.flipX ^ (scale.X < 0);
+        var flipY = r.flipY ^ (scale.Y < 0);
+        var size = sprite.size * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * view.PixelsPerUnit;
+        if (size.X < 0.01f || size.Y < 0.01f)
+        {
+            return;
+        }
+        var texture = textures.Get(sprite);
+        var source = new Rl.Rectangle(0, 0, flipX ? -texture.Width : texture.Width, flipY ? -texture.Height : texture.Height);
+        var screen = view.ToScreen(t.position);
+        var dest = new Rl.Rectangle(screen.X, screen.Y, size.X, size.Y);
+        var pivot = new Vector2(flipX ? 1f - sprite.pivot.X : sprite.pivot.X, flipY ? sprite.pivot.Y : 1f - sprite.pivot.Y);
+        Rl.Raylib.DrawTexturePro(texture, source, dest, pivot * size, -t.rotation, RaylibConvert.ToRaylib(tintOverride ?? r.color));
+    }
+
+    public void DrawMask(SpriteMask mask, RaylibView view)
+    {
+        if (mask.sprite == null)
+        {
+            return;
+        }
+        var t = mask.transform;
+        var scale = t.lossyScale;
+        var size = mask.sprite.size * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * view.PixelsPerUnit;
+        var texture = textures.Get(mask.sprite);
+        var screen = view.ToScreen(t.position);
+        var pivot = new Vector2(mask.sprite.pivot.X, 1f - mask.sprite.pivot.Y);
+        Rl.Raylib.DrawTexturePro(texture, new Rl.Rectangle(0, 0, texture.Width, texture.Height),
+            new Rl.Rectangle(screen.X, screen.Y, size.X, size.Y), pivot * size, -t.rotation, Rl.Color.White);
+    }
+
+    public void DrawMesh(MeshRenderer r, RaylibView view)
+    {
+        var mesh = r.Mesh;
+        var material = r.material;
+        if (mesh == null || material == null || material.color.a <= 0f)
+        {
+            return;
+        }
+        var vertices = mesh.vertices;
+        var indices = mesh.triangles;
+        var uvs = mesh.uv;
+        var count = mesh.IndexCountInUse - (mesh.IndexCountInUse % 3);
+        var vertexCount = mesh.VertexCountInUse;
+        var matrix = r.transform.WorldMatrix;
+        var texture = material.mainTexture != null ? textures.GetRepeating(material.mainTexture) : default;
+        var tint = RaylibConvert.ToRaylib(material.color);
+        var tile = material.tileSize > 0f ? 1f / material.tileSize : 1f;
+        for (var start = 0; start < count; start += TrianglesPerChunk * 3)
+        {
+            var end = Math.Min(count, start + (TrianglesPerChunk * 3));
+            Rl.Rlgl.CheckRenderBatchLimit(end - start);
+            Rl.Rlgl.Begin((int)Rl.DrawMode.Triangles);
+            Rl.Rlgl.SetTexture(texture.Id);
+            Rl.Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+            for (var i = start; i < end; i++)
+            {
+                var index = indices[i];
+                if ((uint)index >= (uint)vertexCount)
+                {
+                    continue;
+                }
+                var world = Vector2.Transform(new Vector2(vertices[index].X, vertices[index].Y), matrix);
+                var uv = index < uvs.Length ? uvs[index] : new Vector2(world.X * tile, -world.Y * tile);
+                Rl.Rlgl.TexCoord2f(uv.X, uv.Y);
+                var screen = view.ToScreen(world);
+                Rl.Rlgl.Vertex2f(screen.X, screen.Y);
+            }
+            Rl.Rlgl.End();
+            Rl.Rlgl.SetTexture(0);
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>
+/// On a vehicle's body: turns the accelerator into the wheel motors' target speeds each fixed step. Holding it
+/// ramps the targets up to the top speed, less on climbs; letting go brings them back to zero, which brakes.
+/// </summary>
+public sealed class VehiculeControlScript : Component
+{
+    private const float DampingRepos = 0.05f;
+    private const float BaisseDamping = 9f;
+
+    public readonly List<WheelJoint2D> wheelJoints = [];
+    public JointMotor2D motorBack;
+    public JointMotor2D motorFront;
+    public float maxFwdSpeedAR = -3000f;
+    public float maxFwdSpeedAV;
+    public float accelerationRateAR = 1000f;
+    public float accelerationRateAV;
+    public float brakeSpeedAR = 600f;
+    public float brakeSpeedAV;
+    public float gravity = 20f;
+    public float slope;
+    public Rigidbody2D? rb2d;
+    public readonly CircleCollider2D?[] circleColliders = new CircleCollider2D?[2];
+    public const float reductionFactor = 0.001f;
+
+    public override void Start()
+    {
+        rb2d = gameObject.GetComponent<Rigidbody2D>();
+        wheelJoints.Clear();
+        gameObject.GetComponents(wheelJoints);
+        motorBack = wheelJoints[0].motor;
+        motorFront = wheelJoints[1].motor;
+        var root = transform.parent ?? transform;
+        circleColliders[0] = root.GetChild(1).gameObject.GetComponent<CircleCollider2D>();
+        circleColliders[1] = root.GetChild(2).gameObject.GetComponent<CircleCollider2D>();
+        var r = circleColliders[0]?.radius ?? 0.4f;
+        maxFwdSpeedAR = maxFwdSpeedAV = -1500f / r;
+        var a = Acceleration();
+        accelerationRateAR = accelerationRateAV = a * 0.5f / r;
+        brakeSpeedAR = brakeSpeedAV = 300f / r;
+    }
+
+    public override void FixedUpdate()
+    {
+        if (rb2d == null || wheelJoints.Count < 2)
+        {
+            return;
+        }
+        if (rb2d.angularDamping > DampingRepos)
+        {
+            rb2d.angularDamping = MathF.Max(0f, rb2d.angularDamping - BaisseDamping);
+        }
+        slope = Slope(rb2d.transform.rotation);
+        var dt = Time.FixedDeltaTime;
+        float back, front;
+        if (Accelerates())
+        {
+            var climb = gravity * MathF.Sin(slope * MathF.PI / 180f) * 80f;
+            back = motorBack.motorSpeed - (dt * (accelerationRateAR - climb));
+            front = motorFront.motorSpeed - (dt * (accelerationRateAV - climb));
+        }
+        else
+        {
+            back = motorBack.motorSpeed + (dt * brakeSpeedAR);
+            front = motorFront.motorSpeed + (dt * brakeSpeedAV);
+        }
+        motorBack = motorBack with { motorSpeed = Math.Clamp(back, maxFwdSpeedAR, 0f) };
+        motorFront = motorFront with { motorSpeed = Math.Clamp(front, maxFwdSpeedAV, 0f) };
+        wheelJoints[0].motor = motorBack;
+        wheelJoints[1].motor = motorFront;
+    }
+
+    /// <summary>The body's tilt in degrees in [−180, 180), positive nose up.</summary>
+    public static float Slope(float rotation)
+    {
+        var s = rotation % 360f;
+        if (s < 0f)
+        {
+            s += 360f;
+        }
+        return s >= 180f ? s - 360f : s;
+    }
+
+    private bool Accelerates()
+    {
+        if (Exists(Variables.instance) && Variables.instance.IsTwoPlayersMode())
+        {
+            // The two-player controller comes with the race; until then no player drives there.
+            return false;
+        }
+        return Exists(GameControl.instance) && GameControl.instance.IsVehiculeAvance();
+    }
+
+    private static float Acceleration()
+    {
+        var state = Variables.instance;
+        return Exists(state) ? state.GetAccelerationVehicule(state.GetQuelVehicule()) : 1000f;
+    }
+}

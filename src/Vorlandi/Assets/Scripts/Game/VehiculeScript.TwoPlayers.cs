@@ -1,0 +1,125 @@
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>The two-player side of the vehicle: its second copies and the layers that keep the players apart.</summary>
+public sealed partial class VehiculeScript
+{
+    private static readonly Color gris = new(0.5f, 0.5f, 0.5f, 1f);
+
+    /// <summary>Called by the two-player controller right after it creates the vehicle, with the player number.</summary>
+    public void Activation(int quelPlay)
+    {
+        quelPlayer = quelPlay;
+        var suffix = quelPlayer >= 1 ? quelPlayer.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+        for (var i = 0; i < vehiculeParts.Length; i++)
+        {
+            var part = vehiculeParts[i];
+            if (part != null)
+            {
+                part.layer = PhysicsLayers.Define((i == 0 ? "Body" : i <= 2 ? "Roue" : "Box") + suffix);
+            }
+        }
+        var ecart = Exists(Variables.instance) ? Variables.instance.GetEcartTwoPlayers() : 50f;
+        ouYplayer1 = ecart;
+        ouYplayer2 = -ecart;
+        var own = quelPlayer == 2 ? 1 : 0;
+        foreach (var copies in new[] { vehiculeBodySprites, vehiculeRoueArSprites, vehiculeRoueAvSprites })
+        {
+            for (var j = 0; j < copies.Length; j++)
+            {
+                Tint(copies[j], j == own);
+            }
+        }
+        for (var j = 0; j < vehiculeBoxSprites.Length; j++)
+        {
+            Tint(vehiculeBoxSprites[j], j % 2 == own);
+        }
+        foreach (var wheel in new[] { vehiculeRoueArSprites, vehiculeRoueAvSprites })
+        {
+            foreach (var copy in wheel)
+            {
+                var r = copy?.GetComponent<SpriteRenderer>();
+                if (r != null)
+                {
+                    r.maskInteraction = SpriteMaskInteraction.VisibleOutsideMask;
+                }
+            }
+        }
+        SetMarkers();
+    }
+
+    private void PrepareTwoCopies()
+    {
+        foreach (var copies in new[] { vehiculeBodySprites, vehiculeRoueArSprites, vehiculeRoueAvSprites })
+        {
+            for (var j = 0; j < copies.Length; j++)
+            {
+                copies[j]?.SetActive(true);
+                SetLayer(copies[j], j == 0 ? "Player1" : "Player2", includeFirstChild: copies == vehiculeBodySprites);
+            }
+        }
+        for (var j = 0; j < vehiculeBoxSprites.Length; j++)
+        {
+            if (j % 2 == 1)
+            {
+                vehiculeBoxSprites[j]?.SetActive(true);
+            }
+            SetLayer(vehiculeBoxSprites[j], j % 2 == 0 ? "Player1" : "Player2", includeFirstChild: false);
+        }
+    }
+
+    private static void SetLayer(GameObject? go, string layer, bool includeFirstChild)
+    {
+        if (go == null)
+        {
+            return;
+        }
+        go.layer = Layers.NameToLayer(layer);
+        if (includeFirstChild && go.transform.childCount > 0)
+        {
+            go.transform.GetChild(0).gameObject.layer = go.layer;
+        }
+    }
+
+    private static void Tint(GameObject? go, bool isOwn)
+    {
+        var r = go?.GetComponent<SpriteRenderer>();
+        if (r == null)
+        {
+            return;
+        }
+        r.sortingLayerName += isOwn ? "1" : "2";
+        if (!isOwn)
+        {
+            r.color = gris;
+        }
+    }
+
+    /// <summary>Each player sees marker 1 on their own vehicle and marker 2 on the opponent's.</summary>
+    private void SetMarkers()
+    {
+        for (var copy = 0; copy < vehiculeBodySprites.Length && copy < 2; copy++)
+        {
+            var body = vehiculeBodySprites[copy];
+            if (body == null || body.transform.childCount < 2)
+            {
+                continue;
+            }
+            var markers = body.transform.GetChild(1);
+            var seenByPlayer = copy + 1;
+            var shown = seenByPlayer == quelPlayer ? 1 : 2;
+            for (var m = 0; m < markers.childCount && m < 3; m++)
+            {
+                var marker = markers.GetChild(m).gameObject;
+                marker.SetActive(m == shown);
+                if (m > 0)
+                {
+                    var ownLayer = quelPlayer == 2 ? "Player2" : "Player1";
+                    var otherLayer = quelPlayer == 2 ? "Player1" : "Player2";
+                    marker.layer = Layers.NameToLayer(m == 1 ? ownLayer : otherLayer);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,164 @@
+using System.Numerics;
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>
+/// Builds a vehicle's object tree from its spec: the body (with its reference point, two wheel joints and the drive),
+/// the rear and front wheels, the boxes, then the sprites (two copies each, the second inactive) that
+/// <see cref="VehiculeScript"/> moves onto the parts.
+/// </summary>
+public static class VehicleFactory
+{
+    /// <summary>Pixels per world unit of the vehicle pictures: sharp in a 1080p window.</summary>
+    public const float PixelsPerUnit = 160f;
+
+    /// <summary>Sorting layer of every vehicle sprite.</summary>
+    public const string SortingLayer = "Vehicule";
+
+    /// <summary>Height of the road's start under the vehicles' start x = −3.</summary>
+    public const float SolDepart = -1.675f;
+
+    /// <summary>The wheels start this far above the road and settle onto it.</summary>
+    public const float Chute = 0.03f;
+
+    public static GameObject Build(VehicleSpec spec)
+    {
+        var root = new GameObject(spec.Nom);
+        var script = root.AddComponent<VehiculeScript>();
+        var bodyY = BodyY(spec);
+        var body = BuildBody(root, spec, bodyY);
+        var rear = BuildWheel(root, "RoueAR", spec, spec.RearWheel + new Vector2(0f, bodyY), spec.RearRadius);
+        var front = BuildWheel(root, "RoueAV", spec, spec.FrontWheel + new Vector2(0f, bodyY), spec.FrontRadius);
+        Joint(body, rear, spec, spec.RearWheel);
+        Joint(body, front, spec, spec.FrontWheel);
+        body.AddComponent<VehiculeControlScript>();
+        var boxes = new BoxScript[spec.BoxX.Length];
+        for (var k = 0; k < boxes.Length; k++)
+        {
+            boxes[k] = BuildBox(root, spec, k, bodyY);
+        }
+        script.vehiculeParts = new GameObject[3 + boxes.Length];
+        DressUp(root, script, spec, boxes);
+        return root;
+    }
+
+    /// <summary>The body's height in the root, so that the lower wheel starts <see cref="Chute"/> above the road.</summary>
+    public static float BodyY(VehicleSpec spec)
+    {
+        var lowest = MathF.Min(spec.RearWheel.Y - spec.RearRadius, spec.FrontWheel.Y - spec.FrontRadius);
+        return SolDepart + Chute - spec.HauteurSol - lowest;
+    }
+
+    private static GameObject BuildBody(GameObject root, VehicleSpec spec, float bodyY)
+    {
+        var body = root.CreateChild("Body");
+        body.transform.localPosition = new Vector3(0f, bodyY, 0f);
+        body.layer = PhysicsLayers.Define("Body");
+        body.CreateChild("Reference").transform.localPosition = new Vector3(0f, spec.ReferenceY, 0f);
+        var rb = body.AddComponent<Rigidbody2D>();
+        rb.mass = spec.BodyMass;
+        rb.centerOfMass = spec.CentreOfMass;
+        rb.angularDamping = 0.05f;
+        var chassis = body.AddComponent<PolygonCollider2D>();
+        chassis.points = spec.Chassis;
+        chassis.friction = 0.6f;
+        return body;
+    }
+
+    private static GameObject BuildWheel(GameObject root, string name, VehicleSpec spec, Vector2 at, float radius)
+    {
+        var wheel = root.CreateChild(name);
+        wheel.layer = PhysicsLayers.Define("Roue");
+        wheel.transform.localPosition = new Vector3(at, 0f);
+        var rb = wheel.AddComponent<Rigidbody2D>();
+        rb.mass = spec.WheelMass;
+        rb.angularDamping = 0.05f;
+        var circle = wheel.AddComponent<CircleCollider2D>();
+        circle.radius = radius;
+        circle.friction = spec.WheelFriction;
+        return wheel;
+    }
+
+    private static void Joint(GameObject body, GameObject wheel, VehicleSpec spec, Vector2 at)
+    {
+        var joint = body.AddComponent<WheelJoint2D>();
+        joint.connectedBody = wheel.GetComponent<Rigidbody2D>();
+        joint.anchor = at;
+        joint.connectedAnchor = Vector2.Zero;
+        joint.useMotor = true;
+        joint.motor = new JointMotor2D(0f, spec.MotorTorque);
+        joint.suspension = new JointSuspension2D(spec.SuspensionDamping, spec.SuspensionFrequency, 90f);
+        joint.maxSuspensionTravel = spec.SuspensionTravel;
+    }
+
+    private static BoxScript BuildBox(GameObject root, VehicleSpec spec, int k, float bodyY)
+    {
+        var box = root.CreateChild("Box" + k);
+        box.tag = "Box";
+        box.layer = PhysicsLayers.Define("Box");
+        box.transform.localPosition = new Vector3(spec.BoxX[k], bodyY + spec.BedTop + (spec.BoxSize * 0.5f) + 0.01f, 0f);
+        var rb = box.AddComponent<Rigidbody2D>();
+        rb.mass = spec.BoxMass;
+        var collider = box.AddComponent<BoxCollider2D>();
+        collider.size = new Vector2(spec.BoxSize, spec.BoxSize);
+        collider.friction = 0.7f;
+        collider.bounciness = 0.1f;
+        return box.AddComponent<BoxScript>();
+    }
+
+    private static void DressUp(GameObject root, VehiculeScript script, VehicleSpec spec, BoxScript[] boxes)
+    {
+        var art = VehicleArt.For(spec);
+        script.vehiculeBodySprites = Pair(root, "BodySprite", art.Body, 0, copy => AddBodyChildren(copy, art));
+        script.vehiculeRoueArSprites = Pair(root, "RoueARSprite", art.RearWheel, 3, null);
+        script.vehiculeRoueAvSprites = Pair(root, "RoueAVSprite", art.FrontWheel, 3, null);
+        script.vehiculeBoxSprites = new GameObject[2 * boxes.Length];
+        for (var k = 0; k < boxes.Length; k++)
+        {
+            var pair = Pair(root, "BoxSprite" + k, art.Box, -1, null);
+            script.vehiculeBoxSprites[2 * k] = pair[0];
+            script.vehiculeBoxSprites[(2 * k) + 1] = pair[1];
+            boxes[k].spriteBox1 = pair[0];
+            boxes[k].spriteBox2 = pair[1];
+        }
+    }
+
+    private static GameObject[] Pair(GameObject root, string name, Sprite sprite, int order, Action<GameObject>? children)
+    {
+        var pair = new GameObject[2];
+        for (var j = 0; j < 2; j++)
+        {
+            var go = root.CreateChild(name + j);
+            var r = go.AddComponent<SpriteRenderer>();
+            r.sprite = sprite;
+            r.sortingLayerName = SortingLayer;
+            r.sortingOrder = order;
+            children?.Invoke(go);
+            go.SetActive(j == 0);
+            pair[j] = go;
+        }
+        return pair;
+    }
+
+    /// <summary>The body sprite's first child is drawn with it; its second holds the three player markers.</summary>
+    private static void AddBodyChildren(GameObject bodySprite, VehicleArt.Set art)
+    {
+        var detail = bodySprite.CreateChild("Detail").AddComponent<SpriteRenderer>();
+        detail.sprite = art.Detail;
+        detail.sortingLayerName = SortingLayer;
+        detail.sortingOrder = 1;
+        var markers = bodySprite.CreateChild("Markers");
+        markers.transform.localPosition = new Vector3(0f, art.MarkerHeight, 0f);
+        for (var m = 0; m < 3; m++)
+        {
+            var marker = markers.CreateChild("Marker" + m);
+            var r = marker.AddComponent<SpriteRenderer>();
+            r.sprite = m == 0 ? null : VehicleArt.Marker(m);
+            r.sortingLayerName = SortingLayer;
+            r.sortingOrder = 4;
+            // Outside the race no marker shows; marker 0 is the empty one.
+            marker.SetActive(m == 0);
+        }
+    }
+}
