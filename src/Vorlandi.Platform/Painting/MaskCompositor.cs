@@ -28,7 +28,8 @@ internal static class MaskCompositor
                 x += skip;
                 var run = bits[x..].IndexOf(0);
                 var end = run < 0 ? row.Length : x + run;
-                FillRun(pixels.Slice((y * image.Width) + box.Left, row.Length), row, mask.ClipRow(y), box.Left, x, end, y, paint, opacity);
+                var target = pixels.Slice((y * image.Width) + box.Left, row.Length);
+                FillRun(target, row, mask.ClipRow(y), box.Left, x, end, y, paint, opacity);
                 x = end;
             }
         }

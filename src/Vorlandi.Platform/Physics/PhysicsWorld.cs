@@ -26,7 +26,8 @@ internal sealed class PhysicsWorld : IFixedStepSystem
     public PhysicsWorld(System.Numerics.Vector2 gravity)
     {
         World = new World(PhysicsConvert.ToAether(gravity));
-        // The library solves big islands on several threads: that allocates and breaks bit-exact replays.
+        // The library can solve big islands on several threads, which allocates and breaks bit-exact replays:
+        // single-threaded is its default, pinned here so a library update cannot change it unnoticed.
         World.ContactManager.VelocityConstraintsMultithreadThreshold = int.MaxValue;
         World.ContactManager.PositionConstraintsMultithreadThreshold = int.MaxValue;
         World.ContactManager.CollideMultithreadThreshold = int.MaxValue;

@@ -131,4 +131,25 @@ public sealed class BodyTests : IDisposable
         engine.RunFrames(1);
         Assert.Equal(bodiesWithBall - 1, world.BodyList.Count);
     }
+
+    [Fact]
+    public void A_kinematic_move_travels_in_one_step_pushing_what_is_in_the_way_and_then_stops()
+    {
+        var pusher = PhysicsScene.Box(new Vector2(0f, 0f), Vector2.One, name: "pusher");
+        pusher.bodyType = RigidbodyType2D.Kinematic;
+        var crate = PhysicsScene.Box(new Vector2(1.2f, 0f), new Vector2(0.4f, 0.4f), name: "crate");
+        crate.gravityScale = 0f;
+
+        pusher.MovePosition(new Vector2(0.7f, 0f));
+        pusher.MoveRotation(10f);
+        engine.RunFrames(1);
+
+        Assert.Equal(0.7f, pusher.transform.position.X, 0.001f);
+        Assert.Equal(10f, pusher.transform.rotation, 0.01f);
+        Assert.Equal(Vector2.Zero, pusher.velocity);
+        engine.RunFrames(10);
+        Assert.Equal(0.7f, pusher.transform.position.X, 0.001f);
+        // The pusher's right edge now reaches 1.2 (more with the turn): the crate was pushed clear of it.
+        Assert.True(crate.transform.position.X > 1.35f, $"crate at {crate.transform.position.X}");
+    }
 }

@@ -53,19 +53,19 @@ public sealed class VehicleTests : IDisposable
     }
 
     [Theory]
-    [InlineData(60, 0.3f)]
-    [InlineData(50, 0.3f)]
-    [InlineData(60, 0.5f)]
-    public void A_lifted_wheel_reaches_the_top_motor_speed_under_the_rotation_cap(int stepsPerSecond, float radius)
+    [InlineData(60, 0.3f, -1f)]
+    [InlineData(50, 0.3f, -1f)]
+    [InlineData(60, 0.5f, 1f)]
+    public void A_lifted_wheel_reaches_the_top_motor_speed_in_the_motor_sign_under_the_rotation_cap(int stepsPerSecond, float radius, float sign)
     {
         Time.FixedDeltaTime = 1f / stepsPerSecond;
         var car = PhysicsScene.Car(0f, 0f, radius);
         car.Chassis.bodyType = RigidbodyType2D.Static;
-        car.Drive(radius);
+        var top = sign * 1500f / radius;
+        car.Drive(top, 300f);
 
         engine.RunFrames(120);
 
-        var top = -1500f / radius;
         Assert.Equal(top, car.Rear.jointSpeed, MathF.Abs(top) * 0.01f);
         Assert.Equal(top, car.Rear.connectedBody!.angularVelocity, MathF.Abs(top) * 0.01f);
     }

@@ -5,7 +5,7 @@ using Vorlandi.Platform.Painting;
 namespace Vorlandi;
 
 // The game's title: VORLANDI in warm, chunky letters that bounce along a gentle arch over a road, with a
-// cargo crate riding on the I. The letters get a dark outline, a deeper orange side for depth and a gloss.
+// cargo crate riding on the I. The letters get one dark outline, a deeper orange side for depth and a lit rim.
 internal static class VorlandiTitle
 {
     public const int Width = 1280;
@@ -20,12 +20,17 @@ internal static class VorlandiTitle
     private const float Top = 120f;
 
     private static readonly Color ink = Color.FromBytes(44, 22, 52);
+    private static readonly Color shade = new(0.1f, 0.04f, 0.12f, 0.45f);
     private static readonly Lettering letters = new(LetterHeight, Stroke, 10f);
 
     // Gradients are made once and shared by every band of the parallel painting.
-    private static readonly Paint face = Paint.Linear(new(0f, Top - Arch), new(0f, Top + LetterHeight),
-        new GradientStop(0f, Color.FromBytes(255, 228, 92)), new GradientStop(0.5f, Color.FromBytes(255, 178, 38)),
-        new GradientStop(1f, Color.FromBytes(250, 110, 24)));
+    private static readonly LetteringStyle face = new()
+    {
+        Fill = Paint.Linear(new(0f, Top - Arch), new(0f, Top + LetterHeight),
+            new GradientStop(0f, Color.FromBytes(255, 228, 92)), new GradientStop(0.5f, Color.FromBytes(255, 178, 38)),
+            new GradientStop(1f, Color.FromBytes(250, 110, 24))),
+        Highlight = Color.FromBytes(255, 246, 196),
+    };
     private static readonly Paint asphalt = Paint.Linear(new(0f, 320f), new(0f, 400f),
         Color.FromBytes(92, 98, 130), Color.FromBytes(60, 64, 92));
     private static readonly Paint cardboard = Paint.Linear(new(0f, -40f), new(0f, 40f),
@@ -42,7 +47,7 @@ internal static class VorlandiTitle
     {
         var left = (Width - letters.Measure(Word)) * 0.5f;
         PaintRoad(p);
-        p.Shadow(0f, 18f, 22f, new Color(0.1f, 0.04f, 0.12f, 0.45f), s => AddWord(s, left, Top + Depth, Outline));
+        p.Shadow(0f, 18f, 22f, shade, s => AddWord(s, left, Top + Depth, Outline));
         // One dark outline around the face and its deeper side: copies of the grown word, top and bottom.
         AddWord(p, left, Top, Outline);
         AddWord(p, left, Top + Depth, Outline);
@@ -50,20 +55,8 @@ internal static class VorlandiTitle
         AddWord(p, left, Top + (Depth * 0.5f), 0f);
         AddWord(p, left, Top + Depth, 0f);
         p.Fill(Color.FromBytes(196, 64, 22));
-        PaintFace(p, left);
+        letters.Draw(p, Word, left, Top, face, Bounce);
         PaintCrate(p, CrateSpot(left));
-    }
-
-    // The face in a warm gradient, with a pale rim along its upper edges as if lit from above.
-    private static void PaintFace(Painter p, float left)
-    {
-        AddWord(p, left, Top, 0f);
-        p.Fill(Color.FromBytes(255, 246, 196));
-        AddWord(p, left, Top, 0f);
-        p.Clip();
-        AddWord(p, left, Top + 6f, 0f);
-        p.Fill(face);
-        p.Unclip();
     }
 
     // Where the crate sits: just above the top of the I, which rides its own bounce.
@@ -96,7 +89,7 @@ internal static class VorlandiTitle
             var u = (x - (Width * 0.5f)) / (Width * 0.5f);
             road[i] = new Vector2(x, 372f - (Arch * (1f - (u * u))));
         }
-        p.Shadow(0f, 10f, 16f, new Color(0.1f, 0.04f, 0.12f, 0.35f), s => s.Polyline(road, 92f));
+        p.Shadow(0f, 10f, 16f, shade.WithAlpha(0.35f), s => s.Polyline(road, 92f));
         p.Polyline(road, 92f).Fill(ink);
         p.Polyline(road, 72f).Fill(asphalt);
         p.Save();
@@ -115,15 +108,17 @@ internal static class VorlandiTitle
     // A small cardboard crate, tipped as if it just landed on the I.
     private static void PaintCrate(Painter p, Vector2 bottom)
     {
-        const float Size = 80f;
+        const float Half = 40f;
         p.Save();
-        p.Translate(bottom.X, bottom.Y - (Size * 0.5f) + 4f).Rotate(10f);
-        p.Shadow(3f, 8f, 12f, new Color(0.1f, 0.04f, 0.12f, 0.45f), s => s.RoundedRect(-Size * 0.5f, -Size * 0.5f, Size, Size, 12f));
-        p.RoundedRect((-Size * 0.5f) - 7f, (-Size * 0.5f) - 7f, Size + 14f, Size + 14f, 18f).Fill(ink);
-        p.RoundedRect(-Size * 0.5f, -Size * 0.5f, Size, Size, 11f).Fill(cardboard);
-        p.RoundedRect(-9f, -Size * 0.5f, 18f, Size, 2f).Fill(Color.FromBytes(250, 224, 170));
-        p.Line(-Size * 0.5f + 8f, -Size * 0.5f + 8f, Size * 0.5f - 8f, -Size * 0.5f + 8f, 4f).Fill(new Color(1f, 1f, 1f, 0.45f));
-        p.Line(-Size * 0.32f, Size * 0.22f, -Size * 0.2f, Size * 0.22f, 5f).Line(Size * 0.2f, Size * 0.22f, Size * 0.32f, Size * 0.22f, 5f)
+        p.Translate(bottom.X, bottom.Y - Half + 4f).Rotate(10f);
+        p.Shadow(3f, 8f, 12f, shade, s => s.RoundedRect(-Half, -Half, 2f * Half, 2f * Half, 12f));
+        p.RoundedRect(-Half - 7f, -Half - 7f, (2f * Half) + 14f, (2f * Half) + 14f, 18f).Fill(ink);
+        p.RoundedRect(-Half, -Half, 2f * Half, 2f * Half, 11f).Fill(cardboard);
+        // Packing tape down the middle, a glint along the lid and two hand holds.
+        p.RoundedRect(-9f, -Half, 18f, 2f * Half, 2f).Fill(Color.FromBytes(250, 224, 170));
+        p.Line(-Half + 8f, -Half + 8f, Half - 8f, -Half + 8f, 4f).Fill(Color.white, 0.45f);
+        p.Line(-0.64f * Half, 0.44f * Half, -0.4f * Half, 0.44f * Half, 5f)
+            .Line(0.4f * Half, 0.44f * Half, 0.64f * Half, 0.44f * Half, 5f)
             .Fill(Color.FromBytes(150, 90, 40));
         p.Restore();
     }

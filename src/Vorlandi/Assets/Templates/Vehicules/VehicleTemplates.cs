@@ -9,6 +9,7 @@ public static class VehicleTemplates
     public static readonly VehicleSpec[] specs =
     [
         VehiculeR5.Spec,
+        VehiculeCop.Spec,
     ];
 
     public static void Register()

@@ -4,7 +4,7 @@ using Vorlandi.Platform.Painting;
 
 namespace Vorlandi;
 
-/// <summary>"r5": the small red hatchback everyone starts with, its one box strapped to the roof.</summary>
+/// <summary>"r5": the small red hatchback everyone starts with, its one box held on the roof between two rack posts.</summary>
 public static class VehiculeR5
 {
     private static readonly Color paint = Color.FromBytes(222, 52, 48);
@@ -14,7 +14,8 @@ public static class VehiculeR5
     private static readonly Vector2[] outline =
     [
         new(-1.15f, -0.22f), new(1.18f, -0.22f), new(1.22f, 0.1f), new(0.78f, 0.24f),
-        new(0.34f, 0.64f), new(-0.92f, 0.66f), new(-1.12f, 0.36f),
+        new(0.34f, 0.66f), new(0f, 0.66f), new(0f, 0.74f), new(-0.05f, 0.74f), new(-0.05f, 0.66f),
+        new(-0.56f, 0.66f), new(-0.56f, 0.74f), new(-0.61f, 0.74f), new(-0.61f, 0.66f), new(-0.92f, 0.66f), new(-1.12f, 0.36f),
     ];
 
     public static readonly VehicleSpec Spec = new()
@@ -29,7 +30,7 @@ public static class VehiculeR5
         RearRadius = 0.34f,
         FrontRadius = 0.34f,
         MotorTorque = 28f,
-        BedTop = 0.68f,
+        BedTop = 0.66f,
         BoxX = [-0.3f],
         BoxSize = 0.5f,
         ReferenceY = 0.2f,
