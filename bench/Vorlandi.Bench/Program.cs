@@ -13,11 +13,14 @@ internal static class Program
             case "engine":
                 EngineBench.Run();
                 return 0;
+            case "drive":
+                DriveBench.Run();
+                return 0;
             case "micro":
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args[1..]);
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Vorlandi.Bench engine | micro [BenchmarkDotNet options]");
+                Console.Error.WriteLine("usage: Vorlandi.Bench engine | drive | micro [BenchmarkDotNet options]");
                 return 2;
         }
     }

@@ -54,6 +54,9 @@ internal static class GameLauncher
 
     private static void RunWindow(LaunchSettings settings, string firstScene)
     {
+        // The splash pictures paint on workers while the window opens, so the first frame shows them at once.
+        Resources.LoadSprite("Splash/logo")?.PaintAhead();
+        Resources.LoadSprite("Splash/title")?.PaintAhead();
         var runner = new WindowRunner(new RunOptions
         {
             Frames = settings.Frames,

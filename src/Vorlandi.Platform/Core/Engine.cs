@@ -122,10 +122,13 @@ public static class Engine
             Time.InFixedStep = true;
             Time.DeltaTime = Time.FixedDeltaTime;
             Objects.RunFixedUpdate();
+            var stepStart = Stopwatch.GetTimestamp();
+            var stepBytes = GC.GetAllocatedBytesForCurrentThread();
             foreach (var system in fixedStepSystems)
             {
                 system.Step(Time.FixedDeltaTime);
             }
+            Stats.RecordStep(Stopwatch.GetElapsedTime(stepStart).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - stepBytes);
             foreach (var system in fixedStepSystems)
             {
                 system.AfterStep();

@@ -7,6 +7,8 @@ public sealed class FrameStats
     private readonly double[] intervals = new double[Capacity];
     private readonly double[] updates = new double[Capacity];
     private readonly double[] draws = new double[Capacity];
+    private readonly double[] steps = new double[Capacity];
+    private int stepCount;
     private int count;
     private double elapsed;
     private int framesOver20AfterFirstSecond;
@@ -31,6 +33,22 @@ public sealed class FrameStats
         }
     }
 
+    /// <summary>Bytes the fixed-step systems (the physics) allocated in all their steps so far.</summary>
+    public long StepAllocatedBytes { get; private set; }
+
+    /// <summary>Fixed steps recorded.</summary>
+    public int StepCount => stepCount;
+
+    /// <summary>The <paramref name="q"/> quantile (0..1) of the fixed-step systems' time per step, ms.</summary>
+    public double StepPercentile(double q) => Percentile(steps, Math.Min(stepCount, Capacity), q);
+
+    internal void RecordStep(double ms, long allocatedBytes)
+    {
+        steps[stepCount & (Capacity - 1)] = ms;
+        stepCount++;
+        StepAllocatedBytes += allocatedBytes;
+    }
+
     /// <summary>Writes the report as <c>name: value unit</c> lines.</summary>
     public void WriteReport(TextWriter output)
     {
@@ -53,14 +71,17 @@ public sealed class FrameStats
     internal void Clear()
     {
         count = 0;
+        stepCount = 0;
+        StepAllocatedBytes = 0;
         elapsed = 0;
         FirstFrameSeconds = null;
         framesOver20AfterFirstSecond = 0;
     }
 
-    private double Percentile(double[] values, double q)
+    private double Percentile(double[] values, double q) => Percentile(values, Math.Min(count, Capacity), q);
+
+    private static double Percentile(double[] values, int n, double q)
     {
-        var n = Math.Min(count, Capacity);
         if (n == 0)
         {
             return 0;

@@ -14,6 +14,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
     private RaylibGraphics? graphics;
     private bool captureThisFrame;
     private bool captured;
+    private Func<double>? clock;
 
     /// <summary>Frames run.</summary>
     public int FramesRun { get; private set; }
@@ -22,6 +23,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
     public void Run(string firstScene)
     {
         var sinceStart = ProcessClock();
+        clock = sinceStart;
         Rl.Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
         // No multisampling: the painted pictures carry their own soft edges, and it costs a third of the start-up.
         Rl.Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow);
@@ -62,6 +64,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
             Capture();
         }
         Rl.Raylib.EndDrawing();
+        Engine.Stats.FirstFrameSeconds ??= clock?.Invoke();
     }
 
     private void Loop(Func<double> sinceStart)
@@ -87,7 +90,6 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
             Engine.RunFrame(now - last, now, this);
             last = now;
             FramesRun++;
-            Engine.Stats.FirstFrameSeconds ??= sinceStart();
             if (options.Frames is { } frames && FramesRun >= frames)
             {
                 break;

@@ -9,6 +9,7 @@ namespace Vorlandi.Platform;
 public sealed class Sprite
 {
     private readonly Func<PixelImage>? painter;
+    private readonly Lock paintLock = new();
     private PixelImage? image;
 
     /// <summary>A sprite whose pixels come from <paramref name="painter"/> when first needed.</summary>
@@ -59,8 +60,17 @@ public sealed class Sprite
     /// <summary>The pixels, painted now if they were not yet.</summary>
     public PixelImage GetImage()
     {
-        if (image == null)
+        if (image != null)
         {
+            return image;
+        }
+        // A picture may be painted ahead on a worker while the window opens; whoever comes second waits for it.
+        lock (paintLock)
+        {
+            if (image != null)
+            {
+                return image;
+            }
             var painted = painter!();
             if (painted.Width != PixelWidth || painted.Height != PixelHeight)
             {
@@ -68,7 +78,27 @@ public sealed class Sprite
                     $"Sprite '{name}' painted {painted.Width}x{painted.Height}, expected {PixelWidth}x{PixelHeight}.");
             }
             image = painted;
+            return image;
         }
-        return image;
+    }
+
+    /// <summary>Starts painting on a worker thread, so the first frame that shows the sprite does not wait.</summary>
+    public void PaintAhead()
+    {
+        if (image == null)
+        {
+            ThreadPool.QueueUserWorkItem(static s =>
+            {
+                try
+                {
+                    s.GetImage();
+                }
+                catch (Exception e)
+                {
+                    // The first draw paints it again and meets the same fault on the main thread.
+                    Log.Exception(e);
+                }
+            }, this, preferLocal: false);
+        }
     }
 }

@@ -11,7 +11,7 @@ public sealed class SplashArtTests
     [InlineData("Splash/title", 7.5f, 8.5f)]
     public void Registers_a_lazy_sprite_of_the_planned_size_that_paints_to_it(string path, float minUnits, float maxUnits)
     {
-        Resources.Clear();
+        // Registering again gives fresh, unpainted sprites without disturbing the other registrations.
         SplashArt.Register();
 
         var sprite = Resources.LoadSprite(path)!;
@@ -23,6 +23,5 @@ public sealed class SplashArtTests
         var ink = Canvas.InkBox(image)!.Value;
         Assert.True(ink.Left > 0 && ink.Top > 0 && ink.Right < image.Width - 1 && ink.Bottom < image.Height - 1,
             "the picture has a transparent margin, so nothing is cut at its edges");
-        Resources.Clear();
     }
 }

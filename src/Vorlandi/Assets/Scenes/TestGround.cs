@@ -12,7 +12,7 @@ public static class TestGround
 {
     /// <summary>Where the ground starts and ends, world x.</summary>
     public const float Debut = -20f;
-    public const float Fin = 620f;
+    public const float Fin = 900f;
 
     /// <summary>Length of one ground piece, and the distance between its points.</summary>
     private const float LongueurMorceau = 10f;

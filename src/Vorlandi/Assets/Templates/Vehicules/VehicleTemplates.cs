@@ -10,6 +10,16 @@ public static class VehicleTemplates
     [
         VehiculeR5.Spec,
         VehiculeCop.Spec,
+        VehiculeHotrod.Spec,
+        VehiculeOldTruck.Spec,
+        VehiculeSport.Spec,
+        VehiculeBreak.Spec,
+        VehiculeJeep.Spec,
+        VehiculeMonster.Spec,
+        VehiculeVan.Spec,
+        VehiculeTaxi.Spec,
+        Vehicule2cv.Spec,
+        Vehicule4x4.Spec,
     ];
 
     public static void Register()

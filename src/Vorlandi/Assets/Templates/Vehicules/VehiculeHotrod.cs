@@ -15,11 +15,11 @@ public static class VehiculeHotrod
     private const float RearRadius = 0.42f;
     private const float FrontRadius = 0.36f;
 
-    // Cab back in front and a raised tail lip behind: the deck's two walls.
+    // Cab back in front and a raised tail lip behind: the deck's two walls, the deck high over the rear wheel.
     private static readonly Vector2[] outline =
     [
         new(-1.3f, -0.1f), new(1.3f, -0.12f), new(1.33f, 0.1f), new(0.52f, 0.14f), new(0.36f, 0.2f),
-        new(0.22f, 0.6f), new(-0.42f, 0.62f), new(-0.5f, 0.22f), new(-1.22f, 0.22f), new(-1.22f, 0.34f), new(-1.3f, 0.34f),
+        new(0.22f, 0.6f), new(-0.42f, 0.62f), new(-0.5f, 0.36f), new(-1.22f, 0.36f), new(-1.22f, 0.48f), new(-1.3f, 0.48f),
     ];
 
     public static readonly VehicleSpec Spec = new()
@@ -39,7 +39,7 @@ public static class VehiculeHotrod
         SuspensionFrequency = 4.6f,
         SuspensionDamping = 0.75f,
         SuspensionTravel = 0.15f,
-        BedTop = 0.22f,
+        BedTop = 0.36f,
         BoxX = [-0.86f],
         BoxSize = 0.46f,
         ReferenceY = 0.15f,
@@ -51,7 +51,7 @@ public static class VehiculeHotrod
     private static readonly Vector2[] shell =
     [
         new(-1.3f, -0.1f), new(0.5f, -0.12f), new(0.52f, 0.14f), new(0.36f, 0.2f),
-        new(0.22f, 0.6f), new(-0.42f, 0.62f), new(-0.5f, 0.22f), new(-1.22f, 0.22f), new(-1.22f, 0.34f), new(-1.3f, 0.34f),
+        new(0.22f, 0.6f), new(-0.42f, 0.62f), new(-0.5f, 0.36f), new(-1.22f, 0.36f), new(-1.22f, 0.48f), new(-1.3f, 0.48f),
     ];
 
     private static void PaintBody(Painter p)

@@ -15,8 +15,8 @@ public static class VehiculeJeep
     // The tub: its rear wall and the seat backs in front hold the box.
     private static readonly Vector2[] outline =
     [
-        new(-1.2f, -0.1f), new(1.22f, -0.1f), new(1.26f, 0.24f), new(0.32f, 0.34f), new(-0.3f, 0.34f),
-        new(-0.3f, 0.12f), new(-1.12f, 0.12f), new(-1.12f, 0.38f), new(-1.2f, 0.38f),
+        new(-1.2f, -0.1f), new(1.22f, -0.1f), new(1.26f, 0.24f), new(0.32f, 0.34f), new(-0.24f, 0.5f), new(-0.3f, 0.5f),
+        new(-0.3f, 0.26f), new(-1.12f, 0.26f), new(-1.12f, 0.48f), new(-1.2f, 0.48f),
     ];
 
     public static readonly VehicleSpec Spec = new()
@@ -36,7 +36,7 @@ public static class VehiculeJeep
         SuspensionFrequency = 3.5f,
         SuspensionDamping = 0.6f,
         SuspensionTravel = 0.24f,
-        BedTop = 0.12f,
+        BedTop = 0.26f,
         BoxX = [-0.71f],
         BoxSize = 0.5f,
         ReferenceY = 0.2f,
@@ -56,7 +56,7 @@ public static class VehiculeJeep
         VehicleStyle.Well(p, front, Radius);
         // Flat fenders over the wheels, the tub's side and the bonnet, with the rear tub's wall drawn over the box's foot.
         VehicleStyle.Panel(p, [new(-1.2f, -0.1f), new(1.22f, -0.1f), new(1.26f, 0.24f), new(0.32f, 0.34f), new(-1.2f, 0.34f)], paint, 0.34f, -0.1f);
-        VehicleStyle.Panel(p, [new(-1.2f, 0.3f), new(-1.12f, 0.3f), new(-1.12f, 0.38f), new(-1.2f, 0.38f)], paint, 0.38f, 0.3f);
+        VehicleStyle.Panel(p, [new(-1.2f, 0.3f), new(-1.12f, 0.3f), new(-1.12f, 0.48f), new(-1.2f, 0.48f)], paint, 0.48f, 0.3f);
         p.RoundedRect(0.46f, 0.06f, 0.78f, 0.06f, 0.02f).RoundedRect(-1.18f, 0.06f, 0.78f, 0.06f, 0.02f).Fill(VehicleCanvas.Darker(paint, 0.35f));
         VehicleStyle.Highlight(p, 1.2f, 0.25f, 0.34f, 0.31f);
         // Door cut-out, a star and the grille slots.

@@ -13,11 +13,11 @@ public static class VehiculeMonster
     private static readonly Vector2 front = new(0.95f, -0.34f);
     private const float Radius = 0.62f;
 
-    // The cab's back and the tailgate are the bed's walls.
+    // The cab's back and the tailgate are the bed's walls; the bed sits above the wheels' full travel.
     private static readonly Vector2[] outline =
     [
         new(-1.45f, 0.12f), new(1.45f, 0.12f), new(1.5f, 0.42f), new(0.82f, 0.5f), new(0.5f, 0.94f),
-        new(-0.06f, 0.96f), new(-0.1f, 0.4f), new(-1.36f, 0.4f), new(-1.36f, 0.64f), new(-1.45f, 0.64f),
+        new(-0.06f, 0.96f), new(-0.1f, 0.56f), new(-1.36f, 0.56f), new(-1.36f, 0.9f), new(-1.45f, 0.9f),
     ];
 
     public static readonly VehicleSpec Spec = new()
@@ -35,9 +35,9 @@ public static class VehiculeMonster
         WheelFriction = 1.4f,
         MotorTorque = 70f,
         SuspensionFrequency = 2.4f,
-        SuspensionDamping = 0.3f,
+        SuspensionDamping = 0.4f,
         SuspensionTravel = 0.34f,
-        BedTop = 0.4f,
+        BedTop = 0.56f,
         BoxX = [-1.02f, -0.43f],
         BoxSize = 0.5f,
         ReferenceY = 0.3f,
@@ -57,12 +57,12 @@ public static class VehiculeMonster
             p.Line(wheel.X - 0.16f, wheel.Y, wheel.X - 0.24f, 0.1f, 0.035f).Line(wheel.X + 0.16f, wheel.Y, wheel.X + 0.24f, 0.1f, 0.035f).Fill(lime);
         }
         VehicleStyle.Panel(p, [new(-0.12f, 0.12f), new(1.45f, 0.12f), new(1.5f, 0.42f), new(0.82f, 0.5f), new(0.5f, 0.94f),
-            new(-0.06f, 0.96f), new(-0.12f, 0.4f)], paint, 0.96f, 0.12f);
-        VehicleStyle.Panel(p, [new(-1.45f, 0.12f), new(-0.08f, 0.12f), new(-0.08f, 0.6f), new(-1.45f, 0.64f)], paint, 0.64f, 0.12f);
+            new(-0.06f, 0.96f), new(-0.12f, 0.56f)], paint, 0.96f, 0.12f);
+        VehicleStyle.Panel(p, [new(-1.45f, 0.12f), new(-0.08f, 0.12f), new(-0.08f, 0.8f), new(-1.45f, 0.9f)], paint, 0.9f, 0.12f);
         // Lightning bolt along the side, roof lamps and a big bumper.
         p.Polygon([new(-1.3f, 0.3f), new(-0.2f, 0.42f), new(-0.34f, 0.32f), new(1.2f, 0.32f), new(0.0f, 0.2f), new(0.14f, 0.28f)]).Fill(lime);
         VehicleStyle.Highlight(p, 0.48f, 0.9f, -0.02f, 0.92f);
-        VehicleStyle.Highlight(p, -1.4f, 0.6f, -0.12f, 0.57f);
+        VehicleStyle.Highlight(p, -1.4f, 0.76f, -0.12f, 0.73f);
         VehicleStyle.Bumper(p, 1.3f, 0.06f, 0.3f, 0.16f, VehicleStyle.Ink);
         VehicleStyle.Bumper(p, -1.56f, 0.06f, 0.28f, 0.16f, VehicleStyle.Ink);
     }
