@@ -28,5 +28,13 @@ public static class GameLayers
                 PhysicsLayers.SetCollision(a + "1", b + "2", false);
             }
         }
+        // A spinning wheel under the load bed would throw the boxes off at the start.
+        foreach (var a in new[] { "", "1", "2" })
+        {
+            foreach (var b in new[] { "", "1", "2" })
+            {
+                PhysicsLayers.SetCollision("Box" + a, "Roue" + b, false);
+            }
+        }
     }
 }

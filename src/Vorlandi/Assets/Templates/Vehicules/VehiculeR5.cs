@@ -13,7 +13,7 @@ public static class VehiculeR5
 
     private static readonly Vector2[] outline =
     [
-        new(-1.15f, -0.22f), new(1.18f, -0.22f), new(1.22f, 0.1f), new(0.82f, 0.24f),
+        new(-1.15f, -0.22f), new(1.18f, -0.22f), new(1.22f, 0.1f), new(0.78f, 0.24f),
         new(0.34f, 0.66f), new(0f, 0.66f), new(0f, 0.82f), new(-0.05f, 0.82f), new(-0.05f, 0.66f),
         new(-0.56f, 0.66f), new(-0.56f, 0.82f), new(-0.61f, 0.82f), new(-0.61f, 0.66f), new(-0.92f, 0.66f), new(-1.12f, 0.36f),
     ];
@@ -26,7 +26,7 @@ public static class VehiculeR5
         BodyMass = 8f,
         CentreOfMass = new Vector2(0f, -0.05f),
         RearWheel = new Vector2(-0.72f, -0.22f),
-        FrontWheel = new Vector2(0.82f, -0.22f),
+        FrontWheel = new Vector2(0.78f, -0.22f),
         RearRadius = 0.34f,
         FrontRadius = 0.34f,
         MotorTorque = 28f,
@@ -56,7 +56,7 @@ public static class VehiculeR5
     private static void PaintDetail(Painter p)
     {
         p.Polygon([new(0.2f, 0.26f), new(0.66f, 0.24f), new(0.3f, 0.55f), new(0.12f, 0.56f)]).Fill(glass);
-        p.Polygon([new(-0.82f, 0.27f), new(0.06f, 0.27f), new(0.04f, 0.56f), new(-0.8f, 0.57f), new(-0.96f, 0.36f)]).Fill(glass);
+        p.Polygon([new(-0.78f, 0.27f), new(0.06f, 0.27f), new(0.04f, 0.56f), new(-0.8f, 0.57f), new(-0.96f, 0.36f)]).Fill(glass);
         p.Line(0.1f, 0.27f, 0.08f, 0.56f, 0.05f).Fill(ink);
         p.Polygon([new(-0.6f, 0.5f), new(-0.4f, 0.55f), new(-0.55f, 0.32f)]).Fill(Color.white, 0.45f);
         p.Circle(1.14f, 0.02f, 0.06f).Fill(Color.FromBytes(255, 240, 170));
