@@ -54,9 +54,15 @@ internal static class GameLauncher
 
     private static void RunWindow(LaunchSettings settings, string firstScene)
     {
-        // The splash pictures paint on workers while the window opens, so the first frame shows them at once.
-        Resources.LoadSprite("Splash/logo")?.PaintAhead();
-        Resources.LoadSprite("Splash/title")?.PaintAhead();
+        // The pictures paint on workers while the window opens and the splash shows, so no frame of a run waits for
+        // one: the splash first, then the run's screens and the vehicles.
+        foreach (var folder in new[] { "Splash/", "Run/", "Options/", VehicleNames.Folder })
+        {
+            foreach (var sprite in Resources.LoadAllSprites(folder))
+            {
+                sprite.PaintAhead();
+            }
+        }
         var runner = new WindowRunner(new RunOptions
         {
             Frames = settings.Frames,

@@ -8,12 +8,19 @@ public sealed class Mesh
     private Vector3[] vertexArray = [];
     private int[] triangleArray = [];
     private Vector2[] uvArray = [];
+    private Vector2 boundsMin;
+    private Vector2 boundsMax;
+    private bool boundsDirty = true;
 
     /// <summary>The vertices (z is ignored when drawing).</summary>
     public Vector3[] vertices
     {
         get => vertexArray;
-        set => vertexArray = value ?? [];
+        set
+        {
+            vertexArray = value ?? [];
+            boundsDirty = true;
+        }
     }
 
     /// <summary>Three vertex indices per triangle, either winding.</summary>
@@ -31,7 +38,17 @@ public sealed class Mesh
     }
 
     /// <summary>Number of vertices in use (the arrays may be longer, so a mesh rebuilt every frame can reuse them).</summary>
-    public int vertexCount { get; set; } = -1;
+    public int vertexCount
+    {
+        get => vertexCountValue;
+        set
+        {
+            vertexCountValue = value;
+            boundsDirty = true;
+        }
+    }
+
+    private int vertexCountValue = -1;
 
     /// <summary>Number of indices in use, three per triangle.</summary>
     public int indexCount { get; set; } = -1;
@@ -50,11 +67,34 @@ public sealed class Mesh
         uvArray = [];
         vertexCount = -1;
         indexCount = -1;
+        boundsDirty = true;
     }
 
     /// <summary>Kept for the terrain code's sake: flat 2D meshes need no normals.</summary>
     public void RecalculateNormals() { }
 
-    /// <summary>Kept for the terrain code's sake: bounds are worked out when drawn.</summary>
-    public void RecalculateBounds() { }
+    /// <summary>Works the bounds out again after the vertices were changed in place.</summary>
+    public void RecalculateBounds() => boundsDirty = true;
+
+    /// <summary>The smallest box around the vertices in use, local space.</summary>
+    public (Vector2 Min, Vector2 Max) Bounds
+    {
+        get
+        {
+            if (boundsDirty)
+            {
+                var n = VertexCountInUse;
+                boundsMin = n > 0 ? new Vector2(float.MaxValue) : Vector2.Zero;
+                boundsMax = n > 0 ? new Vector2(float.MinValue) : Vector2.Zero;
+                for (var i = 0; i < n; i++)
+                {
+                    var v = new Vector2(vertexArray[i].X, vertexArray[i].Y);
+                    boundsMin = Vector2.Min(boundsMin, v);
+                    boundsMax = Vector2.Max(boundsMax, v);
+                }
+                boundsDirty = false;
+            }
+            return (boundsMin, boundsMax);
+        }
+    }
 }

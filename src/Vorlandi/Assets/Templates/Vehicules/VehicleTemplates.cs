@@ -27,6 +27,8 @@ public static class VehicleTemplates
         foreach (var spec in specs)
         {
             Resources.Register(VehicleNames.ResourcePath(spec.Nom), () => VehicleFactory.Build(spec));
+            // The pictures are registered now and painted on first use.
+            VehicleArt.For(spec);
         }
     }
 }

@@ -74,7 +74,7 @@ public static class VehiculeOldTruck
         VehicleStyle.Driver(p, 0.14f, 0.56f, Color.FromBytes(200, 200, 196));
         p.Line(0.26f, 0.7f, 0.1f, 0.7f, 0.05f).Fill(Color.FromBytes(120, 80, 40));
         p.Circle(1.1f, 0.5f, 0.12f).Fill(VehicleStyle.Ink);
-        VehicleStyle.Lamp(p, 1.1f, 0.5f, 0.08f, 0.08f, VehicleStyle.HeadLamp);
+        VehicleStyle.Lamp(p, 1.36f, 0.24f, 0.06f, 0.07f, VehicleStyle.HeadLamp);
         VehicleStyle.Lamp(p, -1.4f, 0.2f, 0.035f, 0.05f, VehicleStyle.TailLamp);
         p.Line(0.25f, 0.34f, 0.38f, 0.34f, 0.03f).Fill(VehicleStyle.Chrome);
     }
