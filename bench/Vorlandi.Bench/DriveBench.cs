@@ -51,8 +51,9 @@ internal static class DriveBench
         var control = GameControl.instance!;
         if (measure)
         {
-            // The figures are for driving: a lost box must not end the run and freeze the world.
+            // The figures are for driving: neither a lost box nor the end of the road may end the run.
             control.nombreBox = 1000;
+            control.cleared = true;
         }
         var startX = control.GetVehiculeX();
         double? to20 = null;
@@ -63,10 +64,12 @@ internal static class DriveBench
         var steadyFrom = frames.Length / 3;
         var stepsBefore = 0;
         long stepBytesBefore = 0;
+        using var tracer = measure && Environment.GetEnvironmentVariable("VORLANDI_TRACE_ALLOC") == "1" ? new AllocationTracer() : null;
         for (var f = 0; f < frames.Length; f++)
         {
             if (f == steadyFrom)
             {
+                tracer?.Start();
                 stepsBefore = Engine.Stats.StepCount;
                 stepBytesBefore = Engine.Stats.StepAllocatedBytes;
             }
@@ -93,6 +96,10 @@ internal static class DriveBench
         if (!measure)
         {
             return result;
+        }
+        foreach (var (type, n) in tracer?.Top ?? [])
+        {
+            Console.Error.WriteLine($"allocation sample: {type} x{n}");
         }
         var steadyFrames = frames.Length - steadyFrom;
         var steps = Engine.Stats.StepCount - stepsBefore;

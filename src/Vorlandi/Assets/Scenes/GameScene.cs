@@ -46,7 +46,7 @@ public static class GameScene
     private static void BuildTitle()
     {
         var title = new GameObject("Titre");
-        title.transform.localScale = new Vector3(0.75f, 0.75f, 1f);
+        title.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
         var renderer = title.AddComponent<SpriteRenderer>();
         renderer.sprite = Resources.LoadSprite("Splash/title");
         renderer.sortingLayerName = "DecoFront";
@@ -64,12 +64,14 @@ public static class GameScene
     private static void BuildHud(GameObject hud, GameControl control)
     {
         var top = new Vector2(0.5f, 1f);
-        var back = UiFactory.Image(hud, "Barre", top, new Vector2(0f, -40f), new Vector2(512f, 48f), Color.white, Resources.LoadSprite(RunArt.BarBack));
+        var back = UiFactory.Image(hud, "Barre", top, new Vector2(20f, -32f), new Vector2(512f, 44f), Color.white, Resources.LoadSprite(RunArt.BarBack));
         back.raycastTarget = false;
         var fill = UiFactory.Image(back.gameObject, "Remplissage", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(512f, 48f), Color.white, Resources.LoadSprite(RunArt.BarFill));
         fill.raycastTarget = false;
         fill.gameObject.AddComponent<BarreProgessionScript>();
-        var level = UiFactory.Text(hud, "Level", "", top, new Vector2(-320f, -40f), new Vector2(120f, 60f), 44f, Color.white, TextAnchor.MiddleRight);
+        var badge = UiFactory.Image(hud, "Badge", top, new Vector2(-300f, -12f), new Vector2(80f, 80f), Color.white, Resources.LoadSprite(RunArt.Button));
+        badge.raycastTarget = false;
+        var level = UiFactory.Text(badge.gameObject, "Level", "", new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), new Vector2(84f, 60f), 40f, Color.white);
         level.outlineColor = ombre;
         level.gameObject.AddComponent<TextLevelScript>();
         var options = UiFactory.Button(hud, "ButtonOptions", Vector2.One, new Vector2(-24f, -24f), new Vector2(96f, 96f),
