@@ -1,0 +1,165 @@
+using System.Numerics;
+
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>
+/// Every stage picture's path, extent and pivot, in one place: the road's templates are built against this list.
+/// Section sprites put their pivot at the right end of the road surface (where the piece's position lies), the
+/// special pieces at the piece's position, the layers at their centre, the earth tile at its centre.
+/// </summary>
+public static class StageArtCatalog
+{
+    public static readonly string[] Stages = ["Jungle", "Desert", "Clouds", "Cave", "City"];
+
+    /// <summary>The <c>quelSpriteSol</c> of each section template: the same names as the road tags.</summary>
+    public static readonly string[] SectionNames =
+    [
+        "SolPlat", "SolMonte1", "SolMonte2", "SolMonte3", "SolMonte4", "SolMonte5",
+        "SolDescend1", "SolDescend2", "SolDescend3", "SolDescend4", "SolDescend5", "SolFin",
+    ];
+
+    public static readonly string[] DecoNames = ["Plat", "Monte2", "Monte4", "Descend2", "Descend4"];
+
+    public const int BombFrames = 7;
+
+    /// <summary>Road band thickness below the surface line; the earth mesh carries on below it.</summary>
+    public const float SectionDepth = 0.55f;
+
+    /// <summary>Room above the surface line for tufts, fluff and kerb lips.</summary>
+    public const float SectionLip = 0.14f;
+
+    /// <summary>Sections reach this far past their unit width, so neighbours overlap instead of leaving a seam.</summary>
+    public const float SectionOverlap = 0.03f;
+
+    public const float SectionPixelsPerUnit = 128f;
+
+    /// <summary>The earth tile step of the terrain's texture tiles.</summary>
+    public const float EarthTile = 24f;
+
+    public const float EarthPixelsPerUnit = 1024f / EarthTile;
+
+    /// <summary>The back layer follows the camera and covers the 18 x 10.1 view with room for its smoothing lag.</summary>
+    public static readonly Vector2 BackSize = new(21.4f, 12f);
+
+    public const float BackPixelsPerUnit = 44f;
+
+    /// <summary>Middle and front tiles are the 24-unit step the wrapping layers assume.</summary>
+    public static readonly Vector2 LayerSize = new(24f, 12f);
+
+    public const float LayerPixelsPerUnit = 48f;
+
+    /// <summary>A front decoration is placed this far above the road at its section's right edge.</summary>
+    public const float DecoRise = 3.7f;
+
+    /// <summary>Decorations reach this far below their base line (roots, mounds), covering the higher back placement.</summary>
+    public const float DecoSkirt = 0.6f;
+
+    public const float DecoPixelsPerUnit = 96f;
+
+    public const float BombSize = 2.6f;
+
+    public const string Plank = "Stages/Jungle/Planche";
+    public const string FootbridgePost = "Stages/Jungle/PasserellePoteau";
+    public const string Bridge = "Stages/Cave/Pont";
+    public const string Bumps = "Stages/Desert/Bosses";
+    public const string Steps = "Stages/Clouds/Marches";
+    public const string Jump = "Stages/City/Saut";
+    public const string Loop = "Stages/City/Looping";
+    public const string LoopFront = "Stages/City/LoopingFront";
+    public const string LoopCancel = "Stages/City/LoopingCancel";
+    public const string FinishBack = "Finish/back";
+    public const string FinishFront = "Finish/front";
+
+    public static string Section(string stage, string name) => $"Stages/{stage}/{name}";
+
+    public static string Earth(string stage) => $"Stages/{stage}/textureTerre";
+
+    public static string Back(string stage) => $"Stages/{stage}/back";
+
+    public static string Middle(string stage) => $"Stages/{stage}/middle";
+
+    public static string Front(string stage) => $"Stages/{stage}/front";
+
+    public static string Deco(string stage, string name) => $"Deco/{stage}/{name}";
+
+    public static string Bomb(int frame) => $"Bomb/{frame}";
+
+    /// <summary>Slope of a section in tenths of a unit per unit: "SolMonte3" is 3, "SolDescend2" is -2, flat pieces 0.</summary>
+    public static int SlopeOf(string name) =>
+        name.StartsWith("SolMonte", StringComparison.Ordinal) ? name[^1] - '0'
+        : name.StartsWith("SolDescend", StringComparison.Ordinal) ? -(name[^1] - '0')
+        : 0;
+
+    /// <summary>Slope of the sections a decoration stands beside ("Monte4" is 4, "Descend2" is -2, "Plat" 0).</summary>
+    public static int DecoSlope(string name) =>
+        name.StartsWith("Monte", StringComparison.Ordinal) ? name[^1] - '0'
+        : name.StartsWith("Descend", StringComparison.Ordinal) ? -(name[^1] - '0')
+        : 0;
+
+    /// <summary>A section's surface runs from (-0.5, -slope/10) to (0.5, 0); the band hangs below it.</summary>
+    public static PlannedPicture SectionPicture(string stage, string name, float width = 1f)
+    {
+        var rise = SlopeOf(name) / 10f;
+        var m = SectionOverlap + 0.03f;
+        var min = new Vector2(-width + 0.5f - m, MathF.Min(0f, -rise) - SectionDepth - 0.12f);
+        var max = new Vector2(0.5f + m, MathF.Max(0f, -rise) + SectionLip);
+        return new PlannedPicture(Section(stage, name), min, max, SectionPixelsPerUnit);
+    }
+
+    /// <summary>A decoration's base line lies <see cref="DecoRise"/> under its pivot, centred.</summary>
+    public static PlannedPicture DecoPicture(string stage, string name, float width, float height) =>
+        new(Deco(stage, name), new Vector2(-width / 2f, -DecoRise - DecoSkirt), new Vector2(width / 2f, height - DecoRise),
+            DecoPixelsPerUnit);
+
+    /// <summary>Every picture the stages, the road's special pieces and the explosion use.</summary>
+    public static IReadOnlyList<PlannedPicture> All()
+    {
+        var all = new List<PlannedPicture>();
+        foreach (var stage in Stages)
+        {
+            all.AddRange(StagePictures(stage));
+        }
+        all.AddRange(SpecialPictures());
+        for (var i = 0; i < BombFrames; i++)
+        {
+            all.Add(new PlannedPicture(Bomb(i), new Vector2(-BombSize / 2f), new Vector2(BombSize / 2f), 96f));
+        }
+        return all;
+    }
+
+    /// <summary>One stage's sections, earth, layers and decorations.</summary>
+    public static IEnumerable<PlannedPicture> StagePictures(string stage)
+    {
+        foreach (var name in SectionNames)
+        {
+            yield return SectionPicture(stage, name);
+        }
+        yield return new PlannedPicture(Earth(stage), new Vector2(-EarthTile / 2f), new Vector2(EarthTile / 2f), EarthPixelsPerUnit, true);
+        yield return new PlannedPicture(Back(stage), -BackSize / 2f, BackSize / 2f, BackPixelsPerUnit, true);
+        yield return new PlannedPicture(Middle(stage), -LayerSize / 2f, LayerSize / 2f, LayerPixelsPerUnit, true);
+        yield return new PlannedPicture(Front(stage), -LayerSize / 2f, LayerSize / 2f, LayerPixelsPerUnit, true);
+        foreach (var name in DecoNames)
+        {
+            var (w, h) = DecoArt.SizeOf(stage, name);
+            yield return DecoPicture(stage, name, w, h);
+        }
+    }
+
+    /// <summary>The special pieces, each around the position the road gives it.</summary>
+    public static IEnumerable<PlannedPicture> SpecialPictures()
+    {
+        yield return new PlannedPicture(Plank, new Vector2(-1.15f, -0.2f), new Vector2(1.15f, 0.14f), 128f);
+        yield return new PlannedPicture(FootbridgePost, new Vector2(-0.3f, -0.7f), new Vector2(0.3f, 1.1f), 128f);
+        yield return new PlannedPicture(Bridge, new Vector2(-6.1f, -3.4f), new Vector2(6.1f, 1.3f), 96f);
+        yield return new PlannedPicture(Bumps, new Vector2(-3.05f, -0.9f), new Vector2(3.05f, 0.35f), 128f);
+        yield return new PlannedPicture(Steps, new Vector2(-3.05f, -2.2f), new Vector2(3.05f, 1.6f), 96f);
+        yield return new PlannedPicture(Jump, new Vector2(-3.05f, -2.2f), new Vector2(3.05f, 1.3f), 96f);
+        yield return new PlannedPicture(Loop, new Vector2(-4.6f, -8.0f), new Vector2(4.6f, 0.2f), 80f);
+        yield return new PlannedPicture(LoopFront, new Vector2(-4.6f, -8.0f), new Vector2(4.6f, 0.2f), 80f);
+        yield return SectionPicture("City", "LoopingCancel", 9f) with { Path = LoopCancel };
+        yield return new PlannedPicture(FinishBack, new Vector2(-1.6f, -0.4f), new Vector2(1.6f, 3.6f), 96f);
+        yield return new PlannedPicture(FinishFront, new Vector2(-1.6f, -0.4f), new Vector2(1.6f, 3.6f), 96f);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Numerics;
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>The explosion where a cargo box was lost: seven frames, each 0.05 s of game time, then back to the pool.</summary>
+public sealed class BombScript : Component
+{
+    public SpriteRenderer? spriteRenderer1;
+    public SpriteRenderer? spriteRenderer2;
+    public Dictionary<string, Sprite> spriteSheet = [];
+    public int tailleAnim = 7;
+    public float tempsAnim = 0.05f;
+    public float tempsPasseeAnim;
+    public int quelleImageJoue;
+
+    // The frame names, made once: a frame change only looks one up.
+    private static readonly string[] nomsImages = NomsImages(7);
+
+    public override void Awake()
+    {
+        spriteRenderer1 = transform.GetChild(0).gameObject.GetComponent<SpriteRenderer>();
+        if (RoutePiece.DeuxJoueurs())
+        {
+            transform.GetChild(1).gameObject.SetActive(true);
+            spriteRenderer2 = transform.GetChild(1).gameObject.GetComponent<SpriteRenderer>();
+        }
+        LoadSpriteSheet();
+    }
+
+    /// <summary>Every frame under "Bomb/", by its own name "0" to "6".</summary>
+    public void LoadSpriteSheet()
+    {
+        spriteSheet.Clear();
+        foreach (var sprite in Resources.LoadAllSprites("Bomb/"))
+        {
+            spriteSheet[sprite.name[(sprite.name.LastIndexOf('/') + 1)..]] = sprite;
+        }
+    }
+
+    /// <summary>Starts the explosion where the box was, in each view that shows it.</summary>
+    public void Activation(Vector2 pos1, Vector2 pos2)
+    {
+        spriteRenderer1?.transform.position = new Vector3(pos1, 0f);
+        if (RoutePiece.DeuxJoueurs())
+        {
+            spriteRenderer2?.transform.position = new Vector3(pos2, 0f);
+        }
+        quelleImageJoue = 0;
+        tempsPasseeAnim = Time.RealtimeSinceStartup;
+        Montre();
+    }
+
+    public override void Update()
+    {
+        var now = Time.RealtimeSinceStartup;
+        // Real time scaled back to game time: at time scale 0 the quotient is infinite and the frame holds.
+        if (now - tempsPasseeAnim < tempsAnim / Time.TimeScale)
+        {
+            return;
+        }
+        tempsPasseeAnim = now;
+        quelleImageJoue++;
+        if (quelleImageJoue >= tailleAnim)
+        {
+            Desactivation();
+            return;
+        }
+        Montre();
+    }
+
+    /// <summary>Back to the pool.</summary>
+    public void Desactivation() => gameObject.SetActive(false);
+
+    private void Montre()
+    {
+        var nom = quelleImageJoue < nomsImages.Length ? nomsImages[quelleImageJoue] : quelleImageJoue.ToString(CultureInfo.InvariantCulture);
+        var image = spriteSheet.GetValueOrDefault(nom);
+        spriteRenderer1?.sprite = image;
+        if (RoutePiece.DeuxJoueurs())
+        {
+            spriteRenderer2?.sprite = image;
+        }
+    }
+
+    private static string[] NomsImages(int n)
+    {
+        var noms = new string[n];
+        for (var i = 0; i < n; i++)
+        {
+            noms[i] = i.ToString(CultureInfo.InvariantCulture);
+        }
+        return noms;
+    }
+}

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>Scenery beside a section, in front of or behind the road, chosen to fit the section's slope.</summary>
+public sealed class DecoScript : Component
+{
+    public const float largeur = 5f;
+    private const float HauteurDevant = 3.7f;
+    private const float HauteurDerriere = 4.3f;
+    private const string Devant = "Front";
+
+    public SpriteRenderer?[] spriteRenderer = new SpriteRenderer?[2];
+    public Dictionary<string, Sprite> spriteSheet = [];
+
+    public override void Awake()
+    {
+        LoadSpriteSheet();
+        for (var k = 0; k < 2; k++)
+        {
+            spriteRenderer[k] = transform.GetChild(k).gameObject.GetComponent<SpriteRenderer>();
+        }
+    }
+
+    public override void Start()
+    {
+        if (!RoutePiece.DeuxJoueurs())
+        {
+            return;
+        }
+        transform.GetChild(1).gameObject.SetActive(true);
+        transform.GetChild(0).gameObject.layer = Layers.NameToLayer("Player1");
+        transform.GetChild(1).gameObject.layer = Layers.NameToLayer("Player2");
+        VuesDeuxJoueurs.Ecarte(transform.GetChild(0), transform.GetChild(1));
+    }
+
+    /// <summary>Every picture of the stage's decorations, by its own name ("Plat", "Monte2", ...).</summary>
+    public void LoadSpriteSheet()
+    {
+        spriteSheet.Clear();
+        var dossier = "Deco/" + RoutePiece.Stage() + "/";
+        foreach (var sprite in Resources.LoadAllSprites(dossier))
+        {
+            spriteSheet[sprite.name[(sprite.name.LastIndexOf('/') + 1)..]] = sprite;
+        }
+    }
+
+    /// <summary>Dresses and places the decoration beside the section <paramref name="quel"/> laid at (x, y).</summary>
+    public void Activation(string quel, float x, float y, string ou)
+    {
+        var devant = ou == Devant;
+        transform.position = new Vector3(x, y + (devant ? HauteurDevant : HauteurDerriere), 0f);
+        var nom = NomImage(quel);
+        var vues = RoutePiece.DeuxJoueurs() ? 2 : 1;
+        for (var k = 0; k < vues; k++)
+        {
+            if (spriteRenderer[k] is not { } drawer)
+            {
+                continue;
+            }
+            if (nom != null)
+            {
+                drawer.sprite = spriteSheet.GetValueOrDefault(nom);
+            }
+            drawer.sortingLayerName = devant ? "DecoFront" : "DecoBack";
+        }
+    }
+
+    public override void Update()
+    {
+        if (RoutePiece.EstDerriere(transform.position.X, largeur))
+        {
+            Desactivation();
+        }
+    }
+
+    /// <summary>Back to the pool; a decoration adds no terrain points.</summary>
+    public void Desactivation() => gameObject.SetActive(false);
+
+    /// <summary>"SolPlat" shows "Plat", "SolDescend2" "Descend2", "SolMonte4" "Monte4"; any other tag keeps the picture.</summary>
+    public static string? NomImage(string quel)
+    {
+        if (quel.Contains("Plat", StringComparison.Ordinal))
+        {
+            return "Plat";
+        }
+        if (quel.Contains("Descend", StringComparison.Ordinal))
+        {
+            return "Descend" + quel[10..];
+        }
+        if (quel.Contains("Monte", StringComparison.Ordinal))
+        {
+            return "Monte" + quel[8..];
+        }
+        return null;
+    }
+}

@@ -1,0 +1,27 @@
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>The end piece at the level length: it only prepares its two-player copies (children 7 to 10).</summary>
+public sealed class FinScript : Component
+{
+    private const int PremiereVue = 7;
+
+    public GameObject?[] sprite = new GameObject?[4];
+
+    public override void Start()
+    {
+        if (!RoutePiece.DeuxJoueurs())
+        {
+            return;
+        }
+        for (var i = 0; i < 4; i++)
+        {
+            sprite[i] = transform.GetChild(PremiereVue + i).gameObject;
+        }
+        sprite[2]!.SetActive(true);
+        sprite[3]!.SetActive(true);
+        VuesDeuxJoueurs.Ecarte(sprite[0]!.transform, sprite[2]!.transform);
+        VuesDeuxJoueurs.Ecarte(sprite[1]!.transform, sprite[3]!.transform);
+    }
+}

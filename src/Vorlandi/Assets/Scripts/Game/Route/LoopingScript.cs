@@ -1,0 +1,120 @@
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>
+/// The loop-the-loop of the City stage. Three track segments (children 0 to 2, each with its solid parts at its
+/// children 1 and 2) are switched by two sensors so that a vehicle entering at speed drives round and out: the
+/// bottom sensor (child 5) adds the top of the loop, the top sensor (child 3) drops the way in and adds the way out.
+/// After a lost run that is continued, the loop gives way to a plain replacement road (child 4).
+/// </summary>
+public sealed class LoopingScript : Component
+{
+    public const float largeurSol = 9f;
+    private const int PairesTerre = 1;
+    private const int Avant = 1;
+    private const int Apres = 2;
+    private const string CoucheSol = "Sol";
+    private const string CoucheLooping = "Looping";
+
+    public GameObject?[] loops = new GameObject?[3];
+    public bool isContinue;
+    public GameObject? cancel;
+    public SpriteRenderer? loopFront;
+    public GameObject? capteurHaut;
+    public GameObject? capteurBas;
+
+    public override void Awake()
+    {
+        for (var k = 0; k < 3; k++)
+        {
+            loops[k] = transform.GetChild(k).gameObject;
+        }
+        cancel = transform.GetChild(4).gameObject;
+        loopFront = loops[0]!.transform.GetChild(0).gameObject.GetComponent<SpriteRenderer>();
+        isContinue = false;
+        capteurHaut = transform.GetChild(3).gameObject;
+        capteurBas = transform.GetChild(5).gameObject;
+    }
+
+    public override void Start() => isContinue = false;
+
+    /// <summary>Ready for a new vehicle: only the way in is solid, both sensors armed.</summary>
+    public void Activation()
+    {
+        isContinue = false;
+        foreach (var segment in loops)
+        {
+            segment?.SetActive(true);
+        }
+        cancel?.SetActive(false);
+        SetPistes(0, true);
+        SetPistes(1, false);
+        SetPistes(2, false);
+        loopFront?.sortingLayerName = CoucheSol;
+        capteurHaut?.SetActive(true);
+        capteurBas?.SetActive(true);
+    }
+
+    /// <summary>The vehicle entered: the top of the loop holds it from now on.</summary>
+    public void CapteurBas()
+    {
+        capteurBas?.SetActive(false);
+        SetPistes(1, true);
+    }
+
+    /// <summary>The vehicle is at the top: the way in gives way to the way out, and the loop's front goes over it.</summary>
+    public void Capteur()
+    {
+        capteurHaut?.SetActive(false);
+        SetPistes(0, false);
+        SetPistes(2, true);
+        loopFront?.sortingLayerName = CoucheLooping;
+    }
+
+    /// <summary>The run resumed after a loss: the loop is replaced by a plain road, so no vehicle is left inside it.</summary>
+    public void SuiteContinue()
+    {
+        isContinue = false;
+        foreach (var segment in loops)
+        {
+            segment?.SetActive(false);
+        }
+        cancel?.SetActive(true);
+    }
+
+    public override void Update()
+    {
+        var control = GameControl.instance;
+        if (Exists(control) && control.gameOver)
+        {
+            isContinue = true;
+        }
+        else if (isContinue)
+        {
+            SuiteContinue();
+        }
+        if (RoutePiece.EstDerriere(transform.position.X, largeurSol))
+        {
+            Desactivation();
+        }
+    }
+
+    /// <summary>Back to the pool with its terrain pair.</summary>
+    public void Desactivation()
+    {
+        RoutePiece.RendPoints(PairesTerre);
+        gameObject.SetActive(false);
+    }
+
+    private void SetPistes(int segment, bool solide)
+    {
+        var t = loops[segment]?.transform;
+        if (t == null)
+        {
+            return;
+        }
+        t.GetChild(Apres).gameObject.SetActive(solide);
+        t.GetChild(Avant).gameObject.SetActive(solide);
+    }
+}

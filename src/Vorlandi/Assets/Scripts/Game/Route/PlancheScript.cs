@@ -1,0 +1,58 @@
+using System.Numerics;
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>One plank of a footbridge: its sprites and shadow masks (children 1 to 4) follow its swinging body (child 0).</summary>
+public sealed class PlancheScript : Component
+{
+    public Transform? objetBase;
+    public GameObject?[] spriteRenderer = new GameObject?[2];
+    public GameObject?[] spriteMaskOmbre = new GameObject?[2];
+
+    public override void Start()
+    {
+        objetBase = transform.GetChild(0);
+        if (RoutePiece.DeuxJoueurs())
+        {
+            transform.GetChild(VuesDeuxJoueurs.Sprite2).gameObject.SetActive(true);
+            transform.GetChild(VuesDeuxJoueurs.Ombre2).gameObject.SetActive(true);
+        }
+        for (var k = 0; k < 2; k++)
+        {
+            spriteRenderer[k] = transform.GetChild(VuesDeuxJoueurs.Sprite1 + k).gameObject;
+            spriteMaskOmbre[k] = transform.GetChild(VuesDeuxJoueurs.Ombre1 + k).gameObject;
+        }
+    }
+
+    public override void Update()
+    {
+        if (!Exists(Variables.instance) || objetBase == null)
+        {
+            return;
+        }
+        var p = objetBase.position;
+        var r = objetBase.rotation;
+        if (!Variables.instance.IsTwoPlayersMode())
+        {
+            Suit(spriteRenderer[0], p, r);
+            Suit(spriteMaskOmbre[0], p, r);
+            return;
+        }
+        var ecart = new Vector3(0f, Variables.ecartTwoPlayers, 0f);
+        Suit(spriteRenderer[0], p + ecart, r);
+        Suit(spriteRenderer[1], p - ecart, r);
+        Suit(spriteMaskOmbre[0], p + ecart, r);
+        Suit(spriteMaskOmbre[1], p - ecart, r);
+    }
+
+    private static void Suit(GameObject? vue, Vector3 position, float rotation)
+    {
+        if (vue == null)
+        {
+            return;
+        }
+        vue.transform.position = new Vector3(position.X, position.Y, 0f);
+        vue.transform.rotation = rotation;
+    }
+}

@@ -1,0 +1,77 @@
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>What every road piece shares: the recycling test, giving terrain points back, and the stage it dresses for.</summary>
+public static class RoutePiece
+{
+    /// <summary>Stage whose pictures a piece shows when no game state exists (a bare test scene).</summary>
+    private const string StageParDefaut = "Jungle";
+
+    /// <summary>True in the two-player mode.</summary>
+    public static bool DeuxJoueurs() => Component.Exists(Variables.instance) && Variables.instance.IsTwoPlayersMode();
+
+    /// <summary>The stage a piece dresses for: the two-player road's in that mode, the run's otherwise.</summary>
+    public static string Stage()
+    {
+        var state = Variables.instance;
+        if (!Component.Exists(state))
+        {
+            return StageParDefaut;
+        }
+        return state.IsTwoPlayersMode() ? state.GetStringStageTwoPlayers() : state.GetStringStageNom();
+    }
+
+    /// <summary>
+    /// Whether a piece at <paramref name="x"/>, <paramref name="largeur"/> wide, lies far enough behind the rear
+    /// vehicle to go back to the pool: its right edge more than <c>distanceDestruction</c> behind.
+    /// </summary>
+    public static bool EstDerriere(float x, float largeur)
+    {
+        var state = Variables.instance;
+        if (!Component.Exists(state) || !TryGetXArriere(state, out var xArriere))
+        {
+            return false;
+        }
+        return x + (largeur / 2f) < xArriere - state.distanceDestruction;
+    }
+
+    /// <summary>Gives back the <paramref name="paires"/> oldest point pairs of the terrain band.</summary>
+    public static void RendPoints(int paires)
+    {
+        if (DeuxJoueurs())
+        {
+            // The two-player terrain gives its pairs back here once it exists.
+            return;
+        }
+        var terre = TerreScript.instance;
+        if (!Component.Exists(terre))
+        {
+            return;
+        }
+        for (var i = 0; i < paires; i++)
+        {
+            terre.RetirePremiersPoints();
+        }
+    }
+
+    /// <summary>The picture at <paramref name="path"/>; null when none is registered, so the piece draws nothing.</summary>
+    public static Sprite? Image(string path) => Resources.LoadSprite(path);
+
+    private static bool TryGetXArriere(Variables state, out float xArriere)
+    {
+        xArriere = 0f;
+        if (state.IsTwoPlayersMode())
+        {
+            // The rearmost of the two vehicles comes with the two-player controller.
+            return false;
+        }
+        var control = GameControl.instance;
+        if (!Component.Exists(control))
+        {
+            return false;
+        }
+        xArriere = control.GetVehiculeX();
+        return true;
+    }
+}

@@ -1,0 +1,146 @@
+using System.Numerics;
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>
+/// Builds the single-player road: 18 start flats and 16 drawn pieces at the first frame, then one more piece
+/// whenever the vehicle comes within 18 units of the road's end, all taken from the pool and fed to the terrain.
+/// </summary>
+public sealed partial class RouteScript : Component
+{
+    /// <summary>The registered road builder.</summary>
+    public static RouteScript? instance;
+
+    /// <summary>Width of a regular piece.</summary>
+    public static float largeurSol = 1f;
+
+    /// <summary>Pieces laid at start-up.</summary>
+    public static float largeurRoute = 34f;
+
+    public readonly List<GameObject> sols = [];
+    public readonly List<GameObject> decos = [];
+    public bool isInit;
+    public float newX = -17f;
+    public float newY = -1.6f;
+    public Levels? old;
+    public readonly List<Levels> levels = [];
+    public int morceau;
+    public int longueur;
+    public bool phaseDescend = true;
+    public int plusBas;
+    public int plusHaut;
+    public int inclinaison;
+    public int inclinaisonTotale;
+    public int baseMinimum;
+    public int minimum = 10;
+    public float ecartCreation = 18f;
+    public readonly List<Levels> possibilites = [];
+    public int hasard;
+    public int specialMini = 10;
+    public int maxObstacles;
+    public int combienObstacles;
+    public bool loopingPose;
+    public int niveauBosseApresLooping;
+    public float tailleTerre = 30f;
+
+    public override void Awake()
+    {
+        if (!Exists(instance))
+        {
+            instance = this;
+        }
+        else if (instance != this)
+        {
+            GameObject.Destroy(gameObject);
+        }
+    }
+
+    public override void Update()
+    {
+        if (!isInit)
+        {
+            Demarrage();
+            return;
+        }
+        if (VehiculeX() > newX - ecartCreation)
+        {
+            TirageAuSort();
+        }
+    }
+
+    /// <summary>Appends a section to the table.</summary>
+    public void peupleLevel(string nm, int dif, int y) => levels.Add(new Levels(nm, dif, y));
+
+    /// <summary>Fills the section table: flat, five climbs, five descents, each with the difficulty it needs.</summary>
+    public void initLevels()
+    {
+        levels.Clear();
+        peupleLevel("SolPlat", 1, 0);
+        peupleLevel("SolMonte1", 1, 1);
+        peupleLevel("SolMonte2", 1, 2);
+        peupleLevel("SolMonte3", 2, 3);
+        peupleLevel("SolMonte4", 3, 4);
+        peupleLevel("SolMonte5", 4, 5);
+        peupleLevel("SolDescend1", 1, -1);
+        peupleLevel("SolDescend2", 1, -2);
+        peupleLevel("SolDescend3", 2, -3);
+        peupleLevel("SolDescend4", 3, -4);
+        peupleLevel("SolDescend5", 4, -5);
+    }
+
+    /// <summary>Lays the start of the road: 18 flats that do not count towards the level, then 16 drawn pieces.</summary>
+    public void InitRoute()
+    {
+        var stage = Stage();
+        if (stage == "City")
+        {
+            baseMinimum = GameRandom.Draw(2, 4);
+        }
+        if (stage == "Clouds")
+        {
+            // In the sky the earth band hangs above the road line.
+            tailleTerre = -tailleTerre;
+        }
+        var rounds = (int)largeurRoute;
+        for (var i = 0; i < rounds; i++)
+        {
+            if (i < (rounds / 2) + 1)
+            {
+                sortDePool(levels[0].nom, levels[0].yDepart);
+                morceau--;
+            }
+            else
+            {
+                TirageAuSort();
+            }
+        }
+    }
+
+    /// <summary>One draw; kept for scene events, the road itself draws from <see cref="Update"/>.</summary>
+    public void CreationRoute() => TirageAuSort();
+
+    private void Demarrage()
+    {
+        isInit = true;
+        (plusBas, plusHaut) = Difficulte() switch
+        {
+            1 => (-2, 2),
+            2 => (-3, 3),
+            3 => (-4, 4),
+            _ => (-5, 5),
+        };
+        longueur = Exists(Variables.instance) ? Variables.instance.GetLongueurClassic() : 36;
+        initLevels();
+        InitRoute();
+    }
+
+    private static float VehiculeX() => Exists(GameControl.instance) ? GameControl.instance.GetVehiculeX() : 0f;
+
+    private static int Difficulte() => Exists(Variables.instance) ? Variables.instance.GetDifficulte() : 1;
+
+    private static string Stage() => Exists(Variables.instance) ? Variables.instance.GetStringStageNom() : "Jungle";
+
+    /// <summary>One road section: the tag asked of the pool, the difficulty it needs, its slope in tenths.</summary>
+    public sealed record Levels(string nom, int difficulte, int yDepart);
+}

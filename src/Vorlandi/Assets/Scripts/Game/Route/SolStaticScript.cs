@@ -1,0 +1,55 @@
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>
+/// A slope section (and the end piece): dresses itself in the stage's road picture and colour at its first use,
+/// and goes back to the pool, giving back its terrain pair, once it lies far behind the vehicle.
+/// </summary>
+public sealed class SolStaticScript : Component
+{
+    public const float largeurSol = 1f;
+
+    /// <summary>The section's picture under "Stages/" + stage + "/"; the templates use the road tags.</summary>
+    public string quelSpriteSol = "SolPlat";
+    public SpriteRenderer?[] spriteRenderer = new SpriteRenderer?[2];
+    public SpriteMask?[] spriteMaskOmbre = new SpriteMask?[2];
+
+    // Once per copy: a reused copy keeps the sprite and offsets of its first use.
+    public override void Start()
+    {
+        VuesDeuxJoueurs.Prepare(transform, spriteRenderer, spriteMaskOmbre, couches: true);
+        var image = RoutePiece.Image("Stages/" + RoutePiece.Stage() + "/" + quelSpriteSol);
+        var state = Variables.instance;
+        var teinte = Exists(state) ? state.GetStageSolColor() : Color.white;
+        for (var k = 0; k < 2; k++)
+        {
+            var drawer = spriteRenderer[k];
+            if (drawer != null && drawer.gameObject.activeInHierarchy)
+            {
+                drawer.sprite = image;
+                drawer.color = teinte;
+            }
+            // The vehicle's shadow falls only where the road is drawn.
+            if (spriteMaskOmbre[k] is { } mask)
+            {
+                mask.sprite = image;
+            }
+        }
+    }
+
+    public override void Update()
+    {
+        if (RoutePiece.EstDerriere(transform.position.X, largeurSol))
+        {
+            Desactivation();
+        }
+    }
+
+    /// <summary>Back to the pool with its terrain pair.</summary>
+    public void Desactivation()
+    {
+        RoutePiece.RendPoints(1);
+        gameObject.SetActive(false);
+    }
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>
+/// The end piece: a flat section with the finish arch. Children: 0 the surface, 1 to 4 the section's drawn layout,
+/// 5 and 6 the feet of the arch (anchors, nothing drawn), 7 and 8 the arch behind and in front of the
+/// vehicle for view 1, 9 and 10 the same for view 2 (inactive).
+/// </summary>
+public static class FinTemplate
+{
+    public const string Tag = "SolFin";
+
+    // The arch stands on the piece's middle.
+    private static readonly Vector2 arche = new(0f, 0f);
+
+    public static GameObject Build()
+    {
+        var root = PieceBuilder.Racine(Tag);
+        PieceBuilder.Surface(root, "Sol", SectionTemplate.Points(0));
+        PieceBuilder.Vues(root, null);
+        PieceBuilder.Enfant(root, "PoteauArriere", arche + new Vector2(-1.4f, 0f));
+        PieceBuilder.Enfant(root, "PoteauAvant", arche + new Vector2(1.4f, 0f));
+        var derriere = RoutePiece.Image(StageArtCatalog.FinishBack);
+        var devant = RoutePiece.Image(StageArtCatalog.FinishFront);
+        PieceBuilder.Dessin(root, "ArcheDerriere", derriere, arche, "DecoBack");
+        PieceBuilder.Dessin(root, "ArcheDevant", devant, arche, "DecoFront");
+        PieceBuilder.Dessin(root, "ArcheDerriere2", derriere, arche, "DecoBack").SetActive(false);
+        PieceBuilder.Dessin(root, "ArcheDevant2", devant, arche, "DecoFront").SetActive(false);
+        root.AddComponent<SolStaticScript>().quelSpriteSol = Tag;
+        root.AddComponent<FinScript>();
+        return root;
+    }
+}

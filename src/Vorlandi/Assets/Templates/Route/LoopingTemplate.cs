@@ -1,0 +1,77 @@
+using System.Numerics;
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>
+/// The City loop-the-loop, placed 7.26 above the road; the road runs at local y = -7.26 from x - 4.5 to x + 4.5.
+/// A circle of radius <see cref="Rayon"/> stands on the road at x. Children: 0 the way in (0 the front sprite,
+/// 1 the road to the loop's foot, 2 the rising right half), 1 the top (0 the back sprite, 1 and 2 the arc over the
+/// top), 2 the way out (0 nothing drawn, 1 the falling left half, 2 the road on from the foot), 3 the top sensor,
+/// 4 the replacement road (inactive), 5 the entry sensor.
+/// </summary>
+public static class LoopingTemplate
+{
+    public const string Tag = "Looping";
+    public const float Route = -7.26f;
+    public const float Rayon = 3.4f;
+    public const float DemiLargeur = 4.5f;
+    private const float Pas = 10f;
+
+    /// <summary>The loop's centre, local to the piece.</summary>
+    public static readonly Vector2 Centre = new(0f, Route + Rayon);
+
+    public static GameObject Build()
+    {
+        var root = PieceBuilder.Racine(Tag);
+        var entree = PieceBuilder.Enfant(root, "Entree");
+        PieceBuilder.Dessin(entree, "Devant", RoutePiece.Image(StageArtCatalog.LoopFront), ordre: 1);
+        var pied = new Vector2(0f, Route);
+        PieceBuilder.Surface(entree, "RouteEntree", [new(-DemiLargeur, Route + PieceBuilder.Raccord), pied]);
+        Arc(entree, "Montee", -90f, 90f);
+        var haut = PieceBuilder.Enfant(root, "Haut");
+        PieceBuilder.Dessin(haut, "Fond", RoutePiece.Image(StageArtCatalog.Loop), ordre: -1);
+        Arc(haut, "HautDroit", 30f, 90f);
+        Arc(haut, "HautGauche", 90f, 150f);
+        var sortie = PieceBuilder.Enfant(root, "Sortie");
+        PieceBuilder.Enfant(sortie, "Rien");
+        Arc(sortie, "Descente", 90f, 270f);
+        PieceBuilder.Surface(sortie, "RouteSortie", [pied, new(DemiLargeur, Route)]);
+        Capteur<CapteurLoopingScript>(root, "CapteurHaut", Centre + new Vector2(-0.6f, Rayon - 0.6f), new Vector2(0.3f, 1.2f));
+        Remplacement(root);
+        Capteur<CapteurLoopingBasScript>(root, "CapteurBas", new Vector2(0.6f, Route + 0.6f), new Vector2(0.3f, 1.2f));
+        root.AddComponent<LoopingScript>();
+        return root;
+    }
+
+    /// <summary>The inside of the circle from angle <paramref name="de"/> to <paramref name="a"/>, degrees counter-clockwise from +x... measured from the foot.</summary>
+    private static void Arc(GameObject parent, string name, float de, float a)
+    {
+        // Angles run counter-clockwise from the foot of the loop: 0 at the bottom, 180 at the top.
+        var n = (int)MathF.Ceiling((a - de) / Pas);
+        var points = new Vector2[n + 1];
+        for (var i = 0; i <= n; i++)
+        {
+            var phi = (de + ((a - de) * i / n) - 90f) * MathF.PI / 180f;
+            points[i] = Centre + (Rayon * new Vector2(MathF.Cos(phi), MathF.Sin(phi)));
+        }
+        PieceBuilder.Surface(parent, name, points, raccorde: false);
+    }
+
+    private static void Capteur<T>(GameObject root, string name, Vector2 at, Vector2 size) where T : Component, new()
+    {
+        var capteur = PieceBuilder.Enfant(root, name, at);
+        var box = capteur.AddComponent<BoxCollider2D>();
+        box.size = size;
+        box.isTrigger = true;
+        capteur.AddComponent<T>();
+    }
+
+    private static void Remplacement(GameObject root)
+    {
+        var cancel = PieceBuilder.Enfant(root, "Remplacement");
+        var route = PieceBuilder.Surface(cancel, "Route", [new(-DemiLargeur, Route + PieceBuilder.Raccord), new(DemiLargeur, Route)]);
+        PieceBuilder.Dessin(route, "Dessin", RoutePiece.Image(StageArtCatalog.LoopCancel), new Vector2(DemiLargeur, Route));
+        cancel.SetActive(false);
+    }
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>
+/// A footbridge over a chasm: planks hinged end to end between the two banks, a little longer together than the
+/// gap so the bridge sags and swings like a rope bridge. Placed at (x, y), its road lies at height y from x - half
+/// - 0.5 to x + half + 0.5 and the chasm opens between x - half and x + half. Children: 0 the left bank, 1 to n the
+/// planks (each: 0 the body, 1 to 4 the drawn layout), n + 1 the right bank. Banks: 0 the post, 1 to 4 the drawn
+/// layout, 5 the surface.
+/// </summary>
+public static class PasserelleTemplate
+{
+    public const string Longue = "SolPasserelle";
+    public const string Petite = "SolPasserellePetite";
+
+    /// <summary>How much longer the planks are together than the chasm is wide: about 0.3 of sag on the long bridge.</summary>
+    public const float Mou = 0.002f;
+
+    private const float Epaisseur = 0.16f;
+    private const float MassePlanche = 12f;
+    private const float AmortiPlanche = 0.5f;
+
+    /// <summary>Half the chasm's width for the long (5 planks) and the short (3 planks) footbridge.</summary>
+    public static float DemiGouffre(int planches) => planches == 5 ? 5.5f : 3.5f;
+
+    public static GameObject Build(string tag, int planches)
+    {
+        var demi = DemiGouffre(planches);
+        var root = PieceBuilder.Racine(tag);
+        var gauche = Rive(root, "RiveGauche", -demi - 0.5f, -demi, PieceBuilder.Raccord);
+        var poses = PlancheTemplate.Repos(planches, 2f * demi, Mou);
+        var corps = new Rigidbody2D[planches];
+        var longueur = 2f * demi * (1f + Mou) / planches;
+        for (var i = 0; i < planches; i++)
+        {
+            corps[i] = PlancheTemplate.Build(root, "Planche" + i, poses[i].Centre - new Vector2(demi, 0f), poses[i].Angle, longueur, Epaisseur, MassePlanche, AmortiPlanche);
+        }
+        var droite = Rive(root, "RiveDroite", demi, demi + 0.5f, 0f);
+        Charnieres(corps, longueur, gauche, droite, demi);
+        if (planches == 5)
+        {
+            root.AddComponent<PasserelleScript>();
+        }
+        else
+        {
+            root.AddComponent<PasserellePetiteScript>();
+        }
+        return root;
+    }
+
+    /// <summary>A bank: a short flat surface on a static body the end plank hangs from.</summary>
+    private static Rigidbody2D Rive(GameObject root, string name, float de, float a, float leve)
+    {
+        var rive = PieceBuilder.Enfant(root, name);
+        var bordChasme = de < 0f ? a : de;
+        PieceBuilder.Dessin(rive, "Poteau", RoutePiece.Image(StageArtCatalog.FootbridgePost), new Vector2(bordChasme, 0f), ordre: 1);
+        // The flat section's picture, squeezed to the bank's half unit, right end on the bank's right end.
+        PieceBuilder.Vues(rive, null, new Vector2(a, 0f), new Vector2(a - de, 1f));
+        PieceBuilder.Surface(rive, "Sol", [new(de, leve), new(a, 0f)]);
+        var body = rive.AddComponent<Rigidbody2D>();
+        body.bodyType = RigidbodyType2D.Static;
+        rive.AddComponent<SolPasserelleScript>();
+        return body;
+    }
+
+    /// <summary>Each plank hangs from the previous one (the first from the left bank) and the last also from the right bank.</summary>
+    private static void Charnieres(Rigidbody2D[] corps, float longueur, Rigidbody2D gauche, Rigidbody2D droite, float demi)
+    {
+        var bout = new Vector2(longueur / 2f, 0f);
+        for (var i = 0; i < corps.Length; i++)
+        {
+            var joint = corps[i].gameObject.AddComponent<HingeJoint2D>();
+            joint.anchor = -bout;
+            if (i == 0)
+            {
+                joint.connectedBody = gauche;
+                joint.connectedAnchor = new Vector2(-demi, 0f);
+            }
+            else
+            {
+                joint.connectedBody = corps[i - 1];
+                joint.connectedAnchor = bout;
+            }
+        }
+        var fin = corps[^1].gameObject.AddComponent<HingeJoint2D>();
+        fin.anchor = bout;
+        fin.connectedBody = droite;
+        fin.connectedAnchor = new Vector2(demi, 0f);
+    }
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>
+/// The Cave bridge: a flat deck at the road's height across the eleven-unit chasm, from x - 6 to x + 6 of its
+/// position. Children: 0 the bridge, whose children are 0 the deck surface, 1 to 4 the drawn layout, 5 the deck's
+/// underside (boxes that fall on the bridge from below still hit it).
+/// </summary>
+public static class PontTemplate
+{
+    public const string Tag = "SolPont";
+    public const float DemiLargeur = 6f;
+    private const float EpaisseurTablier = 0.3f;
+
+    /// <summary>The deck's surface, local to the piece.</summary>
+    public static readonly Vector2[] Tablier = [new(-DemiLargeur, PieceBuilder.Raccord), new(-5.5f, 0f), new(5.5f, 0f), new(DemiLargeur, 0f)];
+
+    public static GameObject Build()
+    {
+        var root = PieceBuilder.Racine(Tag);
+        var pont = PieceBuilder.Enfant(root, "Pont");
+        PieceBuilder.Surface(pont, "Tablier", Tablier);
+        PieceBuilder.Vues(pont, RoutePiece.Image(StageArtCatalog.Bridge));
+        var dessous = PieceBuilder.Enfant(pont, "Dessous", new Vector2(0f, -EpaisseurTablier / 2f - 0.01f));
+        dessous.layer = PhysicsLayers.Define(GameLayers.Sol);
+        dessous.AddComponent<BoxCollider2D>().size = new Vector2(11f, EpaisseurTablier);
+        root.AddComponent<PontScript>();
+        return root;
+    }
+}

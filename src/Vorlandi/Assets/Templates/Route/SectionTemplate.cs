@@ -1,0 +1,32 @@
+using System.Numerics;
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>
+/// A one-unit slope section. Placed at (x, y), its surface runs from x - 0.5 to x + 0.5 and ends at height y at its
+/// right edge; a section of slope k starts k/10 lower (less the road's lowering per piece, so it meets the
+/// previous piece's end). Children: 0 the surface, 1 to 4 the shared drawn layout.
+/// </summary>
+public static class SectionTemplate
+{
+    /// <summary>The eleven sections and their slopes in tenths per piece.</summary>
+    public static readonly (string Tag, int Pente)[] Sections =
+    [
+        ("SolPlat", 0), ("SolMonte1", 1), ("SolMonte2", 2), ("SolMonte3", 3), ("SolMonte4", 4), ("SolMonte5", 5),
+        ("SolDescend1", -1), ("SolDescend2", -2), ("SolDescend3", -3), ("SolDescend4", -4), ("SolDescend5", -5),
+    ];
+
+    /// <summary>The surface of a section of slope <paramref name="pente"/>, local to its position.</summary>
+    public static Vector2[] Points(int pente) => [new(-0.5f, (-pente / 10f) + PieceBuilder.Raccord), new(0.5f, 0f)];
+
+    public static GameObject Build(string tag, int pente)
+    {
+        var root = PieceBuilder.Racine(tag);
+        PieceBuilder.Surface(root, "Sol", Points(pente));
+        // The stage's picture comes when the piece is first used: the stage is known then.
+        PieceBuilder.Vues(root, null);
+        root.AddComponent<SolStaticScript>().quelSpriteSol = tag;
+        return root;
+    }
+}
