@@ -124,7 +124,8 @@ internal sealed class ObjectRegistry
         {
             var c = startQueue[i];
             c.startQueued = false;
-            if (c.started || !c.isActiveAndEnabled)
+            // An object already on its way out (a duplicate singleton destroyed in Awake) never starts.
+            if (c.started || !c.isActiveAndEnabled || c.gameObject.destroyQueued)
             {
                 continue;
             }

@@ -23,6 +23,8 @@ public sealed class TriangulatorTests
         ["rolling road walked the other way"] = () => new RoadOutline().Rolling(40).Outline().Reverse().ToArray(),
         ["exactly straight runs"] = () => Rectangle(20),
         ["comb"] = () => Comb(8),
+        ["a notch whose tip touches the cut of a corner"] = () =>
+            [new(1, -1), new(2, 0), new(2, 2), new(1.5f, 2), new(1, 0), new(0.5f, 2), new(0, 2), new(0, 0)],
     };
 
     public static TheoryData<string> Routes() => [.. routes.Keys];

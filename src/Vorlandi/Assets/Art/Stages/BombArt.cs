@@ -58,8 +58,8 @@ public static class BombArt
         for (var i = 0; i < 6; i++)
         {
             var a = (i * MathF.Tau / 6f) + 0.4f;
-            var d = 0.3f + (frame * 0.16f);
-            var c = new Vector2(MathF.Cos(a) * d, (MathF.Sin(a) * d) - (frame * frame * 0.012f));
+            var d = 0.3f + (frame * 0.11f);
+            var c = new Vector2(MathF.Cos(a) * d, (MathF.Sin(a) * d) - (frame * frame * 0.005f));
             p.Save();
             p.Translate(c.X, c.Y).Rotate((i * 50f) + (frame * 35f * ((i & 1) == 0 ? 1f : -1f)));
             var w = 0.16f + (0.05f * (i % 3));

@@ -23,7 +23,7 @@ public static class CityDecos
 
     private static void Lamp(Painter p, StageLook look)
     {
-        p.Circle(0.45f, 3.9f, 1.1f).Fill(Platform.Painting.Paint.Radial(new(0.45f, 3.9f), 1.1f, look.Accent.WithAlpha(0.45f), look.Accent.WithAlpha(0f)));
+        p.Circle(0.45f, 3.8f, 0.8f).Fill(Platform.Painting.Paint.Radial(new(0.45f, 3.8f), 0.8f, look.Accent.WithAlpha(0.45f), look.Accent.WithAlpha(0f)));
         p.Line(0f, -0.3f, 0f, 4f, 0.2f).Arc(0.3f, 4f, 0.3f, 0f, 180f, 0.16f).Fill(look.Ink);
         p.Line(0f, -0.3f, 0f, 4f, 0.12f).Arc(0.3f, 4f, 0.3f, 0f, 180f, 0.08f).Fill(metal);
         p.RoundedRect(-0.2f, -0.3f, 0.4f, 0.5f, 0.06f).Fill(look.Ink);

@@ -23,6 +23,7 @@ public static class DecoArt
         ("City", "Plat") => (1.4f, 4.4f),
         ("City", "Monte4") => (3f, 3.4f),
         ("City", "Descend4") => (2.8f, 3.8f),
+        ("City", "Descend2") => (1.8f, 3.2f),
         (_, "Descend2" or "Monte2") => (2.4f, 2f),
         _ => (2.6f, 2.8f),
     };
@@ -47,7 +48,7 @@ public static class DecoArt
     // The ground it grows from, following the slope of its section (whose centre lies rise/2 below the right edge).
     private static void Mound(Painter p, string stage, float rise, float width)
     {
-        var half = width * 0.42f;
+        var half = MathF.Min(width * 0.42f, 1f);
         var ground = StageLook.For(stage).Ink;
         var fill = stage switch
         {

@@ -67,7 +67,6 @@ public static class SectionArt
         {
             p.Circle(x + 0.125f, b.Surface(x + 0.125f) - Depth + 0.16f, 0.16f);
         }
-        p.Polygon(b.Shape(_ => 0f, x => -0.3f)).Fill(Color.FromBytes(150, 168, 190));
         p.Polygon(b.Shape(_ => 0f, puffs)).Fill(Color.FromBytes(186, 200, 218));
         p.Polygon(b.Shape(_ => 0f, x => puffs(x) + 0.08f)).Fill(Color.FromBytes(222, 230, 240));
         p.Polygon(b.Shape(_ => 0f, x => -0.32f + (0.08f * MathF.Cos(MathF.Tau * 4f * x)) + Depth)).Fill(Color.white);

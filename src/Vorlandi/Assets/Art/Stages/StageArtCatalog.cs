@@ -58,7 +58,7 @@ public static class StageArtCatalog
 
     public const float DecoPixelsPerUnit = 96f;
 
-    public const float BombSize = 2.6f;
+    public const float BombSize = 3f;
 
     public const string Plank = "Stages/Jungle/Planche";
     public const string FootbridgePost = "Stages/Jungle/PasserellePoteau";
@@ -109,8 +109,9 @@ public static class StageArtCatalog
     }
 
     /// <summary>A decoration's base line lies <see cref="DecoRise"/> under its pivot, centred.</summary>
+    /// <remarks>The picture leaves room around the drawing for its glow, its mound on steep slopes and the filtering.</remarks>
     public static PlannedPicture DecoPicture(string stage, string name, float width, float height) =>
-        new(Deco(stage, name), new Vector2(-width / 2f, -DecoRise - DecoSkirt), new Vector2(width / 2f, height - DecoRise),
+        new(Deco(stage, name), new Vector2((-width / 2f) - 0.7f, -DecoRise - DecoSkirt - 0.8f), new Vector2((width / 2f) + 0.7f, height + 0.35f - DecoRise),
             DecoPixelsPerUnit);
 
     /// <summary>Every picture the stages, the road's special pieces and the explosion use.</summary>
@@ -150,8 +151,8 @@ public static class StageArtCatalog
     /// <summary>The special pieces, each around the position the road gives it.</summary>
     public static IEnumerable<PlannedPicture> SpecialPictures()
     {
-        yield return new PlannedPicture(Plank, new Vector2(-1.15f, -0.2f), new Vector2(1.15f, 0.14f), 128f);
-        yield return new PlannedPicture(FootbridgePost, new Vector2(-0.3f, -0.7f), new Vector2(0.3f, 1.1f), 128f);
+        yield return new PlannedPicture(Plank, new Vector2(-1.15f, -0.28f), new Vector2(1.15f, 0.2f), 128f);
+        yield return new PlannedPicture(FootbridgePost, new Vector2(-0.3f, -0.8f), new Vector2(0.3f, 1.15f), 128f);
         yield return new PlannedPicture(Bridge, new Vector2(-6.1f, -3.4f), new Vector2(6.1f, 1.3f), 96f);
         yield return new PlannedPicture(Bumps, new Vector2(-3.05f, -0.9f), new Vector2(3.05f, 0.35f), 128f);
         yield return new PlannedPicture(Steps, new Vector2(-3.05f, -2.2f), new Vector2(3.05f, 1.6f), 96f);

@@ -28,14 +28,14 @@ public static class LoopingTemplate
         PieceBuilder.Dessin(entree, "Devant", RoutePiece.Image(StageArtCatalog.LoopFront), ordre: 1);
         var pied = new Vector2(0f, Route);
         PieceBuilder.Surface(entree, "RouteEntree", [new(-DemiLargeur, Route + PieceBuilder.Raccord), pied]);
-        Arc(entree, "Montee", -90f, 90f);
+        Arc(entree, "Montee", 0f, 180f);
         var haut = PieceBuilder.Enfant(root, "Haut");
         PieceBuilder.Dessin(haut, "Fond", RoutePiece.Image(StageArtCatalog.Loop), ordre: -1);
-        Arc(haut, "HautDroit", 30f, 90f);
-        Arc(haut, "HautGauche", 90f, 150f);
+        Arc(haut, "HautDroit", 120f, 180f);
+        Arc(haut, "HautGauche", 180f, 240f);
         var sortie = PieceBuilder.Enfant(root, "Sortie");
         PieceBuilder.Enfant(sortie, "Rien");
-        Arc(sortie, "Descente", 90f, 270f);
+        Arc(sortie, "Descente", 180f, 360f);
         PieceBuilder.Surface(sortie, "RouteSortie", [pied, new(DemiLargeur, Route)]);
         Capteur<CapteurLoopingScript>(root, "CapteurHaut", Centre + new Vector2(-0.6f, Rayon - 0.6f), new Vector2(0.3f, 1.2f));
         Remplacement(root);
@@ -44,10 +44,9 @@ public static class LoopingTemplate
         return root;
     }
 
-    /// <summary>The inside of the circle from angle <paramref name="de"/> to <paramref name="a"/>, degrees counter-clockwise from +x... measured from the foot.</summary>
+    /// <summary>The inside of the circle from <paramref name="de"/> to <paramref name="a"/> degrees, counter-clockwise from the foot (180 is the top).</summary>
     private static void Arc(GameObject parent, string name, float de, float a)
     {
-        // Angles run counter-clockwise from the foot of the loop: 0 at the bottom, 180 at the top.
         var n = (int)MathF.Ceiling((a - de) / Pas);
         var points = new Vector2[n + 1];
         for (var i = 0; i <= n; i++)

@@ -1,0 +1,125 @@
+using Vorlandi.Platform;
+using Canvas = Vorlandi.Tests.Painting.Canvas;
+using Vorlandi.Tests.Support;
+
+namespace Vorlandi.Tests.StageArt;
+
+[Collection(EngineCollection.Name)]
+public sealed class StageArtTests
+{
+    public static TheoryData<string> Paths()
+    {
+        var data = new TheoryData<string>();
+        foreach (var plan in StageArtCatalog.All())
+        {
+            data.Add(plan.Path);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void Every_planned_picture_is_registered_lazily_at_its_size_and_paints_ink_inside_its_bounds(string path)
+    {
+        Vorlandi.StageArt.Register();
+        var plan = StageArtCatalog.All().Single(p => p.Path == path);
+
+        var sprite = Resources.LoadSprite(path)!;
+
+        Assert.False(sprite.IsPainted);
+        Assert.Equal(plan.PixelWidth, sprite.PixelWidth);
+        Assert.Equal(plan.PixelHeight, sprite.PixelHeight);
+        Assert.Equal(plan.Pivot, sprite.pivot);
+        var image = sprite.GetImage();
+        var ink = Canvas.InkBox(image);
+        Assert.NotNull(ink);
+        if (plan.EdgeToEdge)
+        {
+            Assert.True(ink.Value.Left == 0 && ink.Value.Right == image.Width - 1, "a repeating picture is painted across its whole width");
+        }
+        else if (!path.StartsWith("Stages/", StringComparison.Ordinal) || path.Contains("Jungle/P", StringComparison.Ordinal))
+        {
+            Assert.True(ink.Value.Left > 0 && ink.Value.Top > 0 && ink.Value.Right < image.Width - 1 && ink.Value.Bottom < image.Height - 1,
+                "a standing picture keeps a transparent margin, so nothing is cut at its edges");
+        }
+    }
+
+    [Theory]
+    [InlineData("Jungle", "SolMonte5")]
+    [InlineData("Desert", "SolPlat")]
+    [InlineData("Clouds", "SolDescend3")]
+    [InlineData("Cave", "SolMonte2")]
+    [InlineData("City", "SolDescend5")]
+    public void A_section_reaches_past_both_ends_of_its_unit_at_the_heights_of_its_surface(string stage, string name)
+    {
+        var plan = StageArtCatalog.SectionPicture(stage, name);
+        var image = StageCanvas.Paint(plan, Vorlandi.StageArt.PainterFor(plan.Path));
+        var rise = StageArtCatalog.SlopeOf(name) / 10f;
+
+        // Just under the surface at x = -0.5 (height -rise) and x = +0.5 (height 0), the band is solid, so neighbours join.
+        Assert.True(AlphaAt(image, plan, -0.5f, -rise - 0.1f) > 200, "solid at the left join");
+        Assert.True(AlphaAt(image, plan, 0.5f, -0.1f) > 200, "solid at the right join");
+        Assert.True(AlphaAt(image, plan, 0f, (-rise / 2f) + 0.13f) < 60, "clear sky above the middle of the surface");
+    }
+
+    [Theory]
+    [InlineData("Jungle")]
+    [InlineData("Desert")]
+    [InlineData("Clouds")]
+    [InlineData("Cave")]
+    [InlineData("City")]
+    public void The_earth_tile_and_the_wrapping_layers_join_their_own_opposite_edges(string stage)
+    {
+        foreach (var path in new[] { StageArtCatalog.Earth(stage), StageArtCatalog.Middle(stage), StageArtCatalog.Front(stage) })
+        {
+            var plan = StageArtCatalog.All().Single(p => p.Path == path);
+            var image = StageCanvas.Paint(plan, Vorlandi.StageArt.PainterFor(path), Vorlandi.StageArt.BackingFor(path));
+            Assert.True(EdgeMismatch(image, vertical: true) < 12, $"{path}: left and right edges match");
+            if (path == StageArtCatalog.Earth(stage))
+            {
+                Assert.True(EdgeMismatch(image, vertical: false) < 12, $"{path}: top and bottom edges match");
+                Assert.Equal(255, Canvas.Alpha(image, image.Width / 2, image.Height / 2));
+            }
+        }
+    }
+
+    [Fact]
+    public void The_explosion_grows_then_fades()
+    {
+        var inked = new int[StageArtCatalog.BombFrames];
+        var opacity = new double[StageArtCatalog.BombFrames];
+        for (var i = 0; i < inked.Length; i++)
+        {
+            var plan = StageArtCatalog.All().Single(p => p.Path == StageArtCatalog.Bomb(i));
+            var image = StageCanvas.Paint(plan, Vorlandi.StageArt.PainterFor(plan.Path));
+            var alphas = Enumerable.Range(0, image.Width * image.Height).Select(k => image.Pixels[(k * 4) + 3]).Where(a => a > 0).ToList();
+            inked[i] = alphas.Count;
+            opacity[i] = alphas.Average(a => a);
+        }
+
+        Assert.True(inked[3] > inked[0] * 1.5, "the poof grows");
+        Assert.True(opacity[6] < opacity[3] * 0.7, "and fades at the end");
+    }
+
+    private static int AlphaAt(PixelImage image, PlannedPicture plan, float x, float y)
+    {
+        var px = (int)((x - plan.Min.X) / plan.Size.X * image.Width);
+        var py = (int)((plan.Max.Y - y) / plan.Size.Y * image.Height);
+        return Canvas.Alpha(image, Math.Clamp(px, 0, image.Width - 1), Math.Clamp(py, 0, image.Height - 1));
+    }
+
+    // Mean difference per channel between the first and last column (or row), premultiplied by alpha.
+    private static double EdgeMismatch(PixelImage image, bool vertical)
+    {
+        var n = vertical ? image.Height : image.Width;
+        double sum = 0;
+        for (var i = 0; i < n; i++)
+        {
+            var a = vertical ? Canvas.At(image, 0, i) : Canvas.At(image, i, 0);
+            var b = vertical ? Canvas.At(image, image.Width - 1, i) : Canvas.At(image, i, image.Height - 1);
+            sum += Math.Abs((a.R * a.A) - (b.R * b.A)) / 255.0 + Math.Abs((a.G * a.A) - (b.G * b.A)) / 255.0
+                + Math.Abs((a.B * a.A) - (b.B * b.A)) / 255.0 + Math.Abs(a.A - b.A);
+        }
+        return sum / n / 4.0;
+    }
+}
