@@ -24,6 +24,8 @@ public static class GameSetup
         SplashArt.Register();
         OptionsArt.Register();
         RunArt.Register();
+        StageArt.Register();
+        RouteTemplates.Register();
         VehicleTemplates.Register();
         GameLayers.Define();
     }

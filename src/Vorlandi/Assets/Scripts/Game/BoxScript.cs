@@ -38,7 +38,16 @@ public sealed class BoxScript : Component
         {
             GameControl.instance.BoxFin();
         }
+        var bomb = Exists(ObjectPooler.instance) ? ObjectPooler.instance.GetPooledObject("Bomb") : null;
+        if (bomb != null)
+        {
+            bomb.SetActive(true);
+            bomb.GetComponent<BombScript>()?.Activation(Position(spriteBox1), Position(spriteBox2));
+        }
         spriteBox1?.SetActive(false);
         spriteBox2?.SetActive(false);
     }
+
+    private static System.Numerics.Vector2 Position(GameObject? sprite)
+        => sprite == null ? default : new System.Numerics.Vector2(sprite.transform.position.X, sprite.transform.position.Y);
 }

@@ -18,6 +18,11 @@ public sealed class BombScript : Component
     // The frame names, made once: a frame change only looks one up.
     private static readonly string[] nomsImages = NomsImages(7);
 
+    // The clock reading of the last change in full precision, and a tenth of a millisecond of slack: three frames of
+    // 1/60 s add up to a hair under 0.05 s, and without it every picture would stay one frame too long.
+    private const double Arrondi = 1e-4;
+    private double changement;
+
     public override void Awake()
     {
         spriteRenderer1 = transform.GetChild(0).gameObject.GetComponent<SpriteRenderer>();
@@ -48,19 +53,21 @@ public sealed class BombScript : Component
             spriteRenderer2?.transform.position = new Vector3(pos2, 0f);
         }
         quelleImageJoue = 0;
-        tempsPasseeAnim = Time.RealtimeSinceStartup;
+        changement = Time.RealtimeSinceStartupPrecise;
+        tempsPasseeAnim = (float)changement;
         Montre();
     }
 
     public override void Update()
     {
-        var now = Time.RealtimeSinceStartup;
+        var now = Time.RealtimeSinceStartupPrecise;
         // Real time scaled back to game time: at time scale 0 the quotient is infinite and the frame holds.
-        if (now - tempsPasseeAnim < tempsAnim / Time.TimeScale)
+        if (now - changement + Arrondi < tempsAnim / Time.TimeScale)
         {
             return;
         }
-        tempsPasseeAnim = now;
+        changement = now;
+        tempsPasseeAnim = (float)now;
         quelleImageJoue++;
         if (quelleImageJoue >= tailleAnim)
         {

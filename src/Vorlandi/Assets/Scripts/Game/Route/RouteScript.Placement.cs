@@ -44,7 +44,7 @@ public sealed partial class RouteScript
                 break;
             case "Looping":
                 Place(piece, x0 + 4f, yy + 7.26f);
-                LoopingActivation(piece);
+                piece?.GetComponent<LoopingScript>()?.Activation();
                 Avance(8);
                 Points(x0 + 8.5f, yy, yy - t);
                 break;

@@ -112,7 +112,7 @@ public sealed partial class RouteScript
         decos.Add(deco);
         deco.SetActive(true);
         var s = GameRandom.Draw(0, 2);
-        DecoActivation(deco, nm, newX, newY, s != 0 ? "Back" : "Front");
+        deco.GetComponent<DecoScript>()?.Activation(nm, newX, newY, s != 0 ? "Back" : "Front");
     }
 
     private static bool PorteDeco(string nm) => nm.Contains("Monte2", StringComparison.Ordinal) || nm.Contains("Monte4", StringComparison.Ordinal)
