@@ -54,15 +54,9 @@ internal static class GameLauncher
 
     private static void RunWindow(LaunchSettings settings, string firstScene)
     {
-        // The pictures paint on workers while the window opens and the splash shows, so no frame of a run waits for
-        // one: the splash first, then the run's screens and the vehicles.
-        foreach (var folder in new[] { "Splash/", "Run/", "Options/", VehicleNames.Folder })
-        {
-            foreach (var sprite in Resources.LoadAllSprites(folder))
-            {
-                sprite.PaintAhead();
-            }
-        }
+        // The splash pictures paint on workers while the window opens, so the first frame shows them at once; the
+        // rest starts once that frame is up, so no frame of a run waits for a picture.
+        PaintAhead("Splash/");
         var runner = new WindowRunner(new RunOptions
         {
             Frames = settings.Frames,
@@ -70,7 +64,22 @@ internal static class GameLauncher
             NoFrameCap = settings.NoFrameCap,
             FontPath = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans-Bold.ttf"),
             Title = "Vorlandi",
+            AfterFirstFrame = static () =>
+            {
+                foreach (var folder in new[] { "Run/", "Options/", VehicleNames.Folder, "Stages/", "Deco/", "Bomb/", "Finish/" })
+                {
+                    PaintAhead(folder);
+                }
+            },
         });
         runner.Run(firstScene);
+    }
+
+    private static void PaintAhead(string folder)
+    {
+        foreach (var sprite in Resources.LoadAllSprites(folder))
+        {
+            sprite.PaintAhead();
+        }
     }
 }

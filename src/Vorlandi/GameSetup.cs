@@ -17,7 +17,7 @@ public static class GameSetup
         registered = true;
         Layers.Define(6, "Player1");
         Layers.Define(7, "Player2");
-        SortingLayers.Define("Back", "Middle", "Front", "DecoBack", "Default", "Terre", "Sol", "Looping", "Vehicule", "DecoFront");
+        SortingLayers.Define("Back", "Middle", "Front", "DecoBack", "Default", "Terre", "Sol", "Vehicule", "Looping", "DecoFront");
         SceneManager.Register(SceneNames.Splash, SplashScene.Build);
         SceneManager.Register(SceneNames.Game, GameScene.Build);
         SharedArt.Register();

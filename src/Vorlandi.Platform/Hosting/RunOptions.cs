@@ -15,6 +15,9 @@ public sealed record RunOptions
     /// <summary>Path of the interface font (a TrueType file).</summary>
     public string? FontPath { get; init; }
 
+    /// <summary>Called once, right after the first frame is shown (work that must not delay it starts here).</summary>
+    public Action? AfterFirstFrame { get; init; }
+
     /// <summary>Window title.</summary>
     public string Title { get; init; } = "Game";
 }

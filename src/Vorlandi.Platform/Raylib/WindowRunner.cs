@@ -64,7 +64,11 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
             Capture();
         }
         Rl.Raylib.EndDrawing();
-        Engine.Stats.FirstFrameSeconds ??= clock?.Invoke();
+        if (Engine.Stats.FirstFrameSeconds == null)
+        {
+            Engine.Stats.FirstFrameSeconds = clock?.Invoke();
+            options.AfterFirstFrame?.Invoke();
+        }
     }
 
     private void Loop(Func<double> sinceStart)

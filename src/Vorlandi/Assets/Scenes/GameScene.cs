@@ -11,12 +11,22 @@ public static class GameScene
 {
     private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
 
-    /// <summary>Builds the scene's objects.</summary>
-    public static void Build()
+    /// <summary>Builds the scene's objects, on the road.</summary>
+    public static void Build() => Build(testGround: false);
+
+    /// <summary>Builds the scene's objects; the drive playtest runs on the rolling test ground instead of the road.</summary>
+    public static void Build(bool testGround)
     {
         ProcessObjects.Ensure();
         BuildCamera();
-        new GameObject("Ground").AddComponent<TestGroundScript>();
+        if (testGround)
+        {
+            new GameObject("Ground").AddComponent<TestGroundScript>();
+        }
+        else
+        {
+            RoadSetup.Build();
+        }
         var controlObject = new GameObject("GameControl");
         var control = controlObject.AddComponent<GameControl>();
         BuildTitle();

@@ -11,11 +11,17 @@ public static class ProcessObjects
     /// <summary>Distance behind the vehicle after which left-behind things retire, world units: past the view's left edge at any zoom.</summary>
     public const float DistanceDestruction = 12f;
 
-    /// <summary>Creates the game state object.</summary>
-    public static void Create()
+    /// <summary>
+    /// Creates the game state object. It is built as a template of its own, so it wakes at once, before the rest of
+    /// the scene being built reads the stage and vehicle tables.
+    /// </summary>
+    public static void Create() => new Template("Variables", BuildState).Instantiate(System.Numerics.Vector3.Zero);
+
+    private static GameObject BuildState()
     {
         var state = new GameObject("Variables");
         state.AddComponent<Variables>().distanceDestruction = DistanceDestruction;
+        return state;
     }
 
     /// <summary>Creates them unless they exist.</summary>

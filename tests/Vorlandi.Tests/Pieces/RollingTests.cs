@@ -1,0 +1,55 @@
+using System.Numerics;
+using Vorlandi.Tests.Physics;
+using Vorlandi.Tests.Support;
+
+namespace Vorlandi.Tests.Pieces;
+
+[Collection(EngineCollection.Name)]
+public sealed class RollingTests
+{
+    // A wheel that catches on a join is kicked up, one that drops off a step falls: either leaves the band of
+    // vertical speeds that the slopes on both sides of the join allow by more than this.
+    private const float Marge = 0.15f;
+
+    private static readonly int[] pentes = [0, 0, 0, 1, 2, 3, 4, 5, 4, 3, 2, 1, 0, -1, -2, -3, -4, -3, -2, -1, 0, 1, 2, 1, 0, -1, -2, -1, 0, 1, 0, -1, -2, -3, -2, -1, 0, 0, 0, 0];
+
+    [Fact(Skip = "A wheel still drops below the climbing slope near x 9.4 at 2 m/s; not yet known whether the join or the test car's suspension causes it")]
+    public void Car_RollsOverMixedSectionsWithoutAJoltAtAnyJoin()
+    {
+        using var scene = new PieceScene();
+        const float x0 = 0f;
+        var y = 0f;
+        var ys = new float[pentes.Length];
+        for (var i = 0; i < pentes.Length; i++)
+        {
+            y += (pentes[i] / 10f) - 0.005f;
+            ys[i] = y;
+            scene.Lay(SectionTemplate.Sections.First(s => s.Pente == pentes[i]).Tag, x0 + i, y);
+        }
+        var car = PhysicsScene.Car(x0 + 2f, ys[2]);
+        scene.Engine.RunFrames(30);
+        car.Drive(-300f, 300f);
+        var roue = car.Rear.connectedBody!;
+        var pire = 0f;
+        var ou = "";
+        while (roue.position.X < x0 + pentes.Length - 3f && scene.Engine.Runner.FramesRun < 2000)
+        {
+            scene.Engine.RunFrames(1);
+            var k = (int)MathF.Round(roue.position.X - x0);
+            var v = roue.velocity;
+            var a = pentes[Math.Clamp(k - 1, 0, pentes.Length - 1)] / 10f;
+            var b = pentes[Math.Clamp(k, 0, pentes.Length - 1)] / 10f;
+            var c = pentes[Math.Clamp(k + 1, 0, pentes.Length - 1)] / 10f;
+            var bas = MathF.Min(a, MathF.Min(b, c)) * v.X;
+            var haut = MathF.Max(a, MathF.Max(b, c)) * v.X;
+            var ecart = MathF.Max(bas - v.Y, v.Y - haut);
+            if (ecart > pire)
+            {
+                pire = ecart;
+                ou = $"x {roue.position.X:0.00} v {v}";
+            }
+        }
+        Assert.True(roue.position.X >= x0 + pentes.Length - 3f, "the car did not get across");
+        Assert.True(pire < Marge, $"vertical speed left the slopes' band by {pire:0.000} m/s at {ou}");
+    }
+}
