@@ -14,9 +14,13 @@ internal static class DriveBench
     private const int FramesPerSecond = 60;
     private const float Speed = 20f;
 
+    /// <summary>The run scene on the rolling test ground instead of the road.</summary>
+    private const string Scene = "DriveTestGround";
+
     public static void Run()
     {
         GameSetup.Register();
+        SceneManager.Register(Scene, static () => GameScene.Build(testGround: true));
         Console.WriteLine("| vehicle | s to 20 u/s | top speed u/s | tipped over | boxes lost | distance after 30 s |");
         Console.WriteLine("|---|---|---|---|---|---|");
         for (var v = 0; v < 12; v++)
@@ -45,7 +49,7 @@ internal static class DriveBench
             $"{{ \"gdprAccepted\": true, \"level\": 30, \"quelVehicule\": {vehicle}, \"vehiculeLocked\": [false,false,false,false,false,false,false,false,false,false,false,false] }}");
         Log.Enabled = false;
         Engine.Boot(1, folder, headless: true);
-        Engine.LoadFirstScene(SceneNames.Game);
+        Engine.LoadFirstScene(Scene);
         Engine.Feed.SetKey(Key.Space, true);
         var runner = new HeadlessRunner();
         var control = GameControl.instance!;
