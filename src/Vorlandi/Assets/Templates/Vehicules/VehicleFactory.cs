@@ -102,9 +102,8 @@ public static class VehicleFactory
         rb.mass = spec.BoxMass;
         var collider = box.AddComponent<BoxCollider2D>();
         collider.size = new Vector2(spec.BoxSize, spec.BoxSize);
-        // Cardboard grips the bed and barely bounces: boxes ride gentle ground and only fly off a real jolt.
-        collider.friction = 1f;
-        collider.bounciness = 0f;
+        collider.friction = 0.7f;
+        collider.bounciness = 0.1f;
         return box.AddComponent<BoxScript>();
     }
 
