@@ -16,13 +16,16 @@ internal static class Program
             case "drive":
                 DriveBench.Run();
                 return 0;
+            case "road":
+                RoadBench.Run();
+                return 0;
             case "playtest":
                 return PlaytestBench.Run(args[1..]);
             case "micro":
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args[1..]);
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Vorlandi.Bench engine | drive | playtest | micro [BenchmarkDotNet options]");
+                Console.Error.WriteLine("usage: Vorlandi.Bench engine | drive | road | playtest | micro [BenchmarkDotNet options]");
                 return 2;
         }
     }

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Vorlandi.Platform;
+
+namespace Vorlandi.Bench;
+
+/// <summary>
+/// The road's costs in a ten-minute run at top speed: one piece placed with its terrain rebuilds, one triangulation
+/// of the running outline, the longest outline, and the whole frame against the bare physics step.
+/// </summary>
+internal static class RoadBench
+{
+    private const int Frames = 10 * 60 * 60;
+    private const int SteadyFrom = 600;
+
+    public static void Run()
+    {
+        GameSetup.Register();
+        var folder = Path.Combine(Path.GetTempPath(), "vorlandi-road");
+        Directory.CreateDirectory(Path.Combine(folder, "data"));
+        File.WriteAllText(Path.Combine(folder, "data", "com.tesmek.vorlandi.txt"), "{ \"gdprAccepted\": true, \"level\": 1, \"quelVehicule\": 7, \"vehiculeLocked\": [false,false,false,false,false,false,false,false,false,false,false,false] }");
+        Log.Enabled = false;
+        Engine.Boot(3, folder, headless: true);
+        Engine.LoadFirstScene(SceneNames.Game);
+        Engine.Feed.SetKey(Key.Space, true);
+        var runner = new HeadlessRunner();
+        runner.Step();
+        var control = GameControl.instance!;
+        var route = RouteScript.instance!;
+        // Nothing may end the measured run: not the end of the level, not a lost box.
+        control.cleared = true;
+        control.nombreBox = 1000;
+        // The bench lays the pieces itself, with the builder's own rule, to time each placement.
+        var ecart = route.ecartCreation;
+        route.ecartCreation = float.NegativeInfinity;
+        var placements = new List<double>();
+        var triangulations = new List<double>();
+        var frames = new double[Frames - SteadyFrom];
+        var triangulator = new Triangulator();
+        var outlineMax = 0;
+        long allocated = 0;
+        var stepsBefore = 0;
+        long stepBytesBefore = 0;
+        using var tracer = Environment.GetEnvironmentVariable("VORLANDI_TRACE_ALLOC") == "1" ? new AllocationTracer() : null;
+        for (var f = 0; f < Frames; f++)
+        {
+            if (f == SteadyFrom)
+            {
+                tracer?.Start();
+                stepsBefore = Engine.Stats.StepCount;
+                stepBytesBefore = Engine.Stats.StepAllocatedBytes;
+            }
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            runner.Step();
+            if (control.GetVehiculeX() > route.newX - ecart)
+            {
+                var placeStart = Stopwatch.GetTimestamp();
+                route.TirageAuSort();
+                placements.Add(Stopwatch.GetElapsedTime(placeStart).TotalMilliseconds * 1000.0);
+            }
+            var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (f >= SteadyFrom)
+            {
+                frames[f - SteadyFrom] = elapsed;
+                allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            }
+            var outline = TerreScript.instance!.verticesTab;
+            outlineMax = Math.Max(outlineMax, outline.Count);
+            if (f % 60 == 0)
+            {
+                var t = Stopwatch.GetTimestamp();
+                triangulator.SetPoints(CollectionsMarshal.AsSpan(outline));
+                triangulator.Triangulate();
+                triangulations.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds * 1000.0);
+            }
+            if (control.IsGameOver())
+            {
+                // Stuck against a climb: the bot gives the run back to a fresh vehicle, as a continue would.
+                control.Continue();
+            }
+        }
+        foreach (var (type, n) in tracer?.Top ?? [])
+        {
+            Console.Error.WriteLine($"allocation sample: {type} x{n}");
+        }
+        Array.Sort(frames);
+        var steps = Engine.Stats.StepCount - stepsBefore;
+        Print("placement_us_p50", Median(placements), "us");
+        Print("triangulate_us_p50", Median(triangulations), "us");
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"outline_points_max: {outlineMax} points"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"distance_driven: {control.GetVehiculeX():0} units"));
+        Print("frame_ms_p50", frames[frames.Length / 2], "ms");
+        Print("frame_ms_p99", frames[(int)(frames.Length * 0.99)], "ms");
+        Print("physics_step_ms_p50", Engine.Stats.StepPercentile(0.5), "ms");
+        Print("alloc_bytes_per_frame", allocated / (double)frames.Length, "B");
+        Print("physics_alloc_bytes_per_step", (Engine.Stats.StepAllocatedBytes - stepBytesBefore) / (double)Math.Max(1, steps), "B");
+    }
+
+    private static double Median(List<double> values)
+    {
+        values.Sort();
+        return values.Count == 0 ? double.NaN : values[values.Count / 2];
+    }
+
+    private static void Print(string name, double value, string unit)
+        => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.###} {unit}"));
+}
