@@ -11,6 +11,7 @@ public static class Engine
 {
     private static readonly List<IFixedStepSystem> fixedStepSystems = [];
     private static readonly FixedStepAccumulator accumulator = new();
+    private static bool justLoaded;
 
     internal static ObjectRegistry Objects { get; } = new();
 
@@ -41,6 +42,7 @@ public static class Engine
         // A fresh physics world per boot: bodies of the destroyed objects left the old one above.
         Physics2D.Boot();
         accumulator.Reset();
+        justLoaded = false;
         Time.Reset();
         Input.Reset();
         UiEvents.Reset();
@@ -58,7 +60,12 @@ public static class Engine
     public static void AddFixedStepSystem(IFixedStepSystem system) => fixedStepSystems.Add(system);
 
     /// <summary>Loads the first scene at once (before the first frame).</summary>
-    public static void LoadFirstScene(string name) => SceneManager.LoadNow(name);
+    public static void LoadFirstScene(string name)
+    {
+        SceneManager.LoadNow(name);
+        accumulator.Reset();
+        justLoaded = true;
+    }
 
     /// <summary>Runs one frame of <paramref name="unscaledSeconds"/>, with the real clock at <paramref name="realtimeNow"/>.</summary>
     public static void RunFrame(double unscaledSeconds, double realtimeNow, IFrameDrawer? drawer = null)
@@ -74,7 +81,13 @@ public static class Engine
         drawer?.DrawFrame();
         var drawEnd = Stopwatch.GetTimestamp();
         Objects.ProcessDestroys();
-        SceneManager.ProcessRequest();
+        if (SceneManager.ProcessRequest())
+        {
+            // Building a scene takes real time; the new scene starts fresh instead of catching up on it in a burst of
+            // physics steps before its first frame has laid anything out.
+            accumulator.Reset();
+            justLoaded = true;
+        }
         Stats.Record(unscaledSeconds, Stopwatch.GetElapsedTime(start, drawStart).TotalMilliseconds
             + Stopwatch.GetElapsedTime(drawEnd).TotalMilliseconds, Stopwatch.GetElapsedTime(drawStart, drawEnd).TotalMilliseconds);
     }
@@ -114,7 +127,9 @@ public static class Engine
 
     private static void RunFixedSteps(double unscaledSeconds)
     {
-        var steps = accumulator.Advance(unscaledSeconds, Time.TimeScale, Time.FixedDeltaTime);
+        var frame = justLoaded ? Math.Min(unscaledSeconds, Time.FixedDeltaTime / Math.Max(Time.TimeScale, 1e-6)) : unscaledSeconds;
+        justLoaded = false;
+        var steps = accumulator.Advance(frame, Time.TimeScale, Time.FixedDeltaTime);
         Time.FixedStepsThisFrame = 0;
         for (var i = 0; i < steps; i++)
         {

@@ -26,11 +26,24 @@ internal sealed class RaylibWorldDrawer(RaylibTextures textures)
             return;
         }
         var texture = textures.Get(sprite);
-        var source = new Rl.Rectangle(0, 0, flipX ? -texture.Width : texture.Width, flipY ? -texture.Height : texture.Height);
+        // Only the inked part of the picture is drawn: on a software renderer the transparent margins cost as much
+        // fill as the picture itself.
+        var ink = sprite.InkBounds;
+        var w = (float)texture.Width;
+        var h = (float)texture.Height;
+        var sx = ink.X;
+        var sy = ink.Y;
+        var source = new Rl.Rectangle(sx, sy, flipX ? -ink.Width : ink.Width, flipY ? -ink.Height : ink.Height);
+        var scalePx = new Vector2(size.X / w, size.Y / h);
+        var pivotPx = new Vector2(sprite.pivot.X * w, (1f - sprite.pivot.Y) * h);
+        // Mirrored, the inked part sits at the mirrored place of the picture.
+        var left = flipX ? w - (sx + ink.Width) : sx;
+        var top = flipY ? h - (sy + ink.Height) : sy;
+        var pivotInDest = new Vector2(flipX ? w - pivotPx.X : pivotPx.X, flipY ? h - pivotPx.Y : pivotPx.Y);
+        var origin = (pivotInDest - new Vector2(left, top)) * scalePx;
         var screen = view.ToScreen(t.position);
-        var dest = new Rl.Rectangle(screen.X, screen.Y, size.X, size.Y);
-        var pivot = new Vector2(flipX ? 1f - sprite.pivot.X : sprite.pivot.X, flipY ? sprite.pivot.Y : 1f - sprite.pivot.Y);
-        Rl.Raylib.DrawTexturePro(texture, source, dest, pivot * size, -t.rotation, RaylibConvert.ToRaylib(tintOverride ?? r.color));
+        var dest = new Rl.Rectangle(screen.X, screen.Y, ink.Width * scalePx.X, ink.Height * scalePx.Y);
+        Rl.Raylib.DrawTexturePro(texture, source, dest, origin, -t.rotation, RaylibConvert.ToRaylib(tintOverride ?? r.color));
     }
 
     public void DrawMask(SpriteMask mask, RaylibView view)

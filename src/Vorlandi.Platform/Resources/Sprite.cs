@@ -54,6 +54,12 @@ public sealed class Sprite
     /// <summary>Whether the pixels have been painted.</summary>
     public bool IsPainted => image != null;
 
+    /// <summary>
+    /// The part of the picture that holds any ink, pixels from the top-left (x, y, width, height), worked out once when
+    /// painted: drawing only that part saves the fill of the transparent margins.
+    /// </summary>
+    internal (int X, int Y, int Width, int Height) InkBounds { get; private set; }
+
     /// <summary>The texture of a drawing backend, made from the pixels at first draw.</summary>
     internal object? NativeTexture { get; set; }
 
@@ -77,9 +83,33 @@ public sealed class Sprite
                 throw new InvalidOperationException(
                     $"Sprite '{name}' painted {painted.Width}x{painted.Height}, expected {PixelWidth}x{PixelHeight}.");
             }
+            InkBounds = FindInk(painted);
             image = painted;
             return image;
         }
+    }
+
+    private static (int, int, int, int) FindInk(PixelImage picture)
+    {
+        var pixels = picture.Pixels;
+        int w = picture.Width, h = picture.Height;
+        int minX = w, minY = h, maxX = -1, maxY = -1;
+        for (var y = 0; y < h; y++)
+        {
+            var row = y * w * 4;
+            for (var x = 0; x < w; x++)
+            {
+                if (pixels[row + (x * 4) + 3] != 0)
+                {
+                    minX = Math.Min(minX, x);
+                    maxX = Math.Max(maxX, x);
+                    minY = Math.Min(minY, y);
+                    maxY = y;
+                }
+            }
+        }
+        // A fully transparent picture keeps its whole area, so nothing downstream divides by zero.
+        return maxX < 0 ? (0, 0, w, h) : (minX, minY, maxX - minX + 1, maxY - minY + 1);
     }
 
     /// <summary>Starts painting on a worker thread, so the first frame that shows the sprite does not wait.</summary>

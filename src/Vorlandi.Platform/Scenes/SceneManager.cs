@@ -35,16 +35,17 @@ public static class SceneManager
         requested = name;
     }
 
-    /// <summary>Loads the requested scene, if any. The engine calls this at the end of each frame.</summary>
-    internal static void ProcessRequest()
+    /// <summary>Loads the requested scene, if any, and says whether it did. The engine calls this at the end of each frame.</summary>
+    internal static bool ProcessRequest()
     {
         if (requested == null)
         {
-            return;
+            return false;
         }
         var name = requested;
         requested = null;
         LoadNow(name);
+        return true;
     }
 
     /// <summary>Replaces the loaded scene by <paramref name="name"/> at once.</summary>

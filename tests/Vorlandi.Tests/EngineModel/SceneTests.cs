@@ -88,4 +88,18 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(["Bomb/0", "Bomb/1", "Bomb/2"], Resources.LoadAllSprites("Bomb/").Select(s => s.name));
         Assert.False(Resources.LoadSprite("Bomb/0")!.IsPainted);
     }
+
+    [Fact]
+    public void The_first_frame_after_a_slow_load_takes_one_fixed_step_not_a_burst()
+    {
+        Engine.LoadFirstScene("SceneA");
+        engine.Runner.Step(0.3);
+        Assert.Equal(1, Time.FixedStepsThisFrame);
+        SceneManager.LoadScene("SceneB");
+        engine.Runner.Step(1 / 60.0);
+        engine.Runner.Step(0.25);
+        Assert.Equal(1, Time.FixedStepsThisFrame);
+        engine.Runner.Step(0.25);
+        Assert.Equal(15, Time.FixedStepsThisFrame);
+    }
 }

@@ -18,7 +18,8 @@ public static class GameScene
     public static void Build(bool testGround)
     {
         ProcessObjects.Ensure();
-        BuildCamera();
+        var camera = BuildCamera();
+        BuildLayers(camera);
         if (testGround)
         {
             new GameObject("Ground").AddComponent<TestGroundScript>();
@@ -44,13 +45,34 @@ public static class GameScene
         blocker.AddComponent<CanvasAntiClick>();
     }
 
-    private static void BuildCamera()
+    private static Camera BuildCamera()
     {
         var camera = new GameObject("Main Camera") { tag = "MainCamera" };
         camera.transform.position = new Vector3(0f, 0f, -10f);
         camera.AddComponent<Camera>().backgroundColor = Color.FromBytes(170, 220, 245);
         camera.AddComponent<CameraGameScript>();
         camera.AddComponent<StageSkyScript>();
+        return camera.GetComponent<Camera>()!;
+    }
+
+    /// <summary>The stage's three layers behind the road: the back one fixed in the view, two tiles each of the middle and the front.</summary>
+    private static void BuildLayers(Camera camera)
+    {
+        var back = Layer("Back", "Back", 0f);
+        back.AddComponent<BackgroundScript>().cam = camera;
+        for (var k = 0; k < 2; k++)
+        {
+            Layer("Middle" + k, "Middle", k * 24f).AddComponent<MiddlegroundScript>().cam = camera;
+            Layer("Front" + k, "Front", k * 24f).AddComponent<FrontgroundScript>().cam = camera;
+        }
+    }
+
+    private static GameObject Layer(string name, string sortingLayer, float x)
+    {
+        var go = new GameObject(name);
+        go.transform.position = new Vector3(x, 0f, 0f);
+        go.AddComponent<SpriteRenderer>().sortingLayerName = sortingLayer;
+        return go;
     }
 
     private static void BuildTitle()

@@ -16,8 +16,8 @@ public static class Vehicule2cv
     private static readonly Vector2[] outline =
     [
         new(-1.2f, -0.1f), new(1.22f, -0.1f), new(1.27f, 0.14f), new(1.02f, 0.34f), new(0.56f, 0.44f), new(0.32f, 0.76f),
-        new(0.12f, 0.82f), new(0.1f, 0.9f), new(0.06f, 0.9f), new(0.06f, 0.84f),
-        new(-0.46f, 0.84f), new(-0.46f, 0.9f), new(-0.5f, 0.9f), new(-0.52f, 0.82f), new(-0.8f, 0.7f), new(-1.12f, 0.38f),
+        new(0.12f, 0.82f), new(0.1f, 1.14f), new(0.06f, 1.14f), new(0.06f, 0.84f),
+        new(-0.46f, 0.84f), new(-0.46f, 1.14f), new(-0.5f, 1.14f), new(-0.52f, 0.82f), new(-0.8f, 0.7f), new(-1.12f, 0.38f),
     ];
 
     private static readonly Vector2[] shell =
@@ -46,8 +46,8 @@ public static class Vehicule2cv
         BoxX = [-0.2f],
         BoxSize = 0.46f,
         ReferenceY = 0.2f,
-        Body = VehicleCanvas.Picture(new Vector2(-1.32f, -0.52f), new Vector2(1.36f, 0.98f), PaintBody),
-        Detail = VehicleCanvas.Picture(new Vector2(-1.32f, -0.52f), new Vector2(1.36f, 0.98f), PaintDetail),
+        Body = VehicleCanvas.Picture(new Vector2(-1.32f, -0.52f), new Vector2(1.36f, 1.17f), PaintBody),
+        Detail = VehicleCanvas.Picture(new Vector2(-1.32f, -0.52f), new Vector2(1.36f, 1.17f), PaintDetail),
         Wheel = new WheelLook(Color.FromBytes(40, 38, 44), Color.FromBytes(226, 222, 210), Color.FromBytes(190, 60, 50), Spokes: 0, RimRatio: 0.72f),
     };
 
@@ -72,7 +72,7 @@ public static class Vehicule2cv
         p.Ellipse(rear.X, rear.Y + 0.14f, 0.38f, 0.26f).Fill(Paint.Linear(new Vector2(0f, 0.4f), new Vector2(0f, -0.1f), VehicleCanvas.Lighter(paint, 0.15f), VehicleCanvas.Darker(paint, 0.25f)));
         VehicleStyle.Highlight(p, -1.0f, 0.46f, -0.7f, 0.72f);
         p.Line(-0.12f, 0.3f, -0.12f, -0.06f, 0.025f).Fill(VehicleStyle.Ink, 0.6f);
-        p.RoundedRect(-0.52f, 0.8f, 0.07f, 0.1f, 0.02f).RoundedRect(0.05f, 0.8f, 0.07f, 0.1f, 0.02f).Fill(VehicleStyle.Ink);
+        p.RoundedRect(-0.52f, 0.8f, 0.07f, 0.34f, 0.02f).RoundedRect(0.05f, 0.8f, 0.07f, 0.34f, 0.02f).Fill(VehicleStyle.Ink);
         p.Line(-1.24f, -0.1f, -0.9f, -0.1f, 0.05f).Line(0.98f, -0.1f, 1.3f, -0.1f, 0.05f).Fill(VehicleStyle.Chrome);
     }
 

@@ -13,12 +13,12 @@ public static class VehiculeCop
     private static readonly Vector2 front = new(0.88f, -0.2f);
     private const float Radius = 0.34f;
 
-    // The light bar in front and a low post behind hold the box on the roof.
+    // A rack post at each end of the box, half its height and more, holds it on the roof; the light bar sits in front.
     private static readonly Vector2[] outline =
     [
         new(-1.3f, -0.18f), new(1.32f, -0.18f), new(1.35f, 0.14f), new(0.74f, 0.25f), new(0.38f, 0.56f),
-        new(0.32f, 0.56f), new(0.3f, 0.7f), new(0.02f, 0.7f), new(0f, 0.56f),
-        new(-0.5f, 0.56f), new(-0.5f, 0.64f), new(-0.57f, 0.64f), new(-0.6f, 0.56f),
+        new(0.32f, 0.56f), new(0.3f, 0.7f), new(0.05f, 0.7f), new(0.05f, 0.85f), new(0f, 0.85f), new(0f, 0.56f),
+        new(-0.5f, 0.56f), new(-0.5f, 0.85f), new(-0.57f, 0.85f), new(-0.6f, 0.56f),
         new(-0.92f, 0.27f), new(-1.32f, 0.22f),
     ];
 
@@ -46,8 +46,8 @@ public static class VehiculeCop
         BoxX = [-0.25f],
         BoxSize = 0.44f,
         ReferenceY = 0.2f,
-        Body = VehicleCanvas.Picture(new Vector2(-1.42f, -0.62f), new Vector2(1.45f, 0.8f), PaintBody),
-        Detail = VehicleCanvas.Picture(new Vector2(-1.42f, -0.62f), new Vector2(1.45f, 0.8f), PaintDetail),
+        Body = VehicleCanvas.Picture(new Vector2(-1.42f, -0.62f), new Vector2(1.45f, 0.88f), PaintBody),
+        Detail = VehicleCanvas.Picture(new Vector2(-1.42f, -0.62f), new Vector2(1.45f, 0.88f), PaintDetail),
         Wheel = new WheelLook(Color.FromBytes(34, 34, 40), Color.FromBytes(60, 62, 72), Color.FromBytes(200, 204, 214), Spokes: 0, RimRatio: 0.55f),
     };
 
@@ -66,7 +66,7 @@ public static class VehiculeCop
         VehicleStyle.Highlight(p, 0.36f, 0.52f, -0.56f, 0.52f);
         p.Line(-0.06f, 0.2f, -0.06f, -0.12f, 0.025f).Fill(VehicleStyle.Ink, 0.7f);
         // Roof post and light bar, red and blue.
-        p.RoundedRect(-0.58f, 0.54f, 0.09f, 0.1f, 0.02f).Fill(VehicleStyle.Ink);
+        p.RoundedRect(-0.58f, 0.54f, 0.09f, 0.31f, 0.02f).RoundedRect(-0.01f, 0.54f, 0.07f, 0.31f, 0.02f).Fill(VehicleStyle.Ink);
         p.RoundedRect(0f, 0.55f, 0.32f, 0.16f, 0.04f).Fill(VehicleStyle.Ink);
         p.RoundedRect(0.03f, 0.58f, 0.12f, 0.1f, 0.03f).Fill(Color.FromBytes(230, 40, 50));
         p.RoundedRect(0.17f, 0.58f, 0.12f, 0.1f, 0.03f).Fill(Color.FromBytes(40, 110, 240));

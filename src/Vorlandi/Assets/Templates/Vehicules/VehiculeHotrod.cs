@@ -15,11 +15,11 @@ public static class VehiculeHotrod
     private const float RearRadius = 0.42f;
     private const float FrontRadius = 0.36f;
 
-    // Cab back in front and a raised tail lip behind: the deck's two walls, the deck high over the rear wheel.
+    // Cab back in front and a tailgate behind, over half the box high: the deck's two walls, the deck high over the rear wheel.
     private static readonly Vector2[] outline =
     [
         new(-1.3f, -0.1f), new(1.3f, -0.12f), new(1.33f, 0.1f), new(0.52f, 0.14f), new(0.36f, 0.2f),
-        new(0.22f, 0.6f), new(-0.42f, 0.62f), new(-0.5f, 0.36f), new(-1.22f, 0.36f), new(-1.22f, 0.48f), new(-1.3f, 0.48f),
+        new(0.22f, 0.6f), new(-0.42f, 0.62f), new(-0.5f, 0.36f), new(-1.22f, 0.36f), new(-1.22f, 0.66f), new(-1.3f, 0.66f),
     ];
 
     public static readonly VehicleSpec Spec = new()
@@ -51,7 +51,7 @@ public static class VehiculeHotrod
     private static readonly Vector2[] shell =
     [
         new(-1.3f, -0.1f), new(0.5f, -0.12f), new(0.52f, 0.14f), new(0.36f, 0.2f),
-        new(0.22f, 0.6f), new(-0.42f, 0.62f), new(-0.5f, 0.36f), new(-1.22f, 0.36f), new(-1.22f, 0.48f), new(-1.3f, 0.48f),
+        new(0.22f, 0.6f), new(-0.42f, 0.62f), new(-0.5f, 0.36f), new(-1.22f, 0.36f), new(-1.22f, 0.66f), new(-1.3f, 0.66f),
     ];
 
     private static void PaintBody(Painter p)

@@ -14,8 +14,8 @@ public static class VehiculeR5
     private static readonly Vector2[] outline =
     [
         new(-1.15f, -0.22f), new(1.18f, -0.22f), new(1.22f, 0.1f), new(0.78f, 0.24f),
-        new(0.34f, 0.66f), new(0f, 0.66f), new(0f, 0.82f), new(-0.05f, 0.82f), new(-0.05f, 0.66f),
-        new(-0.56f, 0.66f), new(-0.56f, 0.82f), new(-0.61f, 0.82f), new(-0.61f, 0.66f), new(-0.92f, 0.66f), new(-1.12f, 0.36f),
+        new(0.34f, 0.66f), new(0f, 0.66f), new(0f, 0.98f), new(-0.05f, 0.98f), new(-0.05f, 0.66f),
+        new(-0.56f, 0.66f), new(-0.56f, 0.98f), new(-0.61f, 0.98f), new(-0.61f, 0.66f), new(-0.92f, 0.66f), new(-1.12f, 0.36f),
     ];
 
     public static readonly VehicleSpec Spec = new()
@@ -34,8 +34,8 @@ public static class VehiculeR5
         BoxX = [-0.3f],
         BoxSize = 0.5f,
         ReferenceY = 0.2f,
-        Body = VehicleCanvas.Picture(new Vector2(-1.3f, -0.42f), new Vector2(1.32f, 0.8f), PaintBody),
-        Detail = VehicleCanvas.Picture(new Vector2(-1.3f, -0.42f), new Vector2(1.32f, 0.8f), PaintDetail),
+        Body = VehicleCanvas.Picture(new Vector2(-1.3f, -0.42f), new Vector2(1.32f, 1.01f), PaintBody),
+        Detail = VehicleCanvas.Picture(new Vector2(-1.3f, -0.42f), new Vector2(1.32f, 1.01f), PaintDetail),
         Wheel = new WheelLook(Color.FromBytes(36, 34, 40), Color.FromBytes(206, 210, 220), Color.FromBytes(120, 124, 136)),
     };
 

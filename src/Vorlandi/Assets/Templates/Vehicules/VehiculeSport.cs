@@ -4,7 +4,7 @@ using Vorlandi.Platform.Painting;
 
 namespace Vorlandi;
 
-/// <summary>"sport": a very low, long orange sports car with a rear wing; its box sits between two lips on the short roof.</summary>
+/// <summary>"sport": a very low, long orange sports car with a rear wing; its box sits between two rack posts on the short roof.</summary>
 public static class VehiculeSport
 {
     private static readonly Color paint = Color.FromBytes(255, 150, 20);
@@ -15,8 +15,8 @@ public static class VehiculeSport
     private static readonly Vector2[] outline =
     [
         new(-1.38f, -0.08f), new(1.4f, -0.1f), new(1.46f, 0.04f), new(0.64f, 0.2f), new(0.16f, 0.42f),
-        new(0.1f, 0.42f), new(0.1f, 0.49f), new(0.05f, 0.49f), new(0.05f, 0.43f),
-        new(-0.45f, 0.43f), new(-0.45f, 0.49f), new(-0.5f, 0.49f), new(-0.5f, 0.42f), new(-1.02f, 0.26f), new(-1.38f, 0.22f),
+        new(0.1f, 0.42f), new(0.1f, 0.7f), new(0.05f, 0.7f), new(0.05f, 0.43f),
+        new(-0.45f, 0.43f), new(-0.45f, 0.7f), new(-0.5f, 0.7f), new(-0.5f, 0.42f), new(-1.02f, 0.26f), new(-1.38f, 0.22f),
     ];
 
     private static readonly Vector2[] shell =
@@ -45,8 +45,8 @@ public static class VehiculeSport
         BoxX = [-0.2f],
         BoxSize = 0.42f,
         ReferenceY = 0.1f,
-        Body = VehicleCanvas.Picture(new Vector2(-1.5f, -0.5f), new Vector2(1.52f, 0.6f), PaintBody),
-        Detail = VehicleCanvas.Picture(new Vector2(-1.5f, -0.5f), new Vector2(1.52f, 0.6f), PaintDetail),
+        Body = VehicleCanvas.Picture(new Vector2(-1.5f, -0.5f), new Vector2(1.52f, 0.73f), PaintBody),
+        Detail = VehicleCanvas.Picture(new Vector2(-1.5f, -0.5f), new Vector2(1.52f, 0.73f), PaintDetail),
         Wheel = new WheelLook(Color.FromBytes(26, 26, 30), Color.FromBytes(40, 40, 46), Color.FromBytes(255, 200, 40), Spokes: 10, RimRatio: 0.66f),
     };
 
@@ -63,8 +63,8 @@ public static class VehiculeSport
         p.Unclip();
         VehicleStyle.Outline(p, shell);
         VehicleStyle.Highlight(p, 1.3f, 0.05f, 0.66f, 0.17f);
-        // Roof lips and the rear wing on its struts.
-        p.RoundedRect(0.04f, 0.41f, 0.07f, 0.08f, 0.02f).RoundedRect(-0.51f, 0.41f, 0.07f, 0.08f, 0.02f).Fill(VehicleStyle.Ink);
+        // Roof rack posts and the rear wing on its struts.
+        p.RoundedRect(0.04f, 0.41f, 0.07f, 0.29f, 0.02f).RoundedRect(-0.51f, 0.41f, 0.07f, 0.29f, 0.02f).Fill(VehicleStyle.Ink);
         p.Line(-1.22f, 0.24f, -1.26f, 0.42f, 0.05f).Fill(VehicleStyle.Ink);
         p.RoundedRect(-1.48f, 0.38f, 0.42f, 0.09f, 0.04f).Fill(VehicleStyle.Ink);
         p.RoundedRect(-1.46f, 0.4f, 0.38f, 0.05f, 0.02f).Fill(VehicleCanvas.Darker(paint, 0.15f));

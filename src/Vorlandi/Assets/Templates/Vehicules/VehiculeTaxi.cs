@@ -12,12 +12,12 @@ public static class VehiculeTaxi
     private static readonly Vector2 front = new(0.86f, -0.2f);
     private const float Radius = 0.34f;
 
-    // The sign in front and a low post behind hold the box on the roof.
+    // A rack post at each end of the box, half its height and more, holds it on the roof; the sign sits in front.
     private static readonly Vector2[] outline =
     [
         new(-1.3f, -0.18f), new(1.3f, -0.18f), new(1.32f, 0.16f), new(0.8f, 0.26f), new(0.46f, 0.6f),
-        new(0.22f, 0.6f), new(0.2f, 0.78f), new(0.0f, 0.78f), new(-0.02f, 0.6f),
-        new(-0.54f, 0.6f), new(-0.54f, 0.68f), new(-0.6f, 0.68f), new(-0.62f, 0.6f), new(-0.82f, 0.3f), new(-1.3f, 0.26f),
+        new(0.22f, 0.6f), new(0.2f, 0.78f), new(0.03f, 0.78f), new(0.03f, 0.9f), new(-0.02f, 0.9f), new(-0.02f, 0.6f),
+        new(-0.54f, 0.6f), new(-0.54f, 0.9f), new(-0.6f, 0.9f), new(-0.62f, 0.6f), new(-0.82f, 0.3f), new(-1.3f, 0.26f),
     ];
 
     private static readonly Vector2[] shell =
@@ -44,8 +44,8 @@ public static class VehiculeTaxi
         BoxX = [-0.28f],
         BoxSize = 0.46f,
         ReferenceY = 0.2f,
-        Body = VehicleCanvas.Picture(new Vector2(-1.4f, -0.62f), new Vector2(1.42f, 0.86f), PaintBody),
-        Detail = VehicleCanvas.Picture(new Vector2(-1.4f, -0.62f), new Vector2(1.42f, 0.86f), PaintDetail),
+        Body = VehicleCanvas.Picture(new Vector2(-1.4f, -0.62f), new Vector2(1.42f, 0.93f), PaintBody),
+        Detail = VehicleCanvas.Picture(new Vector2(-1.4f, -0.62f), new Vector2(1.42f, 0.93f), PaintDetail),
         Wheel = new WheelLook(Color.FromBytes(36, 34, 40), Color.FromBytes(226, 228, 236), Color.FromBytes(140, 144, 156), Spokes: 8, RimRatio: 0.56f),
     };
 
@@ -67,8 +67,8 @@ public static class VehiculeTaxi
         VehicleStyle.Outline(p, shell);
         VehicleStyle.Highlight(p, 0.44f, 0.56f, -0.58f, 0.56f);
         p.Line(-0.04f, 0.26f, -0.04f, -0.14f, 0.025f).Fill(VehicleStyle.Ink, 0.6f);
-        // Roof sign and rear post.
-        p.RoundedRect(-0.62f, 0.58f, 0.09f, 0.1f, 0.02f).Fill(VehicleStyle.Ink);
+        // Roof sign and the rack posts.
+        p.RoundedRect(-0.62f, 0.58f, 0.09f, 0.32f, 0.02f).RoundedRect(-0.03f, 0.58f, 0.07f, 0.32f, 0.02f).Fill(VehicleStyle.Ink);
         p.RoundedRect(-0.02f, 0.58f, 0.24f, 0.2f, 0.05f).Fill(VehicleStyle.Ink);
         p.RoundedRect(0.01f, 0.62f, 0.18f, 0.13f, 0.035f).Fill(Paint.Linear(new Vector2(0f, 0.75f), new Vector2(0f, 0.62f), Color.FromBytes(255, 250, 220), Color.FromBytes(255, 220, 110)));
         p.Line(0.05f, 0.685f, 0.15f, 0.685f, 0.03f).Fill(VehicleStyle.Ink, 0.8f);
