@@ -13,8 +13,17 @@ public sealed class RollingTests
 
     private static readonly int[] pentes = [0, 0, 0, 1, 2, 3, 4, 5, 4, 3, 2, 1, 0, -1, -2, -3, -4, -3, -2, -1, 0, 1, 2, 1, 0, -1, -2, -1, 0, 1, 0, -1, -2, -3, -2, -1, 0, 0, 0, 0];
 
-    [Fact(Skip = "A wheel still drops below the climbing slope near x 9.4 at 2 m/s; not yet known whether the join or the test car's suspension causes it")]
-    public void Car_RollsOverMixedSectionsWithoutAJoltAtAnyJoin()
+    // A light chassis on heavy wheels. Under the test car's 100 kg chassis a 10 kg wheel is thrown down by its
+    // loaded spring on any step it spends off the road, on one unbroken chain as much as across joins: that
+    // measures the car, not the road.
+    private const float MasseRoue = 30f;
+    private const float MasseChassis = 30f;
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    [InlineData(4f)]
+    public void Car_RollsOverMixedSectionsWithoutAJoltAtAnyJoin(float vitesse)
     {
         using var scene = new PieceScene();
         const float x0 = 0f;
@@ -27,12 +36,15 @@ public sealed class RollingTests
             scene.Lay(SectionTemplate.Sections.First(s => s.Pente == pentes[i]).Tag, x0 + i, y);
         }
         var car = PhysicsScene.Car(x0 + 2f, ys[2]);
+        car.Chassis.mass = MasseChassis;
+        car.Rear.connectedBody!.mass = MasseRoue;
+        car.Front.connectedBody!.mass = MasseRoue;
         scene.Engine.RunFrames(30);
-        car.Drive(-300f, 300f);
+        car.Drive(-vitesse / PhysicsScene.WheelRadius * 180f / MathF.PI, 300f);
         var roue = car.Rear.connectedBody!;
         var pire = 0f;
         var ou = "";
-        while (roue.position.X < x0 + pentes.Length - 3f && scene.Engine.Runner.FramesRun < 2000)
+        while (roue.position.X < x0 + pentes.Length - 3f && scene.Engine.Runner.FramesRun < 4000)
         {
             scene.Engine.RunFrames(1);
             var k = (int)MathF.Round(roue.position.X - x0);

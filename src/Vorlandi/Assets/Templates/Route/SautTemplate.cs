@@ -15,7 +15,7 @@ public static class SautTemplate
     /// <summary>The ground line, local to the piece: the terrain's outline of the jump.</summary>
     public static readonly Vector2[] Surface =
     [
-        new(-3f, -1.195f + PieceBuilder.Raccord), new(-2f, -0.7225f), new(-1f, -0.25f),
+        new(-3f, -1.2f + PieceBuilder.Raccord), new(-2f, -0.7225f), new(-1f, -0.25f),
         new(-0.5f, -0.375f), new(0f, -0.5f), new(1f, 0f), new(2f, 0.5f), new(3f, 1f),
     ];
 

@@ -16,7 +16,8 @@ public sealed class SurfaceRoute : Component
     // Ends closer than this are one join; a pooled piece far away never matches.
     private const float Tolerance = 0.02f;
 
-    // How far along each side of a join the bend is spread, at most; a short segment keeps room for its other end.
+    // How far along each side of a join the bend is spread, at most; a short segment keeps room for the curve at
+    // its other end.
     private const float Arrondi = 0.4f;
     private const float PartDuSegment = 0.45f;
 
@@ -47,10 +48,10 @@ public sealed class SurfaceRoute : Component
     public Vector2 Fin => transform.TransformPoint(points[^1]);
 
     /// <summary>The ghost point before the first one, world units, once a left neighbour was found.</summary>
-    public Vector2? Avant => avant;
+    public Vector2? Avant { get; private set; }
 
     /// <summary>The ghost point after the last one, world units, once a right neighbour was found.</summary>
-    public Vector2? Apres => apres;
+    public Vector2? Apres { get; private set; }
 
     public override void Awake()
     {
@@ -68,6 +69,8 @@ public sealed class SurfaceRoute : Component
         apres = null;
         gauche = null;
         droite = null;
+        Avant = null;
+        Apres = null;
     }
 
     // Before the physics step that first sees the piece where the road put it.
@@ -153,7 +156,7 @@ public sealed class SurfaceRoute : Component
         {
             for (var i = 0; i <= Pas; i++)
             {
-                Ajoute(chaine, cd(i / (2f * Pas)));
+                chaine.Add(cd(i / (2f * Pas)));
             }
             fantomeApres = cd((Pas + 1) / (2f * Pas));
         }
@@ -161,6 +164,8 @@ public sealed class SurfaceRoute : Component
         {
             chaine.Add(Point(dernier));
         }
+        Avant = fantomeAvant;
+        Apres = fantomeApres;
         var local = new Vector2[chaine.Count];
         for (var i = 0; i < local.Length; i++)
         {
@@ -169,15 +174,6 @@ public sealed class SurfaceRoute : Component
         Vector2? avantLocal = fantomeAvant is { } a ? Vector2.Transform(a, versLocal) : null;
         Vector2? apresLocal = fantomeApres is { } b ? Vector2.Transform(b, versLocal) : null;
         edge.SetPoints(local, avantLocal, apresLocal);
-    }
-
-    // Where the curves at both ends of a segment meet, they share the point.
-    private static void Ajoute(List<Vector2> chaine, Vector2 point)
-    {
-        if (chaine.Count == 0 || Vector2.DistanceSquared(chaine[^1], point) > 1e-6f)
-        {
-            chaine.Add(point);
-        }
     }
 
     /// <summary>
