@@ -21,9 +21,9 @@ public abstract class VehicleFixture : IDisposable
     protected TestEngine Engine { get; }
 
     /// <summary>The twelve vehicles by name, in table order.</summary>
-    public static TheoryData<string> Names => [.. VehicleTemplates.specs.Select(s => s.Nom)];
+    public static TheoryData<string> Names => [.. VehicleTemplates.blueprints.Select(s => s.Nom)];
 
-    protected static VehicleSpec SpecOf(string nom) => VehicleTemplates.specs.Single(s => s.Nom == nom);
+    protected static VehicleBlueprint SpecOf(string nom) => VehicleTemplates.blueprints.Single(s => s.Nom == nom);
 
     /// <summary>Fills the vehicle table without waking the game state (no save file, no singleton).</summary>
     protected static void LoadTable()

@@ -9,19 +9,19 @@ public static class VehiclePreview
     private const float Ppu = VehicleFactory.PixelsPerUnit;
 
     /// <summary>The vehicle at rest on a transparent picture 3.6 × 2.6 units, body origin at (1.8, 1.2) from the bottom-left.</summary>
-    public static PixelImage Compose(VehicleSpec spec)
+    public static PixelImage Compose(VehicleBlueprint blueprint)
     {
         var image = new PixelImage((int)(3.6f * Ppu), (int)(2.6f * Ppu));
         var origin = new Vector2(1.8f, 1.2f);
-        var set = VehicleArt.For(spec);
-        foreach (var x in spec.BoxX)
+        var set = VehicleArt.For(blueprint);
+        foreach (var x in blueprint.BoxX)
         {
-            Blit(image, set.Box.GetImage(), origin + new Vector2(x, spec.BedTop + (spec.BoxSize * 0.5f) + 0.01f), new Vector2(0.5f, 0.5f));
+            Blit(image, set.Box.GetImage(), origin + new Vector2(x, blueprint.BedTop + (blueprint.BoxSize * 0.5f) + 0.01f), new Vector2(0.5f, 0.5f));
         }
-        Blit(image, spec.Body.Paint(Pixels(spec.Body.Size.X), Pixels(spec.Body.Size.Y)), origin, spec.Body.Pivot);
-        Blit(image, spec.Detail.Paint(Pixels(spec.Detail.Size.X), Pixels(spec.Detail.Size.Y)), origin, spec.Detail.Pivot);
-        Blit(image, set.RearWheel.GetImage(), origin + spec.RearWheel, new Vector2(0.5f, 0.5f));
-        Blit(image, set.FrontWheel.GetImage(), origin + spec.FrontWheel, new Vector2(0.5f, 0.5f));
+        Blit(image, blueprint.Body.Paint(Pixels(blueprint.Body.Size.X), Pixels(blueprint.Body.Size.Y)), origin, blueprint.Body.Pivot);
+        Blit(image, blueprint.Detail.Paint(Pixels(blueprint.Detail.Size.X), Pixels(blueprint.Detail.Size.Y)), origin, blueprint.Detail.Pivot);
+        Blit(image, set.RearWheel.GetImage(), origin + blueprint.RearWheel, new Vector2(0.5f, 0.5f));
+        Blit(image, set.FrontWheel.GetImage(), origin + blueprint.FrontWheel, new Vector2(0.5f, 0.5f));
         return image;
     }
 

@@ -17,13 +17,13 @@ public sealed class VehicleRun
     private float back;
     private float front;
 
-    private VehicleRun(TestEngine engine, VehicleSpec spec, float acceleration)
+    private VehicleRun(TestEngine engine, VehicleBlueprint blueprint, float acceleration)
     {
         this.engine = engine;
         this.acceleration = acceleration;
-        Spec = spec;
-        var template = Resources.LoadTemplate(VehicleNames.ResourcePath(spec.Nom)) ?? throw new InvalidOperationException(spec.Nom);
-        var root = template.Instantiate(new Vector3(-3f, spec.HauteurSol, 0f));
+        Blueprint = blueprint;
+        var template = Resources.LoadTemplate(VehicleNames.ResourcePath(blueprint.Nom)) ?? throw new InvalidOperationException(blueprint.Nom);
+        var root = template.Instantiate(new Vector3(-3f, blueprint.HauteurSol, 0f));
         var body = root.transform.Find("Body")!.gameObject;
         // The game's drive waits for the game's accelerator; here the test holds it.
         body.GetComponent<VehiculeControlScript>()!.enabled = false;
@@ -32,10 +32,10 @@ public sealed class VehicleRun
         body.GetComponents(joints);
         Rear = joints[0];
         Front = joints[1];
-        Boxes = [.. Enumerable.Range(0, spec.BoxX.Length).Select(k => root.transform.Find("Box" + k)!.gameObject.GetComponent<Rigidbody2D>()!)];
+        Boxes = [.. Enumerable.Range(0, blueprint.BoxX.Length).Select(k => root.transform.Find("Box" + k)!.gameObject.GetComponent<Rigidbody2D>()!)];
     }
 
-    public VehicleSpec Spec { get; }
+    public VehicleBlueprint Blueprint { get; }
     public Rigidbody2D Body { get; }
     public WheelJoint2D Rear { get; }
     public WheelJoint2D Front { get; }
@@ -49,16 +49,16 @@ public sealed class VehicleRun
     public float Tilt => VehiculeControlScript.Slope(Body.rotation);
 
     /// <summary>The vehicle as the run spawns it, at (−3, its starting height), on a course already built.</summary>
-    public static VehicleRun Spawn(TestEngine engine, VehicleSpec spec)
+    public static VehicleRun Spawn(TestEngine engine, VehicleBlueprint blueprint)
     {
-        var row = Array.IndexOf(Variables.vehiculeNom, spec.Nom);
-        return new VehicleRun(engine, spec, row >= 0 ? Variables.vehiculeAcceleration[row] : 1000f);
+        var row = Array.IndexOf(Variables.vehiculeNom, blueprint.Nom);
+        return new VehicleRun(engine, blueprint, row >= 0 ? Variables.vehiculeAcceleration[row] : 1000f);
     }
 
     /// <summary>One fixed step with the accelerator held or not.</summary>
     public void Step(bool throttle)
     {
-        var r = Spec.RearRadius;
+        var r = Blueprint.RearRadius;
         var top = -1500f / r;
         var dt = Platform.Time.FixedDeltaTime;
         if (throttle)
@@ -108,12 +108,12 @@ public sealed class VehicleRun
     /// <summary>The boxes that have left the load bed: below it, beyond the chassis' ends, or far above it.</summary>
     public IEnumerable<int> BoxesOff()
     {
-        var minX = Spec.Chassis.Min(p => p.X);
-        var maxX = Spec.Chassis.Max(p => p.X);
+        var minX = Blueprint.Chassis.Min(p => p.X);
+        var maxX = Blueprint.Chassis.Max(p => p.X);
         for (var k = 0; k < Boxes.Length; k++)
         {
             var at = BoxOnBody(k);
-            if (at.Y < Spec.BedTop - 0.1f || at.Y > Spec.BedTop + (2f * Spec.BoxSize) + 0.6f || at.X < minX - 0.1f || at.X > maxX + 0.1f)
+            if (at.Y < Blueprint.BedTop - 0.1f || at.Y > Blueprint.BedTop + (2f * Blueprint.BoxSize) + 0.6f || at.X < minX - 0.1f || at.X > maxX + 0.1f)
             {
                 yield return k;
             }
@@ -123,8 +123,8 @@ public sealed class VehicleRun
     /// <summary>How far the lower side of each wheel is above the flat start, units.</summary>
     public (float Rear, float Front) WheelClearance()
     {
-        var rear = Rear.connectedBody!.position.Y - Spec.RearRadius - TestCourse.Sol;
-        var front = Front.connectedBody!.position.Y - Spec.FrontRadius - TestCourse.Sol;
+        var rear = Rear.connectedBody!.position.Y - Blueprint.RearRadius - TestCourse.Sol;
+        var front = Front.connectedBody!.position.Y - Blueprint.FrontRadius - TestCourse.Sol;
         return (rear, front);
     }
 }

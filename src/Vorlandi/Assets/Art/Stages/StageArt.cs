@@ -40,14 +40,14 @@ public static class StageArt
 
     private static Action<Painter>? SpecialFor(string path) => path switch
     {
-        StageArtCatalog.Plank => SpecialPieceArt.Plank,
-        StageArtCatalog.FootbridgePost => SpecialPieceArt.FootbridgePost,
-        StageArtCatalog.Bridge => SpecialPieceArt.Bridge,
-        StageArtCatalog.Bumps => SpecialPieceArt.Bumps,
-        StageArtCatalog.Steps => SpecialPieceArt.Steps,
-        StageArtCatalog.Jump => SpecialPieceArt.Jump,
-        StageArtCatalog.Loop => SpecialPieceArt.Loop,
-        StageArtCatalog.LoopFront => SpecialPieceArt.LoopFront,
+        StageArtCatalog.Plank => FeaturePieceArt.Plank,
+        StageArtCatalog.FootbridgePost => FeaturePieceArt.FootbridgePost,
+        StageArtCatalog.Bridge => FeaturePieceArt.Bridge,
+        StageArtCatalog.Bumps => FeaturePieceArt.Bumps,
+        StageArtCatalog.Steps => FeaturePieceArt.Steps,
+        StageArtCatalog.Jump => FeaturePieceArt.Jump,
+        StageArtCatalog.Loop => FeaturePieceArt.Loop,
+        StageArtCatalog.LoopFront => FeaturePieceArt.LoopFront,
         StageArtCatalog.LoopCancel => p => SectionArt.Paint(p, "City", 0f, 9f),
         _ => null,
     };

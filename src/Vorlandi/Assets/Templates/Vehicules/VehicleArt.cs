@@ -16,21 +16,21 @@ public static class VehicleArt
     private const string BoxPath = "Vehicules/box";
     private static readonly Dictionary<string, Set> sets = [];
 
-    public static Set For(VehicleSpec spec)
+    public static Set For(VehicleBlueprint blueprint)
     {
-        if (sets.TryGetValue(spec.Nom, out var set))
+        if (sets.TryGetValue(blueprint.Nom, out var set))
         {
             return set;
         }
-        var folder = VehicleNames.ResourcePath(spec.Nom) + "/";
+        var folder = VehicleNames.ResourcePath(blueprint.Nom) + "/";
         set = new Set(
-            Picture(folder + "body", spec.Body),
-            Picture(folder + "detail", spec.Detail),
-            Wheel(folder + "rear", spec.RearRadius, spec.Wheel),
-            Wheel(folder + "front", spec.FrontRadius, spec.Wheel),
-            Box(spec.BoxSize),
-            (spec.Body.Size.Y * (1f - spec.Body.Pivot.Y)) + 0.55f);
-        sets[spec.Nom] = set;
+            Picture(folder + "body", blueprint.Body),
+            Picture(folder + "detail", blueprint.Detail),
+            Wheel(folder + "rear", blueprint.RearRadius, blueprint.Wheel),
+            Wheel(folder + "front", blueprint.FrontRadius, blueprint.Wheel),
+            Box(blueprint.BoxSize),
+            (blueprint.Body.Size.Y * (1f - blueprint.Body.Pivot.Y)) + 0.55f);
+        sets[blueprint.Nom] = set;
         return set;
     }
 

@@ -4,7 +4,7 @@ using Vorlandi.Platform;
 namespace Vorlandi;
 
 /// <summary>
-/// Builds a vehicle's object tree from its spec: the body (with its reference point, two wheel joints and the drive),
+/// Builds a vehicle's object tree from its blueprint: the body (with its reference point, two wheel joints and the drive),
 /// the rear and front wheels, the boxes, then the sprites (two copies each, the second inactive) that
 /// <see cref="VehiculeScript"/> moves onto the parts.
 /// </summary>
@@ -22,94 +22,94 @@ public static class VehicleFactory
     /// <summary>The wheels start this far above the road and settle onto it.</summary>
     public const float Chute = 0.03f;
 
-    public static GameObject Build(VehicleSpec spec)
+    public static GameObject Build(VehicleBlueprint blueprint)
     {
-        var root = new GameObject(spec.Nom);
+        var root = new GameObject(blueprint.Nom);
         var script = root.AddComponent<VehiculeScript>();
-        var bodyY = BodyY(spec);
-        var body = BuildBody(root, spec, bodyY);
-        var rear = BuildWheel(root, "RoueAR", spec, spec.RearWheel + new Vector2(0f, bodyY), spec.RearRadius);
-        var front = BuildWheel(root, "RoueAV", spec, spec.FrontWheel + new Vector2(0f, bodyY), spec.FrontRadius);
-        Joint(body, rear, spec, spec.RearWheel);
-        Joint(body, front, spec, spec.FrontWheel);
+        var bodyY = BodyY(blueprint);
+        var body = BuildBody(root, blueprint, bodyY);
+        var rear = BuildWheel(root, "RoueAR", blueprint, blueprint.RearWheel + new Vector2(0f, bodyY), blueprint.RearRadius);
+        var front = BuildWheel(root, "RoueAV", blueprint, blueprint.FrontWheel + new Vector2(0f, bodyY), blueprint.FrontRadius);
+        Joint(body, rear, blueprint, blueprint.RearWheel);
+        Joint(body, front, blueprint, blueprint.FrontWheel);
         body.AddComponent<VehiculeControlScript>();
-        var boxes = new BoxScript[spec.BoxX.Length];
+        var boxes = new BoxScript[blueprint.BoxX.Length];
         for (var k = 0; k < boxes.Length; k++)
         {
-            boxes[k] = BuildBox(root, spec, k, bodyY);
+            boxes[k] = BuildBox(root, blueprint, k, bodyY);
         }
         script.vehiculeParts = new GameObject[3 + boxes.Length];
-        DressUp(root, script, spec, boxes);
+        DressUp(root, script, blueprint, boxes);
         return root;
     }
 
     /// <summary>The body's height in the root, so that the lower wheel starts <see cref="Chute"/> above the road.</summary>
-    public static float BodyY(VehicleSpec spec)
+    public static float BodyY(VehicleBlueprint blueprint)
     {
-        var lowest = MathF.Min(spec.RearWheel.Y - spec.RearRadius, spec.FrontWheel.Y - spec.FrontRadius);
-        return SolDepart + Chute - spec.HauteurSol - lowest;
+        var lowest = MathF.Min(blueprint.RearWheel.Y - blueprint.RearRadius, blueprint.FrontWheel.Y - blueprint.FrontRadius);
+        return SolDepart + Chute - blueprint.HauteurSol - lowest;
     }
 
-    private static GameObject BuildBody(GameObject root, VehicleSpec spec, float bodyY)
+    private static GameObject BuildBody(GameObject root, VehicleBlueprint blueprint, float bodyY)
     {
         var body = root.CreateChild("Body");
         body.transform.localPosition = new Vector3(0f, bodyY, 0f);
         body.layer = PhysicsLayers.Define("Body");
-        body.CreateChild("Reference").transform.localPosition = new Vector3(0f, spec.ReferenceY, 0f);
+        body.CreateChild("Reference").transform.localPosition = new Vector3(0f, blueprint.ReferenceY, 0f);
         var rb = body.AddComponent<Rigidbody2D>();
-        rb.mass = spec.BodyMass;
-        rb.centerOfMass = spec.CentreOfMass;
+        rb.mass = blueprint.BodyMass;
+        rb.centerOfMass = blueprint.CentreOfMass;
         rb.angularDamping = 0.05f;
         var chassis = body.AddComponent<PolygonCollider2D>();
-        chassis.points = spec.Chassis;
+        chassis.points = blueprint.Chassis;
         chassis.friction = 0.6f;
         return body;
     }
 
-    private static GameObject BuildWheel(GameObject root, string name, VehicleSpec spec, Vector2 at, float radius)
+    private static GameObject BuildWheel(GameObject root, string name, VehicleBlueprint blueprint, Vector2 at, float radius)
     {
         var wheel = root.CreateChild(name);
         wheel.layer = PhysicsLayers.Define("Roue");
         wheel.transform.localPosition = new Vector3(at, 0f);
         var rb = wheel.AddComponent<Rigidbody2D>();
-        rb.mass = spec.WheelMass;
+        rb.mass = blueprint.WheelMass;
         rb.angularDamping = 0.05f;
         var circle = wheel.AddComponent<CircleCollider2D>();
         circle.radius = radius;
-        circle.friction = spec.WheelFriction;
+        circle.friction = blueprint.WheelFriction;
         return wheel;
     }
 
-    private static void Joint(GameObject body, GameObject wheel, VehicleSpec spec, Vector2 at)
+    private static void Joint(GameObject body, GameObject wheel, VehicleBlueprint blueprint, Vector2 at)
     {
         var joint = body.AddComponent<WheelJoint2D>();
         joint.connectedBody = wheel.GetComponent<Rigidbody2D>();
         joint.anchor = at;
         joint.connectedAnchor = Vector2.Zero;
         joint.useMotor = true;
-        joint.motor = new JointMotor2D(0f, spec.MotorTorque);
-        joint.suspension = new JointSuspension2D(spec.SuspensionDamping, spec.SuspensionFrequency, 90f);
-        joint.maxSuspensionTravel = spec.SuspensionTravel;
+        joint.motor = new JointMotor2D(0f, blueprint.MotorTorque);
+        joint.suspension = new JointSuspension2D(blueprint.SuspensionDamping, blueprint.SuspensionFrequency, 90f);
+        joint.maxSuspensionTravel = blueprint.SuspensionTravel;
     }
 
-    private static BoxScript BuildBox(GameObject root, VehicleSpec spec, int k, float bodyY)
+    private static BoxScript BuildBox(GameObject root, VehicleBlueprint blueprint, int k, float bodyY)
     {
         var box = root.CreateChild("Box" + k);
         box.tag = "Box";
         box.layer = PhysicsLayers.Define("Box");
-        box.transform.localPosition = new Vector3(spec.BoxX[k], bodyY + spec.BedTop + (spec.BoxSize * 0.5f) + 0.01f, 0f);
+        box.transform.localPosition = new Vector3(blueprint.BoxX[k], bodyY + blueprint.BedTop + (blueprint.BoxSize * 0.5f) + 0.01f, 0f);
         var rb = box.AddComponent<Rigidbody2D>();
-        rb.mass = spec.BoxMass;
+        rb.mass = blueprint.BoxMass;
         var collider = box.AddComponent<BoxCollider2D>();
-        collider.size = new Vector2(spec.BoxSize, spec.BoxSize);
+        collider.size = new Vector2(blueprint.BoxSize, blueprint.BoxSize);
         collider.friction = 0.7f;
         collider.bounciness = 0.1f;
         return box.AddComponent<BoxScript>();
     }
 
-    private static void DressUp(GameObject root, VehiculeScript script, VehicleSpec spec, BoxScript[] boxes)
+    private static void DressUp(GameObject root, VehiculeScript script, VehicleBlueprint blueprint, BoxScript[] boxes)
     {
-        var art = VehicleArt.For(spec);
+        var art = VehicleArt.For(blueprint);
         script.vehiculeBodySprites = Pair(root, "BodySprite", art.Body, 0, copy => AddBodyChildren(copy, art));
         script.vehiculeRoueArSprites = Pair(root, "RoueARSprite", art.RearWheel, 3, null);
         script.vehiculeRoueAvSprites = Pair(root, "RoueAVSprite", art.FrontWheel, 3, null);

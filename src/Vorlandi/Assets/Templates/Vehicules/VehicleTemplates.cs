@@ -6,29 +6,29 @@ namespace Vorlandi;
 public static class VehicleTemplates
 {
     /// <summary>The vehicles, in the order of the vehicle table.</summary>
-    public static readonly VehicleSpec[] specs =
+    public static readonly VehicleBlueprint[] blueprints =
     [
-        VehiculeR5.Spec,
-        VehiculeCop.Spec,
-        VehiculeHotrod.Spec,
-        VehiculeOldTruck.Spec,
-        VehiculeSport.Spec,
-        VehiculeBreak.Spec,
-        VehiculeJeep.Spec,
-        VehiculeMonster.Spec,
-        VehiculeVan.Spec,
-        VehiculeTaxi.Spec,
-        Vehicule2cv.Spec,
-        Vehicule4x4.Spec,
+        VehiculeR5.Blueprint,
+        VehiculeCop.Blueprint,
+        VehiculeHotrod.Blueprint,
+        VehiculeOldTruck.Blueprint,
+        VehiculeSport.Blueprint,
+        VehiculeBreak.Blueprint,
+        VehiculeJeep.Blueprint,
+        VehiculeMonster.Blueprint,
+        VehiculeVan.Blueprint,
+        VehiculeTaxi.Blueprint,
+        Vehicule2cv.Blueprint,
+        Vehicule4x4.Blueprint,
     ];
 
     public static void Register()
     {
-        foreach (var spec in specs)
+        foreach (var blueprint in blueprints)
         {
-            Resources.Register(VehicleNames.ResourcePath(spec.Nom), () => VehicleFactory.Build(spec));
+            Resources.Register(VehicleNames.ResourcePath(blueprint.Nom), () => VehicleFactory.Build(blueprint));
             // The pictures are registered now and painted on first use.
-            VehicleArt.For(spec);
+            VehicleArt.For(blueprint);
         }
     }
 }

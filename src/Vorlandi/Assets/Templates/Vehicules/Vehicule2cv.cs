@@ -26,7 +26,7 @@ public static class Vehicule2cv
         new(0.12f, 0.82f), new(-0.52f, 0.82f), new(-0.8f, 0.7f), new(-1.12f, 0.38f),
     ];
 
-    public static readonly VehicleSpec Spec = new()
+    public static readonly VehicleBlueprint Blueprint = new()
     {
         Nom = "2cv",
         HauteurSol = -0.2f,

@@ -26,7 +26,7 @@ public static class Vehicule4x4
         new(-1.38f, 0.92f), new(-1.42f, 0.86f),
     ];
 
-    public static readonly VehicleSpec Spec = new()
+    public static readonly VehicleBlueprint Blueprint = new()
     {
         Nom = "4x4",
         HauteurSol = -0.3f,

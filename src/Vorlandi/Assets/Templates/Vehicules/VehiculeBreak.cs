@@ -26,7 +26,7 @@ public static class VehiculeBreak
         new(-1.4f, 0.6f), new(-1.5f, 0.52f),
     ];
 
-    public static readonly VehicleSpec Spec = new()
+    public static readonly VehicleBlueprint Blueprint = new()
     {
         Nom = "break",
         HauteurSol = -0.5f,

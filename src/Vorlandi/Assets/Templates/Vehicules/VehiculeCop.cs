@@ -28,7 +28,7 @@ public static class VehiculeCop
         new(-0.6f, 0.56f), new(-0.92f, 0.27f), new(-1.32f, 0.22f),
     ];
 
-    public static readonly VehicleSpec Spec = new()
+    public static readonly VehicleBlueprint Blueprint = new()
     {
         Nom = "cop",
         HauteurSol = -0.4f,

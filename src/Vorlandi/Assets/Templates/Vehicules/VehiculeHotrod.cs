@@ -22,7 +22,7 @@ public static class VehiculeHotrod
         new(0.22f, 0.6f), new(-0.42f, 0.62f), new(-0.5f, 0.36f), new(-1.22f, 0.36f), new(-1.22f, 0.66f), new(-1.3f, 0.66f),
     ];
 
-    public static readonly VehicleSpec Spec = new()
+    public static readonly VehicleBlueprint Blueprint = new()
     {
         Nom = "hotrod",
         HauteurSol = -0.55f,

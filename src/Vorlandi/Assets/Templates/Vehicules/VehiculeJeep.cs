@@ -19,7 +19,7 @@ public static class VehiculeJeep
         new(-0.3f, 0.26f), new(-1.12f, 0.26f), new(-1.12f, 0.48f), new(-1.2f, 0.48f),
     ];
 
-    public static readonly VehicleSpec Spec = new()
+    public static readonly VehicleBlueprint Blueprint = new()
     {
         Nom = "jeep",
         HauteurSol = -0.5f,

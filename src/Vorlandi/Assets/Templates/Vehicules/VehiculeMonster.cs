@@ -20,7 +20,7 @@ public static class VehiculeMonster
         new(-0.06f, 0.96f), new(-0.1f, 0.56f), new(-1.36f, 0.56f), new(-1.36f, 0.9f), new(-1.45f, 0.9f),
     ];
 
-    public static readonly VehicleSpec Spec = new()
+    public static readonly VehicleBlueprint Blueprint = new()
     {
         Nom = "monster",
         HauteurSol = 0.1f,

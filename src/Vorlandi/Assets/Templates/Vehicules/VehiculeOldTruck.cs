@@ -20,7 +20,7 @@ public static class VehiculeOldTruck
         new(0.3f, 0.84f), new(-0.04f, 0.84f), new(-0.12f, 0.76f), new(-0.12f, 0.24f), new(-1.38f, 0.24f), new(-1.38f, 0.58f), new(-1.45f, 0.58f),
     ];
 
-    public static readonly VehicleSpec Spec = new()
+    public static readonly VehicleBlueprint Blueprint = new()
     {
         Nom = "oldTruck",
         HauteurSol = -0.4f,

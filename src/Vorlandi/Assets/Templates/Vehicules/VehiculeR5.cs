@@ -18,7 +18,7 @@ public static class VehiculeR5
         new(-0.56f, 0.66f), new(-0.56f, 0.98f), new(-0.61f, 0.98f), new(-0.61f, 0.66f), new(-0.92f, 0.66f), new(-1.12f, 0.36f),
     ];
 
-    public static readonly VehicleSpec Spec = new()
+    public static readonly VehicleBlueprint Blueprint = new()
     {
         Nom = "r5",
         HauteurSol = -0.4f,

@@ -25,7 +25,7 @@ public static class VehiculeSport
         new(-0.5f, 0.42f), new(-1.02f, 0.26f), new(-1.38f, 0.22f),
     ];
 
-    public static readonly VehicleSpec Spec = new()
+    public static readonly VehicleBlueprint Blueprint = new()
     {
         Nom = "sport",
         HauteurSol = -0.8f,

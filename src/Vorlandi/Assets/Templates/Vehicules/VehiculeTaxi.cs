@@ -26,7 +26,7 @@ public static class VehiculeTaxi
         new(-0.62f, 0.6f), new(-0.82f, 0.3f), new(-1.3f, 0.26f),
     ];
 
-    public static readonly VehicleSpec Spec = new()
+    public static readonly VehicleBlueprint Blueprint = new()
     {
         Nom = "taxi",
         HauteurSol = -0.4f,

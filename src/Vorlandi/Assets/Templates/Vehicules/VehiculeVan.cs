@@ -26,7 +26,7 @@ public static class VehiculeVan
         new(-1.4f, 1.02f), new(-1.45f, 0.98f),
     ];
 
-    public static readonly VehicleSpec Spec = new()
+    public static readonly VehicleBlueprint Blueprint = new()
     {
         Nom = "van",
         HauteurSol = -0.4f,

@@ -1,6 +1,6 @@
 namespace Vorlandi.Tests.Road;
 
-public sealed class SpecialPieceTests : RoadFixture
+public sealed class FeaturePieceTests : RoadFixture
 {
     /// <summary>Runs the road for <paramref name="draws"/> draws and lists each special piece with its index in the road and its piece count.</summary>
     private List<(string Tag, int Index, int Morceau)> Specials(int draws)

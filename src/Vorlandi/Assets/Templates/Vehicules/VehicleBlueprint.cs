@@ -6,7 +6,7 @@ namespace Vorlandi;
 /// Everything that makes one vehicle: its size and masses, wheels and suspension, motor torque, load bed, and the
 /// pictures that dress it. Coordinates are in the body's local space (x forward, y up), world units.
 /// </summary>
-public sealed record VehicleSpec
+public sealed record VehicleBlueprint
 {
     /// <summary>Resource name, as the vehicle table gives it.</summary>
     public required string Nom { get; init; }

@@ -9,7 +9,7 @@ namespace Vorlandi;
 /// posts, the cave bridge, the desert bumps, the cloud steps, the city jump and loop, the finish line.
 /// Surfaces follow the ground the road cuts for them, so the wheels meet what is drawn.
 /// </summary>
-public static class SpecialPieceArt
+public static class FeaturePieceArt
 {
     private static readonly Color ink = Color.FromBytes(44, 30, 26);
     private static readonly Color wood = Color.FromBytes(196, 136, 78);
