@@ -18,6 +18,8 @@ public abstract partial class Collider2D : Component, IPhysicsMember
     private Body? ownBody;
     private Rigidbody2D? host;
     private bool connected;
+    private bool parked;
+    private bool shapeDirty;
     private int syncedVersion;
     private int filteredLayer = -1;
 
@@ -54,9 +56,16 @@ public abstract partial class Collider2D : Component, IPhysicsMember
 
     void IPhysicsMember.Connect()
     {
+        var parkedWorld = world;
         world = Physics2D.World;
         connected = true;
         world.AddCollider(this);
+        if (parked && parkedWorld == world && !shapeDirty && FindHost() == null)
+        {
+            Unpark();
+            return;
+        }
+        DropParkedBody(parkedWorld);
         Attach();
     }
 
@@ -66,20 +75,61 @@ public abstract partial class Collider2D : Component, IPhysicsMember
         {
             return;
         }
-        Detach();
+        if (ownBody != null && host == null)
+        {
+            // A static collider put away (a pooled road piece) keeps its body, switched off, for its next use:
+            // building bodies and shapes again each time would allocate on every piece the road lays.
+            ownBody.Enabled = false;
+            parked = true;
+            shapeDirty = false;
+        }
+        else
+        {
+            Detach();
+        }
         connected = false;
         world!.RemoveCollider(this);
     }
+
+    /// <inheritdoc/>
+    public override void OnDestroy() => DropParkedBody(world);
 
     /// <summary>Builds the fixtures again, on whatever body is now the host.</summary>
     internal void Rebuild()
     {
         if (!connected)
         {
+            // A parked shape is built again when it comes back.
+            shapeDirty |= parked;
             return;
         }
         Detach();
         Attach();
+    }
+
+    private void Unpark()
+    {
+        parked = false;
+        ownBody!.SetTransform(PhysicsConvert.ToAether(transform.position), PhysicsConvert.ToRadians(transform.rotation));
+        ownBody.Enabled = true;
+        syncedVersion = transform.ChainVersion;
+        ApplyFilter();
+    }
+
+    private void DropParkedBody(PhysicsWorld? owner)
+    {
+        if (!parked)
+        {
+            return;
+        }
+        parked = false;
+        shapeDirty = false;
+        if (ownBody != null && owner != null && owner.World.BodyList.Contains(ownBody))
+        {
+            owner.World.Remove(ownBody);
+        }
+        ownBody = null;
+        fixtures.Clear();
     }
 
     /// <summary>The body removed its fixtures with itself.</summary>
