@@ -42,14 +42,8 @@ internal static class DriveBench
 
     private static Result DriveOne(int vehicle, bool measure)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "vorlandi-drive-" + vehicle);
-        Directory.CreateDirectory(Path.Combine(folder, "data"));
         // Level 30 on the first stage: a road long enough that no run is won inside the 30 seconds.
-        File.WriteAllText(Path.Combine(folder, "data", "com.tesmek.vorlandi.txt"),
-            $"{{ \"gdprAccepted\": true, \"level\": 30, \"quelVehicule\": {vehicle}, \"vehiculeLocked\": [false,false,false,false,false,false,false,false,false,false,false,false] }}");
-        Log.Enabled = false;
-        Engine.Boot(1, folder, headless: true);
-        Engine.LoadFirstScene(Scene);
+        BenchGame.Start("vorlandi-drive-" + vehicle, level: 30, stage: 0, vehicle, seed: 1, Scene);
         Engine.Feed.SetKey(Key.Space, true);
         var runner = new HeadlessRunner();
         var control = GameControl.instance!;

@@ -29,15 +29,8 @@ internal static class PlaytestRun
 
     public static Outcome Play(string bot, int level, int vehicle, int seed)
     {
-        var folder = Path.Combine(Path.GetTempPath(), $"vorlandi-playtest-{vehicle}");
-        Directory.CreateDirectory(Path.Combine(folder, "data"));
         // The stage follows the level as a player's progress would have moved it: one stage a level, in order.
-        var stage = (level - 1) % 5;
-        File.WriteAllText(Path.Combine(folder, "data", "com.tesmek.vorlandi.txt"), string.Create(CultureInfo.InvariantCulture,
-            $"{{ \"gdprAccepted\": true, \"level\": {level}, \"quelStage\": {stage}, \"quelVehicule\": {vehicle}, \"vehiculeLocked\": [false,false,false,false,false,false,false,false,false,false,false,false] }}"));
-        Log.Enabled = false;
-        Engine.Boot(seed, folder, headless: true);
-        Engine.LoadFirstScene(SceneNames.Game);
+        BenchGame.Start($"vorlandi-playtest-{vehicle}", level, (level - 1) % 5, vehicle, seed, SceneNames.Game);
         var runner = new HeadlessRunner();
         var control = GameControl.instance!;
         var boxes = control.nombreBox;

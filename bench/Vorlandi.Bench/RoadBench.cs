@@ -17,12 +17,7 @@ internal static class RoadBench
     public static void Run()
     {
         GameSetup.Register();
-        var folder = Path.Combine(Path.GetTempPath(), "vorlandi-road");
-        Directory.CreateDirectory(Path.Combine(folder, "data"));
-        File.WriteAllText(Path.Combine(folder, "data", "com.tesmek.vorlandi.txt"), "{ \"gdprAccepted\": true, \"level\": 1, \"quelVehicule\": 7, \"vehiculeLocked\": [false,false,false,false,false,false,false,false,false,false,false,false] }");
-        Log.Enabled = false;
-        Engine.Boot(3, folder, headless: true);
-        Engine.LoadFirstScene(SceneNames.Game);
+        BenchGame.Start("vorlandi-road", level: 1, stage: 0, vehicle: 7, seed: 3, SceneNames.Game);
         Engine.Feed.SetKey(Key.Space, true);
         var runner = new HeadlessRunner();
         runner.Step();
