@@ -17,7 +17,7 @@ internal static class Program
                 DriveBench.Run();
                 return 0;
             case "road":
-                RoadBench.Run();
+                RoadBench.Run(args.Length > 2 && args[1] == "--level" ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 1);
                 return 0;
             case "playtest":
                 return PlaytestBench.Run(args[1..]);
@@ -25,7 +25,7 @@ internal static class Program
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args[1..]);
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Vorlandi.Bench engine | drive | road | playtest | micro [BenchmarkDotNet options]");
+                Console.Error.WriteLine("usage: Vorlandi.Bench engine | drive | road [--level N] | playtest | micro [BenchmarkDotNet options]");
                 return 2;
         }
     }

@@ -6,7 +6,7 @@ using Vorlandi.Platform;
 namespace Vorlandi.Bench;
 
 /// <summary>
-/// The road's costs in a ten-minute run at top speed: one piece placed with its terrain rebuilds, one triangulation
+/// The road's costs in a ten-minute run at top speed (level 1 unless <c>--level N</c> is given): one piece placed with its terrain rebuilds, one triangulation
 /// of the running outline, the longest outline, and the whole frame against the bare physics step.
 /// </summary>
 internal static class RoadBench
@@ -14,10 +14,11 @@ internal static class RoadBench
     private const int Frames = 10 * 60 * 60;
     private const int SteadyFrom = 600;
 
-    public static void Run()
+    public static void Run(int level)
     {
         GameSetup.Register();
-        BenchGame.Start("vorlandi-road", level: 1, stage: 0, vehicle: 7, seed: 3, SceneNames.Game);
+        // The stage follows the level as in the playtest: one stage a level, in order.
+        BenchGame.Start("vorlandi-road", level, stage: (level - 1) % 5, vehicle: 7, seed: 3, SceneNames.Game);
         Engine.Feed.SetKey(Key.Space, true);
         var runner = new HeadlessRunner();
         runner.Step();
@@ -29,12 +30,16 @@ internal static class RoadBench
         // The bench lays the pieces itself, with the builder's own rule, to time each placement.
         var ecart = route.ecartCreation;
         route.ecartCreation = float.NegativeInfinity;
-        var placements = new List<double>();
-        var triangulations = new List<double>();
+        var placements = new List<double>(Frames);
+        var triangulations = new List<double>(Frames / 60);
+        var continues = 0;
+        var rebuiltUntil = 0;
+        var counted = 0;
         var frames = new double[Frames - SteadyFrom];
         var triangulator = new Triangulator();
         var outlineMax = 0;
         long allocated = 0;
+        long gameAllocated = 0;
         var stepsBefore = 0;
         long stepBytesBefore = 0;
         using var tracer = Environment.GetEnvironmentVariable("VORLANDI_TRACE_ALLOC") == "1" ? new AllocationTracer() : null;
@@ -47,6 +52,7 @@ internal static class RoadBench
                 stepBytesBefore = Engine.Stats.StepAllocatedBytes;
             }
             var bytes = GC.GetAllocatedBytesForCurrentThread();
+            var stepBytes = Engine.Stats.StepAllocatedBytes;
             var start = Stopwatch.GetTimestamp();
             runner.Step();
             if (control.GetVehiculeX() > route.newX - ecart)
@@ -59,7 +65,15 @@ internal static class RoadBench
             if (f >= SteadyFrom)
             {
                 frames[f - SteadyFrom] = elapsed;
-                allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                // The frame that ends the run (the game-over screen comes up) and those that build the fresh
+                // vehicle after the continue are not driving.
+                if (f >= rebuiltUntil && !control.IsGameOver())
+                {
+                    var frameBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+                    allocated += frameBytes;
+                    gameAllocated += frameBytes - (Engine.Stats.StepAllocatedBytes - stepBytes);
+                    counted++;
+                }
             }
             var outline = TerreScript.instance!.verticesTab;
             outlineMax = Math.Max(outlineMax, outline.Count);
@@ -74,6 +88,8 @@ internal static class RoadBench
             {
                 // Stuck against a climb: the bot gives the run back to a fresh vehicle, as a continue would.
                 control.Continue();
+                continues++;
+                rebuiltUntil = f + 3;
             }
         }
         foreach (var (type, n) in tracer?.Top ?? [])
@@ -86,10 +102,13 @@ internal static class RoadBench
         Print("triangulate_us_p50", Median(triangulations), "us");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"outline_points_max: {outlineMax} points"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"distance_driven: {control.GetVehiculeX():0} units"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"continues: {continues}"));
         Print("frame_ms_p50", frames[frames.Length / 2], "ms");
         Print("frame_ms_p99", frames[(int)(frames.Length * 0.99)], "ms");
         Print("physics_step_ms_p50", Engine.Stats.StepPercentile(0.5), "ms");
-        Print("alloc_bytes_per_frame", allocated / (double)frames.Length, "B");
+        Print("alloc_bytes_per_frame", allocated / (double)Math.Max(1, counted), "B");
+        // What the game itself allocates in a driving frame, outside the physics steps.
+        Print("game_alloc_bytes_per_frame", gameAllocated / (double)Math.Max(1, counted), "B");
         Print("physics_alloc_bytes_per_step", (Engine.Stats.StepAllocatedBytes - stepBytesBefore) / (double)Math.Max(1, steps), "B");
     }
 

@@ -19,6 +19,7 @@ public abstract partial class Collider2D : Component, IPhysicsMember
     private Rigidbody2D? host;
     private bool connected;
     private bool parked;
+    private bool parkedOnHost;
     private bool shapeDirty;
     private int syncedVersion;
     private int filteredLayer = -1;
@@ -60,6 +61,16 @@ public abstract partial class Collider2D : Component, IPhysicsMember
         world = Physics2D.World;
         connected = true;
         world.AddCollider(this);
+        if (parkedOnHost)
+        {
+            parkedOnHost = false;
+            if (parkedWorld == world && !shapeDirty && host?.Body != null && FindHost() == host)
+            {
+                ApplyFilter();
+                return;
+            }
+            Detach();
+        }
         if (parked && parkedWorld == world && !shapeDirty && FindHost() == null)
         {
             Unpark();
@@ -83,6 +94,12 @@ public abstract partial class Collider2D : Component, IPhysicsMember
             parked = true;
             shapeDirty = false;
         }
+        else if (host != null && !gameObject.activeInHierarchy && !host.gameObject.activeInHierarchy)
+        {
+            // Put away together with its body, which keeps the shapes for their next use.
+            parkedOnHost = true;
+            shapeDirty = false;
+        }
         else
         {
             Detach();
@@ -92,7 +109,15 @@ public abstract partial class Collider2D : Component, IPhysicsMember
     }
 
     /// <inheritdoc/>
-    public override void OnDestroy() => DropParkedBody(world);
+    public override void OnDestroy()
+    {
+        DropParkedBody(world);
+        if (parkedOnHost)
+        {
+            parkedOnHost = false;
+            Detach();
+        }
+    }
 
     /// <summary>Builds the fixtures again, on whatever body is now the host.</summary>
     internal void Rebuild()
@@ -100,12 +125,54 @@ public abstract partial class Collider2D : Component, IPhysicsMember
         if (!connected)
         {
             // A parked shape is built again when it comes back.
-            shapeDirty |= parked;
+            shapeDirty |= parked || parkedOnHost;
             return;
         }
         Detach();
         Attach();
     }
+
+    /// <summary>
+    /// Gives the collider its new shape. When the shape's make-up is unchanged (the same number of points, say), the
+    /// built shape is rewritten where it is instead of built anew, so moving a pooled road piece's points allocates
+    /// nothing.
+    /// </summary>
+    private protected void Reshape()
+    {
+        var body = host?.Body ?? ownBody;
+        if (body == null || fixtures.Count != 1 || (!connected && !parked && !parkedOnHost))
+        {
+            Rebuild();
+            return;
+        }
+        var hostTransform = host?.transform ?? transform;
+        var pose = Matrix3x2.CreateRotation(PhysicsConvert.ToRadians(hostTransform.rotation))
+            * Matrix3x2.CreateTranslation(hostTransform.position.X, hostTransform.position.Y);
+        Matrix3x2.Invert(pose, out var worldToBody);
+        if (!ReshapeInPlace(transform.WorldMatrix * worldToBody, fixtures[0].Shape))
+        {
+            Rebuild();
+            return;
+        }
+        if (!connected || !body.Enabled)
+        {
+            // A body put away makes its broad-phase entries from the new shape when it comes back.
+            return;
+        }
+        // Setting the pose again moves the shape's pieces in the broad phase to where they now are.
+        if (host == null)
+        {
+            body.SetTransform(PhysicsConvert.ToAether(transform.position), PhysicsConvert.ToRadians(transform.rotation));
+            syncedVersion = transform.ChainVersion;
+        }
+        else
+        {
+            body.SetTransform(body.Position, body.Rotation);
+        }
+    }
+
+    /// <summary>Rewrites <paramref name="built"/> to the collider's present shape; false when it must be built anew.</summary>
+    private protected virtual bool ReshapeInPlace(Matrix3x2 toBody, Shape built) => false;
 
     private void Unpark()
     {
@@ -132,11 +199,39 @@ public abstract partial class Collider2D : Component, IPhysicsMember
         fixtures.Clear();
     }
 
+    /// <summary>Takes the shapes off the body they were put away with, when this collider is not coming back with it.</summary>
+    internal void ReleaseIfSwitchedOff()
+    {
+        if (parkedOnHost && !ComesBackWithHost())
+        {
+            parkedOnHost = false;
+            Detach();
+        }
+    }
+
+    // The body comes back before the objects under it are switched on again, so look at their own switches.
+    private bool ComesBackWithHost()
+    {
+        if (!enabled || destroyed)
+        {
+            return false;
+        }
+        for (var t = transform; t != null && t != host!.transform; t = t.parent)
+        {
+            if (!t.gameObject.activeSelf)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     /// <summary>The body removed its fixtures with itself.</summary>
     internal void LoseHost()
     {
         fixtures.Clear();
         host = null;
+        parkedOnHost = false;
         if (connected)
         {
             world!.Orphan(this);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using NVector2 = System.Numerics.Vector2;
@@ -56,19 +57,63 @@ public sealed class EdgeCollider2D : Collider2D
         set { endNeighbour = value; Rebuild(); }
     }
 
-    /// <summary>Sets the points and both neighbours at once, building the chain only once.</summary>
-    public void SetPoints(NVector2[] chain, NVector2? before = null, NVector2? after = null)
+    /// <summary>
+    /// Sets the points and both neighbours at once, building the chain only once. With as many points as before, the
+    /// built chain is rewritten where it is, without allocating.
+    /// </summary>
+    public void SetPoints(ReadOnlySpan<NVector2> chain, NVector2? before = null, NVector2? after = null)
     {
-        pointsValue = (NVector2[])chain.Clone();
+        if (pointsValue.Length != chain.Length)
+        {
+            pointsValue = new NVector2[chain.Length];
+        }
+        chain.CopyTo(pointsValue);
         useStartNeighbour = before.HasValue;
         startNeighbour = before ?? NVector2.Zero;
         useEndNeighbour = after.HasValue;
         endNeighbour = after ?? NVector2.Zero;
-        Rebuild();
+        Reshape();
     }
 
     /// <summary>Point <paramref name="index"/> in world space (a neighbouring piece maps it into its own local space).</summary>
     public NVector2 WorldPoint(int index) => transform.TransformPoint(pointsValue[index] + offset);
+
+    private protected override bool ReshapeInPlace(Matrix3x2 toBody, Shape built)
+    {
+        // The library counts a chain's pieces when it is built: only a chain of the same count is rewritten.
+        if (built is not ChainShape shape || shape.Vertices.Count != pointsValue.Length)
+        {
+            return false;
+        }
+        var local = Matrix3x2.CreateTranslation(offset) * toBody;
+        for (var i = 0; i < pointsValue.Length; i++)
+        {
+            shape.Vertices[i] = PhysicsConvert.ToAether(NVector2.Transform(pointsValue[i], local));
+        }
+        SetNeighbours(shape, local);
+        return true;
+    }
+
+    private void SetNeighbours(ChainShape shape, Matrix3x2 local)
+    {
+        if (useStartNeighbour)
+        {
+            shape.PrevVertex = PhysicsConvert.ToAether(NVector2.Transform(startNeighbour, local));
+        }
+        if (useEndNeighbour)
+        {
+            shape.NextVertex = PhysicsConvert.ToAether(NVector2.Transform(endNeighbour, local));
+        }
+        // The library can set a neighbour but has no way to take one away; a reused chain must lose an old one.
+        HasPrevVertex(shape) = useStartNeighbour;
+        HasNextVertex(shape) = useEndNeighbour;
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_hasPrevVertex")]
+    private static extern ref bool HasPrevVertex(ChainShape shape);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_hasNextVertex")]
+    private static extern ref bool HasNextVertex(ChainShape shape);
 
     private protected override void BuildShapes(Matrix3x2 toBody, List<Shape> into)
     {
@@ -83,14 +128,7 @@ public sealed class EdgeCollider2D : Collider2D
             chain.Add(PhysicsConvert.ToAether(NVector2.Transform(p, local)));
         }
         var shape = new ChainShape(chain, false);
-        if (useStartNeighbour)
-        {
-            shape.PrevVertex = PhysicsConvert.ToAether(NVector2.Transform(startNeighbour, local));
-        }
-        if (useEndNeighbour)
-        {
-            shape.NextVertex = PhysicsConvert.ToAether(NVector2.Transform(endNeighbour, local));
-        }
+        SetNeighbours(shape, local);
         into.Add(shape);
     }
 }

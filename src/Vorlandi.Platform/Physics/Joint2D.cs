@@ -69,21 +69,37 @@ public abstract class Joint2D : Component, IPhysicsMember
     {
         World = Physics2D.World;
         World.AddJoint(this);
-        EnsureConnected();
+        // A joint put away with its bodies is checked before the next step, when they are all back.
+        if (parts.Count == 0)
+        {
+            EnsureConnected();
+        }
     }
 
     void IPhysicsMember.Disconnect()
     {
-        RemoveParts();
+        // Put away with both its bodies (a pooled footbridge), the joint stays with them for their next use: the
+        // library leaves joints of switched-off bodies alone.
+        if (!GoesAwayWithItsBodies())
+        {
+            RemoveParts();
+        }
         World?.RemoveJoint(this);
     }
+
+    /// <inheritdoc/>
+    public override void OnDestroy() => RemoveParts();
+
+    private bool GoesAwayWithItsBodies()
+        => !gameObject.activeInHierarchy && own != null && !own.gameObject.activeInHierarchy
+            && (connected == null ? HoldsToWorld : !connected.gameObject.activeInHierarchy);
 
     /// <summary>Makes the joint when both bodies exist, again when one was made anew.</summary>
     internal void EnsureConnected()
     {
         own ??= GetComponent<Rigidbody2D>();
-        var a = own?.Body;
-        var b = connected?.Body ?? (connected == null && HoldsToWorld ? World!.Ground : null);
+        var a = own?.LiveBody;
+        var b = connected?.LiveBody ?? (connected == null && HoldsToWorld ? World!.Ground : null);
         if (!stale && parts.Count > 0 && a == bodyA && b == bodyB)
         {
             return;

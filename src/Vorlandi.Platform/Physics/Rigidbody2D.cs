@@ -14,8 +14,12 @@ public sealed partial class Rigidbody2D : Component, IPhysicsMember
     private readonly List<Collider2D> colliders = [];
     private PhysicsWorld? world;
     private int syncedVersion;
+    private bool parked;
 
     internal Body? Body { get; private set; }
+
+    /// <summary>The body while it takes part in the simulation: null while it is put away with its object.</summary>
+    internal Body? LiveBody => parked ? null : Body;
 
     /// <inheritdoc/>
     public override void OnEnable() => Physics2D.World.Request(this, true);
@@ -25,7 +29,14 @@ public sealed partial class Rigidbody2D : Component, IPhysicsMember
 
     void IPhysicsMember.Connect()
     {
+        var parkedWorld = world;
         world = Physics2D.World;
+        if (parked && parkedWorld == world)
+        {
+            Unpark();
+            return;
+        }
+        DropParkedBody();
         var t = transform;
         Body = world.World.CreateBody(PhysicsConvert.ToAether(t.position), PhysicsConvert.ToRadians(t.rotation), ToAether(bodyTypeValue));
         Body.Tag = this;
@@ -38,8 +49,17 @@ public sealed partial class Rigidbody2D : Component, IPhysicsMember
 
     void IPhysicsMember.Disconnect()
     {
-        if (Body == null || world == null)
+        if (Body == null || world == null || parked)
         {
+            return;
+        }
+        if (!gameObject.activeInHierarchy)
+        {
+            // Put away with its object (a pooled road piece): the body keeps its shapes and joints, switched off,
+            // for the object's next use, as building them again each time would allocate while the game runs.
+            parked = true;
+            Body.Enabled = false;
+            world.RemoveBody(this);
             return;
         }
         KeepVelocity();
@@ -51,6 +71,44 @@ public sealed partial class Rigidbody2D : Component, IPhysicsMember
         colliders.Clear();
         world.World.Remove(Body);
         world.RemoveBody(this);
+        Body = null;
+    }
+
+    /// <inheritdoc/>
+    public override void OnDestroy() => DropParkedBody();
+
+    private void Unpark()
+    {
+        parked = false;
+        var t = transform;
+        Body!.SetTransform(PhysicsConvert.ToAether(t.position), PhysicsConvert.ToRadians(t.rotation));
+        // A shape whose object game code switched off while the body was put away must not come back with it.
+        for (var i = colliders.Count - 1; i >= 0; i--)
+        {
+            colliders[i].ReleaseIfSwitchedOff();
+        }
+        Body.Enabled = true;
+        Body.Awake = true;
+        world!.AddBody(this);
+        MarkSynced();
+    }
+
+    private void DropParkedBody()
+    {
+        if (!parked)
+        {
+            return;
+        }
+        parked = false;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            colliders[i].LoseHost();
+        }
+        colliders.Clear();
+        if (Body?.World != null)
+        {
+            Body.World.Remove(Body);
+        }
         Body = null;
     }
 

@@ -118,10 +118,11 @@ public sealed class BodyTests : IDisposable
         var ball = PhysicsScene.Ball(new Vector2(0f, 0f), 0.25f);
         var world = Platform.Physics2D.World.World;
         var bodiesWithBall = world.BodyList.Count;
+        var simulated = world.BodyList.Count(b => b.Enabled);
         ball.gameObject.SetActive(false);
         engine.RunFrames(30);
         Assert.Equal(0f, ball.transform.position.Y);
-        Assert.Equal(bodiesWithBall - 1, world.BodyList.Count);
+        Assert.Equal(simulated - 1, world.BodyList.Count(b => b.Enabled));
 
         ball.gameObject.SetActive(true);
         engine.RunFrames(30);

@@ -8,8 +8,10 @@ namespace Vorlandi.Tests.Pieces;
 public sealed class RollingTests
 {
     // A wheel that catches on a join is kicked up, one that drops off a step falls: either leaves the band of
-    // vertical speeds that the slopes on both sides of the join allow by more than this.
-    private const float Marge = 0.15f;
+    // vertical speeds that the slopes on both sides of the join allow by more than this. The car's own springing
+    // over the bends keeps a smooth road within about 0.16; a join that lacks its ghost points or its curve
+    // leaves the band by 0.2 or more at every speed tried.
+    private const float Marge = 0.18f;
 
     private static readonly int[] pentes = [0, 0, 0, 1, 2, 3, 4, 5, 4, 3, 2, 1, 0, -1, -2, -3, -4, -3, -2, -1, 0, 1, 2, 1, 0, -1, -2, -1, 0, 1, 0, -1, -2, -3, -2, -1, 0, 0, 0, 0];
 
@@ -22,6 +24,7 @@ public sealed class RollingTests
     [Theory]
     [InlineData(1f)]
     [InlineData(2f)]
+    [InlineData(3f)]
     [InlineData(4f)]
     public void Car_RollsOverMixedSectionsWithoutAJoltAtAnyJoin(float vitesse)
     {

@@ -14,6 +14,8 @@ public sealed class DecoScript : Component
     public SpriteRenderer?[] spriteRenderer = new SpriteRenderer?[2];
     public Dictionary<string, Sprite> spriteSheet = [];
 
+    private static readonly Dictionary<string, string?> noms = new(StringComparer.Ordinal);
+
     public override void Awake()
     {
         LoadSpriteSheet();
@@ -80,6 +82,17 @@ public sealed class DecoScript : Component
 
     /// <summary>"SolPlat" shows "Plat", "SolDescend2" "Descend2", "SolMonte4" "Monte4"; any other tag keeps the picture.</summary>
     public static string? NomImage(string quel)
+    {
+        // Worked out once a tag: a decoration is dressed while the vehicle drives.
+        if (!noms.TryGetValue(quel, out var nom))
+        {
+            nom = TrouveNomImage(quel);
+            noms[quel] = nom;
+        }
+        return nom;
+    }
+
+    private static string? TrouveNomImage(string quel)
     {
         if (quel.Contains("Plat", StringComparison.Ordinal))
         {

@@ -19,7 +19,7 @@ public sealed partial class RouteScript
         var piece = Exists(ObjectPooler.instance) ? ObjectPooler.instance.GetPooledObject(nm) : null;
         if (piece != null)
         {
-            sols.Add(piece);
+            Retiens(sols, piece);
             piece.SetActive(true);
         }
         var x0 = newX;
@@ -124,5 +124,15 @@ public sealed partial class RouteScript
         {
             TerreScript.instance.AjouteNouveauxPoints(new Vector2(x, haut), new Vector2(x, bas));
         }
+    }
+
+    /// <summary>Appends <paramref name="placed"/>, first forgetting the oldest half of a full list.</summary>
+    private static void Retiens(List<GameObject> list, GameObject placed)
+    {
+        if (list.Count >= Memoire)
+        {
+            list.RemoveRange(0, Memoire / 2);
+        }
+        list.Add(placed);
     }
 }

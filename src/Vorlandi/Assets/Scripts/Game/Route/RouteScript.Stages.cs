@@ -109,7 +109,7 @@ public sealed partial class RouteScript
         {
             return;
         }
-        decos.Add(deco);
+        Retiens(decos, deco);
         deco.SetActive(true);
         var s = GameRandom.Draw(0, 2);
         deco.GetComponent<DecoScript>()?.Activation(nm, newX, newY, s != 0 ? "Back" : "Front");

@@ -18,8 +18,14 @@ public sealed partial class RouteScript : Component
     /// <summary>Pieces laid at start-up.</summary>
     public static float largeurRoute = 34f;
 
-    public readonly List<GameObject> sols = [];
-    public readonly List<GameObject> decos = [];
+    /// <summary>
+    /// Pieces the lists hold before they forget their oldest half: more than the longest level lays, so a level
+    /// keeps all of its own, while a road driven on past its end keeps bounded lists that never grow again.
+    /// </summary>
+    public const int Memoire = 1024;
+
+    public readonly List<GameObject> sols = new(Memoire);
+    public readonly List<GameObject> decos = new(Memoire);
     public bool isInit;
     public float newX = -17f;
     public float newY = -1.6f;

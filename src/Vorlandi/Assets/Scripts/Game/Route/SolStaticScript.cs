@@ -15,11 +15,13 @@ public sealed class SolStaticScript : Component
     public SpriteRenderer?[] spriteRenderer = new SpriteRenderer?[2];
     public SpriteMask?[] spriteMaskOmbre = new SpriteMask?[2];
 
+    private static readonly Dictionary<(string Stage, string Sol), string> chemins = [];
+
     // Once per copy: a reused copy keeps the sprite and offsets of its first use.
     public override void Start()
     {
         VuesDeuxJoueurs.Prepare(transform, spriteRenderer, spriteMaskOmbre, couches: true);
-        var image = RoutePiece.Image("Stages/" + RoutePiece.Stage() + "/" + quelSpriteSol);
+        var image = RoutePiece.Image(Chemin(RoutePiece.Stage(), quelSpriteSol));
         var state = Variables.instance;
         var teinte = Exists(state) ? state.GetStageSolColor() : Color.white;
         for (var k = 0; k < 2; k++)
@@ -36,6 +38,17 @@ public sealed class SolStaticScript : Component
                 mask.sprite = image;
             }
         }
+    }
+
+    // A copy first used while the vehicle drives (the pool's spare copies) finds its picture's path made already.
+    private static string Chemin(string stage, string sol)
+    {
+        if (!chemins.TryGetValue((stage, sol), out var chemin))
+        {
+            chemin = "Stages/" + stage + "/" + sol;
+            chemins[(stage, sol)] = chemin;
+        }
+        return chemin;
     }
 
     public override void Update()

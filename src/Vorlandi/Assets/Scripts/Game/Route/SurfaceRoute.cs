@@ -24,17 +24,15 @@ public sealed class SurfaceRoute : Component
     // Segments on each side of a join's curve.
     private const int Pas = 4;
 
-    // Directions closer than this (the sine of the angle between them) make no bend worth rounding.
-    private const float PenteEgale = 0.002f;
-
     private static readonly List<SurfaceRoute> posees = [];
+
+    // The chain being written, world then local units; shared, as surfaces are joined one at a time.
+    private static Vector2[] chaine = new Vector2[16];
 
     /// <summary>The chain's points, in the object's local units, left to right.</summary>
     public Vector2[] points = [];
 
     private EdgeCollider2D? edge;
-    private Vector2? avant;
-    private Vector2? apres;
 
     // A join's three points, world units: the point before it, the join, the point after it.
     private (Vector2 Avant, Vector2 Joint, Vector2 Apres)? gauche;
@@ -65,8 +63,6 @@ public sealed class SurfaceRoute : Component
     public override void OnDisable()
     {
         posees.Remove(this);
-        avant = null;
-        apres = null;
         gauche = null;
         droite = null;
         Avant = null;
@@ -87,8 +83,6 @@ public sealed class SurfaceRoute : Component
     {
         aRaccorder = false;
         posees.Remove(this);
-        avant = null;
-        apres = null;
         gauche = null;
         droite = null;
         var debut = Debut;
@@ -103,17 +97,13 @@ public sealed class SurfaceRoute : Component
             }
             if (Proche(autre.Fin, debut))
             {
-                avant = autre.Point(autre.points.Length - 2);
-                autre.apres = Point(1);
-                gauche = (avant.Value, (autre.Fin + debut) / 2f, Point(1));
+                gauche = (autre.Point(autre.points.Length - 2), (autre.Fin + debut) / 2f, Point(1));
                 autre.droite = gauche;
                 autre.Applique();
             }
             if (Proche(autre.Debut, fin))
             {
-                apres = autre.Point(1);
-                autre.avant = Point(points.Length - 2);
-                droite = (Point(points.Length - 2), (fin + autre.Debut) / 2f, apres.Value);
+                droite = (Point(points.Length - 2), (fin + autre.Debut) / 2f, autre.Point(1));
                 autre.gauche = droite;
                 autre.Applique();
             }
@@ -132,75 +122,95 @@ public sealed class SurfaceRoute : Component
         {
             return;
         }
-        Matrix3x2.Invert(transform.WorldMatrix, out var versLocal);
-        var chaine = new List<Vector2>(points.Length + (2 * Pas));
-        Vector2? fantomeAvant = avant;
-        Vector2? fantomeApres = apres;
-        var premier = 0;
-        var dernier = points.Length - 1;
-        if (gauche is { } g && Courbe(g) is { } cg)
+        // Each end always takes the same number of points, bent or straight, so the chain keeps its count from one
+        // placement to the next and is rewritten in place.
+        var count = points.Length + (2 * Pas);
+        if (chaine.Length < count)
+        {
+            chaine = new Vector2[count];
+        }
+        var k = 0;
+        Vector2? fantomeAvant = null;
+        Vector2? fantomeApres = null;
+        if (gauche is { } g && Arc.Of(g, out var cg))
         {
             // This side carries the second half of the curve, from the join's middle on.
             for (var i = Pas; i <= 2 * Pas; i++)
             {
-                chaine.Add(cg(i / (2f * Pas)));
+                chaine[k++] = cg.At(i / (2f * Pas));
             }
-            fantomeAvant = cg((Pas - 1) / (2f * Pas));
-            premier = 1;
-        }
-        for (var i = premier; i <= dernier - 1; i++)
-        {
-            chaine.Add(Point(i));
-        }
-        if (droite is { } d && Courbe(d) is { } cd)
-        {
-            for (var i = 0; i <= Pas; i++)
-            {
-                chaine.Add(cd(i / (2f * Pas)));
-            }
-            fantomeApres = cd((Pas + 1) / (2f * Pas));
+            fantomeAvant = cg.At((Pas - 1) / (2f * Pas));
         }
         else
         {
-            chaine.Add(Point(dernier));
+            k = Droit(Point(0), Point(1), k, versLaFin: false);
+        }
+        for (var i = 1; i <= points.Length - 2; i++)
+        {
+            chaine[k++] = Point(i);
+        }
+        if (droite is { } d && Arc.Of(d, out var cd))
+        {
+            for (var i = 0; i <= Pas; i++)
+            {
+                chaine[k++] = cd.At(i / (2f * Pas));
+            }
+            fantomeApres = cd.At((Pas + 1) / (2f * Pas));
+        }
+        else
+        {
+            k = Droit(Point(points.Length - 1), Point(points.Length - 2), k, versLaFin: true);
         }
         Avant = fantomeAvant;
         Apres = fantomeApres;
-        var local = new Vector2[chaine.Count];
-        for (var i = 0; i < local.Length; i++)
+        Matrix3x2.Invert(transform.WorldMatrix, out var versLocal);
+        for (var i = 0; i < k; i++)
         {
-            local[i] = Vector2.Transform(chaine[i], versLocal);
+            chaine[i] = Vector2.Transform(chaine[i], versLocal);
         }
         Vector2? avantLocal = fantomeAvant is { } a ? Vector2.Transform(a, versLocal) : null;
         Vector2? apresLocal = fantomeApres is { } b ? Vector2.Transform(b, versLocal) : null;
-        edge.SetPoints(local, avantLocal, apresLocal);
+        edge.SetPoints(chaine.AsSpan(0, k), avantLocal, apresLocal);
     }
 
     /// <summary>
-    /// The curve that replaces a bend: from a point on the segment before the join to one on the segment after it,
-    /// drawn towards the join (t from 0 to 1). Both neighbours compute it from the same three points, so their halves
-    /// meet at its middle with the same direction. Null when the road runs straight through the join.
+    /// An end with no neighbour: the end point and, along its segment, the points a curve would have there, so the
+    /// chain has the same count either way. Written left to right from index <paramref name="k"/>; returns the next index.
     /// </summary>
-    private static Func<float, Vector2>? Courbe((Vector2 Avant, Vector2 Joint, Vector2 Apres) j)
+    private static int Droit(Vector2 bout, Vector2 voisin, int k, bool versLaFin)
     {
-        var versAvant = j.Avant - j.Joint;
-        var versApres = j.Apres - j.Joint;
-        var la = versAvant.Length();
-        var lb = versApres.Length();
-        if (la <= 0f || lb <= 0f)
+        var longueur = Vector2.Distance(bout, voisin);
+        var pas = longueur <= 0f ? Vector2.Zero : (voisin - bout) * (MathF.Min(Arrondi, PartDuSegment * longueur) / longueur / Pas);
+        for (var i = 0; i <= Pas; i++)
         {
-            return null;
+            chaine[k++] = bout + (pas * (versLaFin ? Pas - i : i));
         }
-        var ua = versAvant / la;
-        var ub = versApres / lb;
-        if (MathF.Abs((ua.X * ub.Y) - (ua.Y * ub.X)) < PenteEgale)
+        return k;
+    }
+
+    /// <summary>
+    /// The curve that replaces a join: from a point on the segment before the join to one on the segment after it,
+    /// drawn towards the join (t from 0 to 1). Both neighbours compute it from the same three points, so their halves
+    /// meet at its middle with the same direction; through a straight join it is the straight road itself.
+    /// </summary>
+    private readonly struct Arc(Vector2 p0, Vector2 p1, Vector2 p2)
+    {
+        public static bool Of((Vector2 Avant, Vector2 Joint, Vector2 Apres) j, out Arc arc)
         {
-            return null;
+            var versAvant = j.Avant - j.Joint;
+            var versApres = j.Apres - j.Joint;
+            var la = versAvant.Length();
+            var lb = versApres.Length();
+            if (la <= 0f || lb <= 0f)
+            {
+                arc = default;
+                return false;
+            }
+            var longueur = MathF.Min(Arrondi, PartDuSegment * MathF.Min(la, lb));
+            arc = new Arc(j.Joint + (versAvant * (longueur / la)), j.Joint, j.Joint + (versApres * (longueur / lb)));
+            return true;
         }
-        var longueur = MathF.Min(Arrondi, PartDuSegment * MathF.Min(la, lb));
-        var p0 = j.Joint + (ua * longueur);
-        var p2 = j.Joint + (ub * longueur);
-        var p1 = j.Joint;
-        return t => ((1f - t) * (1f - t) * p0) + (2f * t * (1f - t) * p1) + (t * t * p2);
+
+        public Vector2 At(float t) => ((1f - t) * (1f - t) * p0) + (2f * t * (1f - t) * p1) + (t * t * p2);
     }
 }
