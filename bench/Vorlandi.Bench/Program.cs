@@ -19,13 +19,16 @@ internal static class Program
             case "road":
                 RoadBench.Run(args.Length > 2 && args[1] == "--level" ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 1);
                 return 0;
+            case "reload":
+                ReloadBench.Run();
+                return 0;
             case "playtest":
                 return PlaytestBench.Run(args[1..]);
             case "micro":
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args[1..]);
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Vorlandi.Bench engine | drive | road [--level N] | playtest | micro [BenchmarkDotNet options]");
+                Console.Error.WriteLine("usage: Vorlandi.Bench engine | drive | road [--level N] | reload | playtest | micro [BenchmarkDotNet options]");
                 return 2;
         }
     }

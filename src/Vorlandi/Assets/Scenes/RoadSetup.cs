@@ -9,7 +9,8 @@ namespace Vorlandi;
 public static class RoadSetup
 {
     // The road keeps 18 units ahead and recycles 12 behind: about 31 one-unit sections alive at once, more of the
-    // common ones; every row may still grow rather than leave a hole in the road.
+    // common ones; every row may still grow rather than leave a hole in the road. Pieces this stage and difficulty
+    // never lay get no copies: making copies is most of what a level's first frame costs.
     private const int Plats = 40;
     private const int Pentes = 16;
     private const int Speciales = 3;
@@ -27,6 +28,9 @@ public static class RoadSetup
     private static void BuildPool()
     {
         var pool = new GameObject("ObjectPooler").AddComponent<ObjectPooler>();
+        var state = Variables.instance;
+        var stage = Component.Exists(state) ? state.GetStringStageNom() : "Jungle";
+        var penteMax = RouteScript.PenteMax(Component.Exists(state) ? state.GetDifficulte() : 1);
         foreach (var tag in RouteTemplates.Tags)
         {
             var count = tag switch
@@ -34,8 +38,8 @@ public static class RoadSetup
                 "SolPlat" => Plats,
                 "Deco" => Decos,
                 "Bomb" => Bombes,
-                _ when tag.StartsWith("SolMonte", StringComparison.Ordinal) || tag.StartsWith("SolDescend", StringComparison.Ordinal) => Pentes,
-                _ => Speciales,
+                _ when Pente(tag) is { } pente => pente <= penteMax ? Pentes : 0,
+                _ => RouteScript.PoseSurStage(tag, stage) ? Speciales : 0,
             };
             pool.itemsToPool.Add(new ObjectPoolItem
             {
@@ -45,6 +49,14 @@ public static class RoadSetup
                 shouldExpand = true,
             });
         }
+    }
+
+    /// <summary>How steep a slope section is, in tenths ("SolMonte3" and "SolDescend3" are 3), or null for any other tag.</summary>
+    private static int? Pente(string tag)
+    {
+        var debut = tag.StartsWith("SolMonte", StringComparison.Ordinal) ? "SolMonte".Length
+            : tag.StartsWith("SolDescend", StringComparison.Ordinal) ? "SolDescend".Length : -1;
+        return debut > 0 && int.TryParse(tag.AsSpan(debut), out var pente) ? pente : null;
     }
 
     /// <summary>The band's material tiles the stage's earth texture in world units, tinted by its earth colour.</summary>

@@ -129,17 +129,32 @@ public sealed partial class RouteScript : Component
     private void Demarrage()
     {
         isInit = true;
-        (plusBas, plusHaut) = Difficulte() switch
-        {
-            1 => (-2, 2),
-            2 => (-3, 3),
-            3 => (-4, 4),
-            _ => (-5, 5),
-        };
+        var borne = PenteMax(Difficulte());
+        (plusBas, plusHaut) = (-borne, borne);
         longueur = Exists(Variables.instance) ? Variables.instance.GetLongueurClassic() : 36;
         initLevels();
         InitRoute();
     }
+
+    /// <summary>The steepest slope, in tenths either way, that the road lays at difficulty <paramref name="difficulte"/>.</summary>
+    public static int PenteMax(int difficulte) => difficulte switch
+    {
+        1 => 2,
+        2 => 3,
+        3 => 4,
+        _ => 5,
+    };
+
+    /// <summary>Whether the road of <paramref name="stage"/> ever lays the special piece <paramref name="tag"/>; true for every other tag.</summary>
+    public static bool PoseSurStage(string tag, string stage) => tag switch
+    {
+        "SolPasserelle" or "SolPasserellePetite" => stage == "Jungle",
+        "SolPont" => stage == "Cave",
+        "Looping" or "SolSaut" => stage == "City",
+        "SolBosses" => stage == "Desert",
+        "SolMarches" => stage == "Clouds",
+        _ => true,
+    };
 
     private static float VehiculeX() => Exists(GameControl.instance) ? GameControl.instance.GetVehiculeX() : 0f;
 

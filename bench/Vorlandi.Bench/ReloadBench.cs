@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using System.Globalization;
+using Vorlandi.Platform;
+
+namespace Vorlandi.Bench;
+
+/// <summary>
+/// What a cleared level's scene change costs: "GameScene" loaded again and again, the frame that builds it and the
+/// next one (its Starts and first road) timed, as the window would see them minus the drawing.
+/// </summary>
+internal static class ReloadBench
+{
+    private const int Reloads = 30;
+
+    public static void Run()
+    {
+        GameSetup.Register();
+        BenchGame.Start("vorlandi-reload", level: 1, stage: 0, vehicle: 0, seed: 3, SceneNames.Game);
+        var runner = new HeadlessRunner();
+        runner.Run(30);
+        var builds = new List<double>();
+        var firsts = new List<double>();
+        for (var i = 0; i < Reloads; i++)
+        {
+            SceneManager.LoadScene(SceneNames.Game);
+            var start = Stopwatch.GetTimestamp();
+            runner.Step();
+            builds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            start = Stopwatch.GetTimestamp();
+            runner.Step();
+            firsts.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            runner.Run(10);
+        }
+        // The first few carry the JIT; a player meets them once.
+        var steady = builds.Skip(3).ToList();
+        steady.Sort();
+        var next = firsts.Skip(3).ToList();
+        next.Sort();
+        Print("reload_frame_ms_first", builds[0]);
+        Print("reload_frame_ms_p50", steady[steady.Count / 2]);
+        Print("reload_frame_ms_max", steady[^1]);
+        Print("after_reload_frame_ms_p50", next[next.Count / 2]);
+        Print("after_reload_frame_ms_max", next[^1]);
+    }
+
+    private static void Print(string name, double ms)
+        => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {ms:0.###} ms"));
+}
