@@ -90,6 +90,10 @@ public static class Engine
         }
         Stats.Record(unscaledSeconds, Stopwatch.GetElapsedTime(start, drawStart).TotalMilliseconds
             + Stopwatch.GetElapsedTime(drawEnd).TotalMilliseconds, Stopwatch.GetElapsedTime(drawStart, drawEnd).TotalMilliseconds);
+        if (justLoaded)
+        {
+            Stats.SceneLoaded();
+        }
     }
 
     /// <summary>Pauses or resumes the game: components get <c>OnApplicationPause</c> on each change.</summary>

@@ -12,6 +12,11 @@ public sealed class FrameStats
     private int count;
     private double elapsed;
     private int framesOver20AfterFirstSecond;
+    private int framesOver20AtSceneChange;
+
+    // A scene change spans the frame that builds the scene and the next one, where its objects start.
+    private const int ScenesChangeFrames = 2;
+    private int sceneLoadFrame = int.MinValue / 2;
 
     /// <summary>Seconds from process start to the end of the first drawn frame, when a window drew one.</summary>
     public double? FirstFrameSeconds { get; internal set; }
@@ -29,9 +34,21 @@ public sealed class FrameStats
         elapsed += intervalSeconds;
         if (elapsed > 1.0 && intervalSeconds * 1000.0 > 20.0)
         {
-            framesOver20AfterFirstSecond++;
+            // A frame's interval is the time since the one before it: the frame that built a scene shows in the next.
+            var since = count - sceneLoadFrame;
+            if (since >= 1 && since <= ScenesChangeFrames)
+            {
+                framesOver20AtSceneChange++;
+            }
+            else
+            {
+                framesOver20AfterFirstSecond++;
+            }
         }
     }
+
+    /// <summary>Marks the frames recorded next as those of a scene change: the last one recorded built a scene.</summary>
+    internal void SceneLoaded() => sceneLoadFrame = count;
 
     /// <summary>Bytes the fixed-step systems (the physics) allocated in all their steps so far.</summary>
     public long StepAllocatedBytes { get; private set; }
@@ -55,6 +72,7 @@ public sealed class FrameStats
         output.WriteLine($"frame_interval_ms_p50: {Percentile(intervals, 0.5):0.###} ms");
         output.WriteLine($"frame_interval_ms_p99: {Percentile(intervals, 0.99):0.###} ms");
         output.WriteLine($"frames_over_20ms: {framesOver20AfterFirstSecond} frames");
+        output.WriteLine($"frames_over_20ms_at_scene_change: {framesOver20AtSceneChange} frames");
         output.WriteLine($"draw_ms_p50: {Percentile(draws, 0.5):0.###} ms");
         output.WriteLine($"draw_ms_p99: {Percentile(draws, 0.99):0.###} ms");
         output.WriteLine($"update_ms_p50: {Percentile(updates, 0.5):0.###} ms");
@@ -76,6 +94,8 @@ public sealed class FrameStats
         elapsed = 0;
         FirstFrameSeconds = null;
         framesOver20AfterFirstSecond = 0;
+        framesOver20AtSceneChange = 0;
+        sceneLoadFrame = int.MinValue / 2;
     }
 
     private double Percentile(double[] values, double q) => Percentile(values, Math.Min(count, Capacity), q);

@@ -1,0 +1,40 @@
+using Vorlandi.Platform;
+
+namespace Vorlandi.Tests.EngineModel;
+
+public sealed class FrameStatsTests
+{
+    private static string Report(FrameStats stats)
+    {
+        using var output = new StringWriter();
+        stats.WriteReport(output);
+        return output.ToString();
+    }
+
+    [Fact]
+    public void Long_frames_after_the_first_second_are_counted_apart_when_a_scene_change_caused_them()
+    {
+        var stats = new FrameStats();
+        // A slow start-up frame, then a second of steady frames.
+        stats.Record(0.5, 1, 1);
+        for (var i = 0; i < 60; i++)
+        {
+            stats.Record(1 / 60.0, 1, 1);
+        }
+        // A hitch in the middle of a run.
+        stats.Record(0.03, 1, 1);
+        // A frame builds a new scene: the two frames after it pay for it.
+        stats.Record(1 / 60.0, 1, 1);
+        stats.SceneLoaded();
+        stats.Record(0.05, 1, 1);
+        stats.Record(0.025, 1, 1);
+        // Back to a run, and another hitch.
+        stats.Record(1 / 60.0, 1, 1);
+        stats.Record(0.021, 1, 1);
+
+        var report = Report(stats);
+
+        Assert.Contains("frames_over_20ms: 2 frames", report, StringComparison.Ordinal);
+        Assert.Contains("frames_over_20ms_at_scene_change: 2 frames", report, StringComparison.Ordinal);
+    }
+}
