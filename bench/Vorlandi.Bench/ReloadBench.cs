@@ -20,15 +20,21 @@ internal static class ReloadBench
         runner.Run(30);
         var builds = new List<double>();
         var firsts = new List<double>();
+        var pauses = new List<double>();
+        var allocated = new List<double>();
         for (var i = 0; i < Reloads; i++)
         {
             SceneManager.LoadScene(SceneNames.Game);
             var start = Stopwatch.GetTimestamp();
             runner.Step();
             builds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            var pause = GC.GetTotalPauseDuration();
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
             start = Stopwatch.GetTimestamp();
             runner.Step();
             firsts.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            pauses.Add((GC.GetTotalPauseDuration() - pause).TotalMilliseconds);
+            allocated.Add((GC.GetAllocatedBytesForCurrentThread() - bytes) / 1024.0);
             runner.Run(10);
         }
         // The first few carry the JIT; a player meets them once.
@@ -41,6 +47,12 @@ internal static class ReloadBench
         Print("reload_frame_ms_max", steady[^1]);
         Print("after_reload_frame_ms_p50", next[next.Count / 2]);
         Print("after_reload_frame_ms_max", next[^1]);
+        var gc = pauses.Skip(3).ToList();
+        gc.Sort();
+        Print("after_reload_gc_pause_ms_p50", gc[gc.Count / 2]);
+        var kb = allocated.Skip(3).ToList();
+        kb.Sort();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"after_reload_allocated_kb_p50: {kb[kb.Count / 2]:0} KB"));
     }
 
     private static void Print(string name, double ms)

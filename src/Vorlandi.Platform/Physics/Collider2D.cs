@@ -162,12 +162,13 @@ public abstract partial class Collider2D : Component, IPhysicsMember
         // Setting the pose again moves the shape's pieces in the broad phase to where they now are.
         if (host == null)
         {
-            body.SetTransform(PhysicsConvert.ToAether(transform.position), PhysicsConvert.ToRadians(transform.rotation));
+            PhysicsConvert.Place(body, transform.position, transform.rotation);
             syncedVersion = transform.ChainVersion;
         }
         else
         {
-            body.SetTransform(body.Position, body.Rotation);
+            var p = body.Position;
+            body.SetTransformIgnoreContacts(ref p, body.Rotation);
         }
     }
 
@@ -177,8 +178,8 @@ public abstract partial class Collider2D : Component, IPhysicsMember
     private void Unpark()
     {
         parked = false;
-        ownBody!.SetTransform(PhysicsConvert.ToAether(transform.position), PhysicsConvert.ToRadians(transform.rotation));
-        ownBody.Enabled = true;
+        PhysicsConvert.Place(ownBody!, transform.position, transform.rotation);
+        ownBody!.Enabled = true;
         syncedVersion = transform.ChainVersion;
         ApplyFilter();
     }

@@ -22,6 +22,17 @@ internal static class PhysicsConvert
     /// <summary>The x/y of a world position.</summary>
     public static AVector2 ToAether(Vector3 v) => new(v.X, v.Y);
 
+    /// <summary>
+    /// Moves <paramref name="body"/> to a pose without the library's immediate search for new touches, which costs
+    /// far more than the move itself: for a body switched off (it has nothing in the broad phase) and for a road
+    /// piece placed or reshaped far ahead of anything, the next step finds them.
+    /// </summary>
+    public static void Place(nkast.Aether.Physics2D.Dynamics.Body body, Vector3 position, float degrees)
+    {
+        var p = ToAether(position);
+        body.SetTransformIgnoreContacts(ref p, ToRadians(degrees));
+    }
+
     /// <summary>A direction at <paramref name="degrees"/> from +x.</summary>
     public static AVector2 Direction(float degrees)
     {

@@ -81,14 +81,15 @@ public sealed partial class Rigidbody2D : Component, IPhysicsMember
     {
         parked = false;
         var t = transform;
-        Body!.SetTransform(PhysicsConvert.ToAether(t.position), PhysicsConvert.ToRadians(t.rotation));
+        var body = Body!;
+        PhysicsConvert.Place(body, t.position, t.rotation);
         // A shape whose object game code switched off while the body was put away must not come back with it.
         for (var i = colliders.Count - 1; i >= 0; i--)
         {
             colliders[i].ReleaseIfSwitchedOff();
         }
-        Body.Enabled = true;
-        Body.Awake = true;
+        body.Enabled = true;
+        body.Awake = true;
         world!.AddBody(this);
         MarkSynced();
     }

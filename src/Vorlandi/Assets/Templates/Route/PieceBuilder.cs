@@ -30,12 +30,16 @@ public static class PieceBuilder
     {
         var go = Enfant(parent, name, at);
         go.layer = PhysicsLayers.Define(GameLayers.Sol);
-        var edge = go.AddComponent<EdgeCollider2D>();
-        edge.friction = Adherence;
-        edge.SetPoints(points);
+        // The surface wakes first and hands the collider its whole chain, so the chain is built once.
         if (raccorde)
         {
             go.AddComponent<SurfaceRoute>().points = points;
+        }
+        var edge = go.AddComponent<EdgeCollider2D>();
+        edge.friction = Adherence;
+        if (!raccorde)
+        {
+            edge.SetPoints(points);
         }
         go.AddComponent<SolBoxContactScript>();
         return go;

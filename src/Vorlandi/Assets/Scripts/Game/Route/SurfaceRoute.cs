@@ -51,11 +51,7 @@ public sealed class SurfaceRoute : Component
     /// <summary>The ghost point after the last one, world units, once a right neighbour was found.</summary>
     public Vector2? Apres { get; private set; }
 
-    public override void Awake()
-    {
-        edge = GetComponent<EdgeCollider2D>();
-        Applique();
-    }
+    public override void Awake() => Applique();
 
     // Taken from the pool: the road positions the piece right after activating it, so the join waits for the next step.
     public override void OnEnable() => aRaccorder = true;
@@ -118,6 +114,7 @@ public sealed class SurfaceRoute : Component
 
     private void Applique()
     {
+        edge ??= GetComponent<EdgeCollider2D>();
         if (edge == null || points.Length < 2)
         {
             return;
