@@ -172,6 +172,17 @@ public abstract partial class Collider2D : Component, IPhysicsMember
         }
     }
 
+    /// <summary>The library's point list for <paramref name="points"/>, mapped by <paramref name="local"/> into the body's space.</summary>
+    private protected static nkast.Aether.Physics2D.Common.Vertices InBody(Vector2[] points, Matrix3x2 local)
+    {
+        var list = new nkast.Aether.Physics2D.Common.Vertices(points.Length);
+        foreach (var p in points)
+        {
+            list.Add(PhysicsConvert.ToAether(Vector2.Transform(p, local)));
+        }
+        return list;
+    }
+
     /// <summary>Rewrites <paramref name="built"/> to the collider's present shape; false when it must be built anew.</summary>
     private protected virtual bool ReshapeInPlace(Matrix3x2 toBody, Shape built) => false;
 

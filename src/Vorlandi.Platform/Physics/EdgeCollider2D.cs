@@ -122,12 +122,7 @@ public sealed class EdgeCollider2D : Collider2D
             return;
         }
         var local = Matrix3x2.CreateTranslation(offset) * toBody;
-        var chain = new Vertices(pointsValue.Length);
-        foreach (var p in pointsValue)
-        {
-            chain.Add(PhysicsConvert.ToAether(NVector2.Transform(p, local)));
-        }
-        var shape = new ChainShape(chain, false);
+        var shape = new ChainShape(InBody(pointsValue, local), false);
         SetNeighbours(shape, local);
         into.Add(shape);
     }

@@ -30,12 +30,7 @@ public sealed class PolygonCollider2D : Collider2D
         {
             return;
         }
-        var local = Matrix3x2.CreateTranslation(offset) * toBody;
-        var outline = new Vertices(pointsValue.Length);
-        foreach (var p in pointsValue)
-        {
-            outline.Add(PhysicsConvert.ToAether(NVector2.Transform(p, local)));
-        }
+        var outline = InBody(pointsValue, Matrix3x2.CreateTranslation(offset) * toBody);
         outline.ForceCounterClockWise();
         if (outline.Count <= nkast.Aether.Physics2D.Settings.MaxPolygonVertices && outline.IsConvex())
         {
