@@ -203,7 +203,7 @@ public abstract partial class Collider2D : Component, IPhysicsMember
         }
         parked = false;
         shapeDirty = false;
-        if (ownBody != null && owner != null && owner.World.BodyList.Contains(ownBody))
+        if (ownBody?.World != null && owner != null && ownBody.World == owner.World)
         {
             owner.World.Remove(ownBody);
         }
