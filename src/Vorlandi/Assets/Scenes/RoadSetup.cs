@@ -38,7 +38,7 @@ public static class RoadSetup
                 "SolPlat" => Plats,
                 "Deco" => Decos,
                 "Bomb" => Bombes,
-                _ when Pente(tag) is { } pente => pente <= penteMax ? Pentes : 0,
+                _ when StageArtCatalog.SlopeOf(tag) is var pente && pente != 0 => Math.Abs(pente) <= penteMax ? Pentes : 0,
                 _ => RouteScript.PoseSurStage(tag, stage) ? Speciales : 0,
             };
             pool.itemsToPool.Add(new ObjectPoolItem
@@ -49,14 +49,6 @@ public static class RoadSetup
                 shouldExpand = true,
             });
         }
-    }
-
-    /// <summary>How steep a slope section is, in tenths ("SolMonte3" and "SolDescend3" are 3), or null for any other tag.</summary>
-    private static int? Pente(string tag)
-    {
-        var debut = tag.StartsWith("SolMonte", StringComparison.Ordinal) ? "SolMonte".Length
-            : tag.StartsWith("SolDescend", StringComparison.Ordinal) ? "SolDescend".Length : -1;
-        return debut > 0 && int.TryParse(tag.AsSpan(debut), out var pente) ? pente : null;
     }
 
     /// <summary>The band's material tiles the stage's earth texture in world units, tinted by its earth colour.</summary>
@@ -71,7 +63,7 @@ public static class RoadSetup
         {
             script.materials[s] = new Material
             {
-                mainTexture = Resources.LoadSprite("Stages/" + state.stageNom[s] + "/textureTerre"),
+                mainTexture = Resources.LoadSprite(StageArtCatalog.Earth(state.stageNom[s])),
                 color = state.stageTerreColor[s],
                 tileSize = StageArtCatalog.EarthTile,
             };

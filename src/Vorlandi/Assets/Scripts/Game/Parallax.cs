@@ -11,7 +11,7 @@ internal static class Parallax
     {
         var state = Variables.instance;
         var stage = !Component.Exists(state) ? "Jungle" : state.IsTwoPlayersMode() ? state.GetStringStageTwoPlayers() : state.GetStringStageNom();
-        return "Stages/" + stage + "/" + couche;
+        return StageArtCatalog.Section(stage, couche);
     }
 
     /// <summary>Where a wrapping tile stands: the camera's travel since the start, divided by the layer's depth.</summary>

@@ -9,8 +9,6 @@ namespace Vorlandi;
 public sealed class TexturedTerreScript : Component
 {
     private const int NombreTuiles = 3;
-    private const string DossierStages = "Stages/";
-    private const string NomTexture = "/textureTerre";
 
     /// <summary>The tile step, world units.</summary>
     public static float largeur = 24f;
@@ -28,7 +26,7 @@ public sealed class TexturedTerreScript : Component
             texTers[i] = tuile;
             if (tuile != null && Exists(state))
             {
-                tuile.sprite = Resources.LoadSprite(DossierStages + state.GetStringStageNom() + NomTexture);
+                tuile.sprite = Resources.LoadSprite(StageArtCatalog.Earth(state.GetStringStageNom()));
                 tuile.color = state.GetStageTerreColor();
             }
         }

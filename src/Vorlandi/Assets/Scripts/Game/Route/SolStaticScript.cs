@@ -45,7 +45,7 @@ public sealed class SolStaticScript : Component
     {
         if (!chemins.TryGetValue((stage, sol), out var chemin))
         {
-            chemin = "Stages/" + stage + "/" + sol;
+            chemin = StageArtCatalog.Section(stage, sol);
             chemins[(stage, sol)] = chemin;
         }
         return chemin;
