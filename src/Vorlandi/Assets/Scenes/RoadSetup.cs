@@ -29,7 +29,7 @@ public static class RoadSetup
     {
         var pool = new GameObject("ObjectPooler").AddComponent<ObjectPooler>();
         var state = Variables.instance;
-        var stage = Component.Exists(state) ? state.GetStringStageNom() : "Jungle";
+        var stage = RoutePiece.Stage();
         var penteMax = RouteScript.PenteMax(Component.Exists(state) ? state.GetDifficulte() : 1);
         foreach (var tag in RouteTemplates.Tags)
         {

@@ -7,12 +7,7 @@ namespace Vorlandi;
 internal static class Parallax
 {
     /// <summary>The resource of a layer of the stage in play ("back", "middle" or "front").</summary>
-    public static string Chemin(string couche)
-    {
-        var state = Variables.instance;
-        var stage = !Component.Exists(state) ? "Jungle" : state.IsTwoPlayersMode() ? state.GetStringStageTwoPlayers() : state.GetStringStageNom();
-        return StageArtCatalog.Section(stage, couche);
-    }
+    public static string Chemin(string couche) => StageArtCatalog.Section(RoutePiece.Stage(), couche);
 
     /// <summary>Where a wrapping tile stands: the camera's travel since the start, divided by the layer's depth.</summary>
     public static Vector2 Cible(Camera cam, float baseCam, float initialPos, float facteur)
