@@ -18,11 +18,11 @@ public sealed class VirtualDisplay : IDisposable
             Name = existing;
             return;
         }
-        var number = Enumerable.Range(90, 60).First(n => !File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"));
-        Name = ":" + number;
         try
         {
-            xvfb = Process.Start(new ProcessStartInfo("Xvfb", [Name, "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
+            // Xvfb picks a free display itself and writes its number on -displayfd: sockets that other runs left
+            // behind in /tmp never make it fail.
+            xvfb = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", ScreenSize, "-nolisten", "tcp"])
             {
                 UseShellExecute = false,
                 RedirectStandardError = true,
@@ -33,12 +33,16 @@ public sealed class VirtualDisplay : IDisposable
         {
             throw new InvalidOperationException("Window tests need a display: set DISPLAY or install Xvfb (.ci/run installs it).", e);
         }
-        var socket = $"/tmp/.X11-unix/X{number}";
-        for (var i = 0; i < 100 && !File.Exists(socket); i++)
+        var line = xvfb!.StandardOutput.ReadLineAsync();
+        if (!line.Wait(10_000) || string.IsNullOrWhiteSpace(line.Result))
         {
-            Thread.Sleep(50);
+            throw new InvalidOperationException("Xvfb did not start: " + xvfb.StandardError.ReadToEnd());
         }
+        Name = ":" + line.Result.Trim();
     }
+
+    /// <summary>Wider than the game's 1280 × 720 window, so the fullscreen window has a size of its own.</summary>
+    public const string ScreenSize = "1600x900x24";
 
     public string Name { get; }
 

@@ -90,6 +90,10 @@ public static class GameScene
     {
         var area = UiFactory.FullScreenImage(hud, "ButtonVehicule", Color.clear);
         area.gameObject.AddComponent<ButtonVehiculeScript>().quelPlayer = 0;
+        var keys = area.gameObject.AddComponent<VirtualFinger>();
+        keys.keys = [Key.Space, Key.Up];
+        keys.padButtons = [PadButton.A];
+        keys.padAxes = [PadAxis.RightTrigger];
         return area.gameObject;
     }
 
