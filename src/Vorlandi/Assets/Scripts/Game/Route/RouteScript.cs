@@ -50,17 +50,7 @@ public sealed partial class RouteScript : Component
     public int niveauBosseApresLooping;
     public float tailleTerre = 30f;
 
-    public override void Awake()
-    {
-        if (!Exists(instance))
-        {
-            instance = this;
-        }
-        else if (instance != this)
-        {
-            GameObject.Destroy(gameObject);
-        }
-    }
+    public override void Awake() => Singleton.Claim(ref instance, this);
 
     public override void Update()
     {
