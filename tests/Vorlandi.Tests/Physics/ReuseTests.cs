@@ -173,12 +173,12 @@ public sealed class ReuseTests : IDisposable
     [Fact]
     public void Destroying_a_put_away_bridge_takes_its_bodies_and_joint_out_of_the_world()
     {
-        var world = Platform.Physics2D.World.World;
+        var world = Platform.Physics2D.World;
         // A hinge made before its other body is set holds on to the world's fixed body, made once.
         GameObject.Destroy(Bridge().Bridge);
         engine.RunFrames(1);
-        var bodies = world.BodyList.Count;
-        var joints = world.JointList.Count;
+        var bodies = world.BodyCount;
+        var joints = world.JointCount;
         var (bridge, plank) = Bridge();
         engine.RunFrames(5);
         PutBack(bridge, plank);
@@ -186,7 +186,7 @@ public sealed class ReuseTests : IDisposable
         GameObject.Destroy(bridge);
         engine.RunFrames(1);
 
-        Assert.Equal(bodies, world.BodyList.Count);
-        Assert.Equal(joints, world.JointList.Count);
+        Assert.Equal(bodies, world.BodyCount);
+        Assert.Equal(joints, world.JointCount);
     }
 }
