@@ -12,7 +12,7 @@ public sealed class SplashFlowTests : IDisposable
     {
         GameSetup.Register();
         engine = new TestEngine();
-        Variables.instance = null;
+        ClassWideState.Reset();
     }
 
     public void Dispose() => engine.Dispose();

@@ -16,7 +16,7 @@ public sealed partial class RouteScript : Component
     public static float largeurSol = 1f;
 
     /// <summary>Pieces laid at start-up.</summary>
-    public static float largeurRoute = 34f;
+    public const float largeurRoute = 34f;
 
     /// <summary>
     /// Pieces the lists hold before they forget their oldest half: more than the longest level lays, so a level
