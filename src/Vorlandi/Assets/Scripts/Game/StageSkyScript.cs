@@ -10,7 +10,7 @@ public sealed class StageSkyScript : Component
         var camera = gameObject.GetComponent<Camera>();
         if (camera != null && Exists(Variables.instance))
         {
-            camera.backgroundColor = Color.Lerp(Variables.instance.GetStageSolColor(), Color.FromBytes(200, 235, 255), 0.72f);
+            camera.backgroundColor = Variables.instance.GetStageEnJeu().Ciel;
         }
     }
 }
