@@ -90,7 +90,7 @@ public partial class Variables : Component
     // Once, before the first frame: this start of the game is a launch.
     public override void Start()
     {
-        totalLancementJeu++;
+        totalLancementJeu = PlusOne(totalLancementJeu);
         SaveGame();
     }
 
@@ -160,8 +160,8 @@ public partial class Variables : Component
             return;
         }
         peutAugmentePartiesJouees = false;
-        totalPartiesJouees++;
-        partiesJouees++;
+        totalPartiesJouees = PlusOne(totalPartiesJouees);
+        partiesJouees = PlusOne(partiesJouees);
         SaveGame();
     }
 
