@@ -218,6 +218,9 @@ public sealed partial class GameControl : Component
     {
         if (vehicule != null)
         {
+            // The new vehicle appears where this one stands, before the frame's end when the destroy happens:
+            // switched off now, the wreck leaves the physics at once instead of kicking the new one over.
+            vehicule.SetActive(false);
             GameObject.Destroy(vehicule);
         }
         vehicule = null;
