@@ -5,12 +5,41 @@ namespace Vorlandi.Tests.StageArt;
 
 /// <summary>
 /// Two neighbouring sections laid as the road lays them, the right one drawn over the left one, judged where they
-/// meet: the road strip must run on across the joint with no line down its face.
+/// meet: the road strip must run on across the joint with no step in its lower edge and no line down its face.
 /// </summary>
 [Collection(EngineCollection.Name)]
 public sealed class SectionJoinTests
 {
     private const float Ppu = StageArtCatalog.SectionPixelsPerUnit;
+
+    public static TheoryData<string, string, string> Joins()
+    {
+        var data = new TheoryData<string, string, string>();
+        foreach (var stage in StageArtCatalog.Stages)
+        {
+            data.Add(stage, "SolPlat", "SolPlat");
+            data.Add(stage, "SolMonte5", "SolMonte5");
+            data.Add(stage, "SolMonte5", "SolPlat");
+            data.Add(stage, "SolPlat", "SolDescend5");
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Joins))]
+    public void The_lower_edge_of_the_strip_runs_on_across_a_joint(string stage, string left, string right)
+    {
+        var a = Picture(stage, left);
+        var b = Picture(stage, right);
+        var riseB = StageArtCatalog.SlopeOf(right) / 10f;
+
+        // Just left of the joint, in the left piece's frame; the right piece sits one unit over and its rise up.
+        var bottomA = LowestInk(a, Plan(stage, left), 0.49f);
+        var bottomB = LowestInk(b, Plan(stage, right), -0.51f) + riseB;
+
+        Assert.True(MathF.Abs(bottomA - bottomB) < 3f / Ppu, $"{stage} {left}|{right}: strip bottom {bottomA:F3} against {bottomB:F3}");
+        Assert.True(bottomA > -StageArtCatalog.SectionDepth - 0.15f, $"{stage} {left}: ink hangs to {bottomA:F3} under its surface");
+    }
 
     public static TheoryData<string, string> Runs()
     {
@@ -63,6 +92,20 @@ public sealed class SectionJoinTests
     }
 
     private static int Column(PlannedPicture plan, float x) => (int)MathF.Round((x - plan.Min.X) * Ppu);
+
+    /// <summary>The local height of the lowest well-inked pixel in the column at <paramref name="x"/>.</summary>
+    private static float LowestInk(PixelImage image, PlannedPicture plan, float x)
+    {
+        var column = Column(plan, x);
+        for (var y = image.Height - 1; y >= 0; y--)
+        {
+            if (Painting.Canvas.Alpha(image, column, y) > 128)
+            {
+                return plan.Max.Y - ((y + 0.5f) / Ppu);
+            }
+        }
+        return float.NaN;
+    }
 
     /// <summary>Both pieces painted into one picture in the left one's frame, the right one drawn over it.</summary>
     private static (PixelImage Canvas, PlannedPicture Plan) Laid(string stage, string left, string right)

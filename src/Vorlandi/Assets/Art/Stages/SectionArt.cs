@@ -108,8 +108,9 @@ public static class SectionArt
     private static void City(Painter p, SectionBand b)
     {
         Body(p, b, _ => 0f, Color.FromBytes(200, 196, 192), Color.FromBytes(160, 156, 152));
-        p.Polygon(b.Shape(_ => 0f, _ => 0.16f - Depth)).Fill(Color.FromBytes(96, 94, 98));
-        p.Polygon(b.Shape(_ => -0.18f, _ => 0.36f - Depth)).Fill(Color.FromBytes(246, 244, 240));
+        // Asphalt on top, the kerb's face under it, both ending at the band's depth like every other stage's.
+        p.Polygon(b.Shape(_ => 0f, _ => 0f)).Fill(Color.FromBytes(96, 94, 98));
+        p.Polygon(b.Shape(_ => -0.18f, _ => 0f)).Fill(Color.FromBytes(246, 244, 240));
         for (var x = MathF.Floor(b.Left * 2f) / 2f; x <= b.Right; x += 0.5f)
         {
             p.Line(x, b.Surface(x) - 0.19f, x, b.Surface(x) - 0.4f, 0.025f).Fill(Color.FromBytes(150, 146, 144));
