@@ -36,6 +36,9 @@ public static class StageArtCatalog
 
     public const float SectionPixelsPerUnit = 128f;
 
+    /// <summary>Room left and right of a section's band for its soft ends: eight pixels.</summary>
+    public const float SectionMargin = 8f / SectionPixelsPerUnit;
+
     /// <summary>The earth tile step of the terrain's texture tiles.</summary>
     public const float EarthTile = 24f;
 
@@ -103,9 +106,11 @@ public static class StageArtCatalog
     public static PlannedPicture SectionPicture(string stage, string name, float width = 1f)
     {
         var rise = SlopeOf(name) / 10f;
-        var m = SectionOverlap + 0.03f;
-        var min = new Vector2(-width + 0.5f - m, MathF.Min(0f, -rise) - SectionDepth - 0.12f);
-        var max = new Vector2(0.5f + m, MathF.Max(0f, -rise) + SectionLip);
+        var min = new Vector2(-width + 0.5f - SectionMargin, MathF.Min(0f, -rise) - SectionDepth - 0.12f);
+        var max = new Vector2(0.5f + SectionMargin, MathF.Max(0f, -rise) + SectionLip);
+        // Whole pixels each way, so the picture is drawn at exactly the density it was painted at and the
+        // patterns of neighbouring sections land on the same pixels.
+        min.Y = max.Y - (MathF.Ceiling((max.Y - min.Y) * SectionPixelsPerUnit) / SectionPixelsPerUnit);
         return new PlannedPicture(Section(stage, name), min, max, SectionPixelsPerUnit);
     }
 
