@@ -41,8 +41,8 @@ public static class GameScene
         control.bulleOptions = RunScreens.Options(control);
         control.canvasWait = RunScreens.Wait();
         var blocker = UiFactory.Canvas("CanvasAntiClick", sortingOrder: 100);
-        UiFactory.FullScreenImage(blocker, "Blocker", SharedArt.splashBackground);
-        blocker.AddComponent<CanvasAntiClick>();
+        var image = UiFactory.FullScreenImage(blocker, "Blocker", SharedArt.splashBackground);
+        blocker.AddComponent<CanvasAntiClick>().image = image;
     }
 
     private static Camera BuildCamera()
