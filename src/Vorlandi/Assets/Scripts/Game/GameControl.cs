@@ -40,14 +40,7 @@ public sealed partial class GameControl : Component
 
     public override void Awake()
     {
-        if (!Exists(instance))
-        {
-            instance = this;
-        }
-        else if (instance != this)
-        {
-            GameObject.Destroy(gameObject);
-        }
+        Singleton.Claim(ref instance, this);
         Application.TargetFrameRate = 60;
         Time.TimeScale = 1f;
         Time.FixedDeltaTime = Time.TimeScale / 60f;
@@ -226,6 +219,9 @@ public sealed partial class GameControl : Component
     {
         if (vehicule != null)
         {
+            // The new vehicle appears where this one stands, before the frame's end when the destroy happens:
+            // switched off now, the wreck leaves the physics at once instead of kicking the new one over.
+            vehicule.SetActive(false);
             GameObject.Destroy(vehicule);
         }
         vehicule = null;

@@ -9,11 +9,11 @@ namespace Vorlandi;
 /// </summary>
 public sealed partial class VehiculeScript : Component
 {
-    public static int combienParts = 6;
-    public static int combienBodySprites = 2;
-    public static int combienRoueArSprites = 2;
-    public static int combienRoueAvSprites = 2;
-    public static int combienBoxSprites = 6;
+    public const int combienParts = 6;
+    public const int combienBodySprites = 2;
+    public const int combienRoueArSprites = 2;
+    public const int combienRoueAvSprites = 2;
+    public const int combienBoxSprites = 6;
 
     /// <summary>Player markers over each body sprite: none, own, opponent's.</summary>
     public const int combienMarkers = 3;

@@ -28,7 +28,7 @@ public partial class Variables
 
     public void LevelUp()
     {
-        level++;
+        level = PlusOne(level);
         quelStage++;
         if (quelStage >= combienStages)
         {
@@ -128,6 +128,10 @@ public partial class Variables
         newVehiculeUnlocked = false;
         SaveGame();
     }
+
+    // Counters stop at their largest value: one more would wrap to a negative number, which the next launch
+    // reads as a fresh start.
+    private static int PlusOne(int counter) => counter == int.MaxValue ? counter : counter + 1;
 
     private bool IsUnlockReached(int k) => typeToUnlock[k] switch
     {

@@ -6,7 +6,7 @@ namespace Vorlandi;
 public sealed class TransitionSplashScript : Component
 {
     /// <summary>Smoothing time of the fade, seconds.</summary>
-    public static float vitesse = 0.05f;
+    public const float vitesse = 0.05f;
 
     /// <summary>The black full-screen picture, bound by whoever builds the overlay.</summary>
     public Image? image;

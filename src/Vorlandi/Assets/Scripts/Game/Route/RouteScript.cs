@@ -16,7 +16,7 @@ public sealed partial class RouteScript : Component
     public static float largeurSol = 1f;
 
     /// <summary>Pieces laid at start-up.</summary>
-    public static float largeurRoute = 34f;
+    public const float largeurRoute = 34f;
 
     /// <summary>
     /// Pieces the lists hold before they forget their oldest half: more than the longest level lays, so a level
@@ -50,17 +50,7 @@ public sealed partial class RouteScript : Component
     public int niveauBosseApresLooping;
     public float tailleTerre = 30f;
 
-    public override void Awake()
-    {
-        if (!Exists(instance))
-        {
-            instance = this;
-        }
-        else if (instance != this)
-        {
-            GameObject.Destroy(gameObject);
-        }
-    }
+    public override void Awake() => Singleton.Claim(ref instance, this);
 
     public override void Update()
     {

@@ -36,14 +36,9 @@ public sealed class TerreScript : Component
 
     public override void Awake()
     {
-        if (!Exists(instance))
+        doublon = !Singleton.Claim(ref instance, this);
+        if (doublon)
         {
-            instance = this;
-        }
-        else if (instance != this)
-        {
-            doublon = true;
-            GameObject.Destroy(gameObject);
             return;
         }
         meshFilter = GetComponent<MeshFilter>() ?? gameObject.AddComponent<MeshFilter>();
