@@ -67,7 +67,7 @@ public sealed class VehiculeControlScript : Component
         float back, front;
         if (Accelerates())
         {
-            var climb = gravity * MathF.Sin(slope * MathF.PI / 180f) * FacteurPente;
+            var climb = gravity * MathF.Sin(Angle.ToRadians(slope)) * FacteurPente;
             back = motorBack.motorSpeed - (dt * (accelerationRateAR - climb));
             front = motorFront.motorSpeed - (dt * (accelerationRateAV - climb));
         }
