@@ -50,7 +50,7 @@ public sealed class DriveTests : RunTest
         Control.vehiculeAvance = true;
         Steps(30);
         var rate = Drive.accelerationRateAR;
-        var expected = -30f / 60f * (rate - (20f * MathF.Sin(Angle.ToRadians(slope)) * 80f));
+        var expected = -30f / 60f * (rate - (20f * MathF.Sin(slope * MathF.PI / 180f) * 80f));
         Assert.Equal(expected, Drive.motorBack.motorSpeed, 0);
     }
 

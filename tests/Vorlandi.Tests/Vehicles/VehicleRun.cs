@@ -63,7 +63,7 @@ public sealed class VehicleRun
         var dt = Platform.Time.FixedDeltaTime;
         if (throttle)
         {
-            var rate = (acceleration * 0.5f / r) - (Gravity * MathF.Sin(Angle.ToRadians(Tilt)) * 80f);
+            var rate = (acceleration * 0.5f / r) - (Gravity * MathF.Sin(Tilt * MathF.PI / 180f) * 80f);
             back -= dt * rate;
             front -= dt * rate;
         }
