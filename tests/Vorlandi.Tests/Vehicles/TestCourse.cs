@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlandi.Grounds;
+using Vorlandi.Platform;
 
 namespace Vorlandi.Tests.Vehicles;
 
