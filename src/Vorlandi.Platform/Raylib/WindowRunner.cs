@@ -25,7 +25,10 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
     /// <summary>Frames run.</summary>
     public int FramesRun { get; private set; }
 
-    /// <summary>Opens the window, loads <paramref name="firstScene"/> and runs until closed, quit or out of frames.</summary>
+    /// <summary>
+    /// Opens the window, loads <paramref name="firstScene"/> and runs until closed, quit or out of frames. Throws
+    /// <see cref="DisplayUnavailableException"/> when the window cannot open, before the scene is loaded.
+    /// </summary>
     public void Run(string firstScene)
     {
         var sinceStart = ProcessClock();
@@ -33,6 +36,8 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         Rl.Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
         // No multisampling: the painted pictures carry their own soft edges, and it costs a third of the start-up.
         Rl.Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow);
+        // Throws when no window can open, before anything of the game has run.
+        DesktopDisplay.EnsureAvailable();
         Rl.Raylib.InitWindow(1280, 720, options.Title);
         Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Rl.Raylib.SetWindowMinSize(320, 180);

@@ -8,6 +8,9 @@ namespace Vorlandi.Tests.Support;
 /// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    /// <summary>Wider than the game's 1280 × 720 window, so the fullscreen window has a size of its own.</summary>
+    public const string ScreenSize = "1600x900x24";
+
     private readonly Process? xvfb;
 
     public VirtualDisplay()
@@ -20,8 +23,8 @@ public sealed class VirtualDisplay : IDisposable
         }
         try
         {
-            // Xvfb picks a free display itself and writes its number on -displayfd: sockets that other runs left
-            // behind in /tmp never make it fail.
+            // Xvfb picks a free display itself and writes its number on -displayfd: sockets and locks that other
+            // runs left behind in /tmp never make it fail.
             xvfb = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", ScreenSize, "-nolisten", "tcp"])
             {
                 UseShellExecute = false,
@@ -41,17 +44,22 @@ public sealed class VirtualDisplay : IDisposable
         Name = ":" + line.Result.Trim();
     }
 
-    /// <summary>Wider than the game's 1280 × 720 window, so the fullscreen window has a size of its own.</summary>
-    public const string ScreenSize = "1600x900x24";
-
     public string Name { get; }
 
     public void Dispose()
     {
         if (xvfb is { HasExited: false })
         {
-            xvfb.Kill();
-            xvfb.WaitForExit(2000);
+            // Asked to stop, the server takes its lock file and socket with it; killed outright it leaves both,
+            // and every later run finds one display number fewer.
+            using (var term = Process.Start("kill", ["-TERM", xvfb.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+            {
+                term.WaitForExit(2000);
+            }
+            if (!xvfb.WaitForExit(2000))
+            {
+                xvfb.Kill();
+            }
         }
         xvfb?.Dispose();
     }
