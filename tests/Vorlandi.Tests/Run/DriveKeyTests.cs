@@ -106,6 +106,25 @@ public sealed class DriveKeyTests : RunTest
         Assert.False(Control.bulleOptions!.activeSelf);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void Clicks_shorter_than_a_frame_on_the_gear_open_and_close_the_options_bubble_in_turn(int framesBetween)
+    {
+        StartRun();
+        Steps(BlockerSteps);
+        var feed = Platform.Engine.Feed;
+        // The gear's centre: 72 pixels in from the top-right corner of a 1280 × 720 window.
+        feed.PointerPosition = new Vector2(Screen.width - 72f, Screen.height - 72f);
+        for (var i = 1; i <= 10; i++)
+        {
+            feed.PointerHeld = true;
+            feed.PointerHeld = false;
+            Steps(framesBetween + 1);
+            Assert.True(Control.bulleOptions!.activeSelf == (i % 2 == 1), $"click {i}");
+        }
+    }
+
     /// <summary>Brings the overlay up over a fresh run; returns what takes it away.</summary>
     private Action Open(string overlay)
     {

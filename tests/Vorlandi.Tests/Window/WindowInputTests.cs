@@ -13,7 +13,8 @@ public sealed class WindowInputTests : IClassFixture<VirtualDisplayFixture>, IDi
     // The gear's centre and a patch of ground the options bubble's dark background covers, window pixels.
     private const int GearX = 1208;
     private const int GearY = 72;
-    private static readonly TimeSpan patience = TimeSpan.FromSeconds(5);
+    // A busy machine draws the software-rendered window slowly: generous waits, each ended as soon as it can.
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(10);
 
     private readonly VirtualDisplayFixture display;
     private readonly string folder = Path.Combine(Path.GetTempPath(), "vorlandi-window-" + Guid.NewGuid().ToString("N"));
@@ -104,9 +105,28 @@ public sealed class WindowInputTests : IClassFixture<VirtualDisplayFixture>, IDi
         var geometry = Xdo("getwindowgeometry", window);
         var position = geometry[(geometry.IndexOf("Position: ", StringComparison.Ordinal) + 10)..].Split(' ')[0].Split(',');
         origin = (int.Parse(position[0], CultureInfo.InvariantCulture), int.Parse(position[1], CultureInfo.InvariantCulture));
-        // The scene's blocker fades in its first half second; let the picture settle.
-        Thread.Sleep(2000);
+        Settle();
         return window;
+    }
+
+    /// <summary>
+    /// Waits until the run's first frames are drawn and the scene's blocker has faded: the ground under the vehicle
+    /// is not black and holds still over three looks half a second apart (a busy machine can stall a frame for most
+    /// of a second; the intro's pulsing hand is elsewhere).
+    /// </summary>
+    private void Settle()
+    {
+        Thread.Sleep(2000);
+        var watch = Stopwatch.StartNew();
+        var still = 0;
+        var picture = Ground();
+        while (watch.Elapsed < TimeSpan.FromSeconds(40) && still < 3)
+        {
+            Thread.Sleep(500);
+            var now = Ground();
+            still = now.Hash == picture.Hash && now.Brightness > 0.05 ? still + 1 : 0;
+            picture = now;
+        }
     }
 
     private (ulong Hash, double Brightness) Ground() => x.Read(origin.X, origin.Y + 500, 400, 200);
