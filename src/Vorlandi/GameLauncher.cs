@@ -6,7 +6,7 @@ namespace Vorlandi;
 internal static class GameLauncher
 {
     /// <summary>The scenes a player can start in.</summary>
-    public static readonly string[] Scenes = [SceneNames.Splash, SceneNames.Game];
+    public static readonly string[] Scenes = [SceneNames.Splash, SceneNames.Game, SceneNames.Menu];
 
     public static int Run(LaunchSettings settings)
     {
@@ -66,7 +66,7 @@ internal static class GameLauncher
             Title = "Vorlandi",
             AfterFirstFrame = static () =>
             {
-                foreach (var folder in new[] { "Run/", "Options/", VehicleNames.Folder, "Stages/", "Deco/", "Bomb/", "Finish/" })
+                foreach (var folder in new[] { "Run/", "Options/", "Menu/", VehicleNames.Folder, "Stages/", "Deco/", "Bomb/", "Finish/" })
                 {
                     PaintAhead(folder);
                 }

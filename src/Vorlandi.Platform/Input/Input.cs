@@ -12,6 +12,16 @@ public static class Input
     private static ulong keysNow, keysBefore;
     private static bool pointerNow, pointerBefore;
     private static Vector2 pointerPosition, pointerPositionBefore;
+    private static readonly uint[] padNow = new uint[InputFeed.PadCount];
+    private static readonly uint[] padBefore = new uint[InputFeed.PadCount];
+    private static readonly bool[] padConnected = new bool[InputFeed.PadCount];
+    private static readonly float[] padAxes = new float[InputFeed.PadCount * 4];
+
+    /// <summary>A stick this close to its centre reads 0, so a worn pad does not drift.</summary>
+    public const float DeadZone = 0.2f;
+
+    /// <summary>Wheel notches turned this frame, positive when turned away from the player.</summary>
+    public static float mouseScrollDelta { get; private set; }
 
     /// <summary>The primary pointer went down this frame.</summary>
     public static bool PointerDown => pointerNow && !pointerBefore;
@@ -54,6 +64,21 @@ public static class Input
     /// <summary>The back key (Escape or Backspace) went down this frame.</summary>
     public static bool BackKeyDown => GetKeyDown(Key.Escape) || GetKeyDown(Key.Backspace);
 
+    /// <summary>Whether pad <paramref name="pad"/> (0 = player 1, 1 = player 2) is plugged in.</summary>
+    public static bool IsPadConnected(int pad) => InPadRange(pad) && padConnected[pad];
+
+    /// <summary>Button <paramref name="b"/> of pad <paramref name="pad"/> is held (false for a missing pad).</summary>
+    public static bool GetPadButton(int pad, PadButton b) => InPadRange(pad) && (padNow[pad] & PadBit(b)) != 0;
+
+    /// <summary>Button <paramref name="b"/> of pad <paramref name="pad"/> went down this frame.</summary>
+    public static bool GetPadButtonDown(int pad, PadButton b) => InPadRange(pad) && (padNow[pad] & ~padBefore[pad] & PadBit(b)) != 0;
+
+    /// <summary>Button <paramref name="b"/> of pad <paramref name="pad"/> went up this frame.</summary>
+    public static bool GetPadButtonUp(int pad, PadButton b) => InPadRange(pad) && (~padNow[pad] & padBefore[pad] & PadBit(b)) != 0;
+
+    /// <summary>Axis <paramref name="a"/> of pad <paramref name="pad"/>, 0 within the dead zone or for a missing pad.</summary>
+    public static float GetPadAxis(int pad, PadAxis a) => InPadRange(pad) ? padAxes[(pad * 4) + (int)a] : 0f;
+
     /// <summary>Reads the feed at the start of a frame; edges compare it with the previous frame.</summary>
     internal static void BeginFrame(InputFeed feed)
     {
@@ -63,6 +88,18 @@ public static class Input
         keysNow = feed.KeyBits;
         pointerNow = feed.PointerHeld;
         pointerPosition = feed.PointerPosition;
+        mouseScrollDelta = feed.TakeScroll();
+        for (var pad = 0; pad < InputFeed.PadCount; pad++)
+        {
+            padBefore[pad] = padNow[pad];
+            padNow[pad] = feed.PadBits(pad);
+            padConnected[pad] = feed.IsPadConnected(pad);
+            for (var a = 0; a < 4; a++)
+            {
+                var v = feed.PadAxisValue(pad, (PadAxis)a);
+                padAxes[(pad * 4) + a] = MathF.Abs(v) < DeadZone ? 0f : v;
+            }
+        }
     }
 
     internal static void Reset()
@@ -70,7 +107,16 @@ public static class Input
         keysNow = keysBefore = 0;
         pointerNow = pointerBefore = false;
         pointerPosition = pointerPositionBefore = Vector2.Zero;
+        mouseScrollDelta = 0f;
+        Array.Clear(padNow);
+        Array.Clear(padBefore);
+        Array.Clear(padConnected);
+        Array.Clear(padAxes);
     }
+
+    private static bool InPadRange(int pad) => pad >= 0 && pad < InputFeed.PadCount;
+
+    private static uint PadBit(PadButton b) => 1u << (int)b;
 
     private static ulong Bit(Key key) => 1UL << (int)key;
 }

@@ -37,4 +37,40 @@ internal static class RaylibConvert
         Key.F11 => Rl.KeyboardKey.F11,
         _ => Rl.KeyboardKey.Null,
     };
+
+    public static Rl.GamepadButton ToRaylib(PadButton b) => b switch
+    {
+        PadButton.A => Rl.GamepadButton.RightFaceDown,
+        PadButton.B => Rl.GamepadButton.RightFaceRight,
+        PadButton.X => Rl.GamepadButton.RightFaceLeft,
+        PadButton.Y => Rl.GamepadButton.RightFaceUp,
+        PadButton.DpadLeft => Rl.GamepadButton.LeftFaceLeft,
+        PadButton.DpadRight => Rl.GamepadButton.LeftFaceRight,
+        PadButton.DpadUp => Rl.GamepadButton.LeftFaceUp,
+        PadButton.DpadDown => Rl.GamepadButton.LeftFaceDown,
+        PadButton.Start => Rl.GamepadButton.MiddleRight,
+        PadButton.Select => Rl.GamepadButton.MiddleLeft,
+        PadButton.LeftShoulder => Rl.GamepadButton.LeftTrigger1,
+        PadButton.RightShoulder => Rl.GamepadButton.RightTrigger1,
+        _ => Rl.GamepadButton.Unknown,
+    };
+
+    /// <summary>
+    /// A raylib axis reading as the game's: the stick's y runs down in raylib and up in the game, and a trigger
+    /// rests at −1 in raylib and at 0 in the game.
+    /// </summary>
+    public static float FromRaylib(PadAxis a, float value) => a switch
+    {
+        PadAxis.LeftY => -value,
+        PadAxis.RightTrigger or PadAxis.LeftTrigger => (value + 1f) * 0.5f,
+        _ => value,
+    };
+
+    public static Rl.GamepadAxis ToRaylib(PadAxis a) => a switch
+    {
+        PadAxis.LeftX => Rl.GamepadAxis.LeftX,
+        PadAxis.LeftY => Rl.GamepadAxis.LeftY,
+        PadAxis.RightTrigger => Rl.GamepadAxis.RightTrigger,
+        _ => Rl.GamepadAxis.LeftTrigger,
+    };
 }

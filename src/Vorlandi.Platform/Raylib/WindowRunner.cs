@@ -11,6 +11,8 @@ namespace Vorlandi.Platform;
 public sealed class WindowRunner(RunOptions options) : IFrameDrawer
 {
     private static readonly Key[] keys = Enum.GetValues<Key>();
+    private static readonly PadButton[] padButtons = Enum.GetValues<PadButton>();
+    private static readonly PadAxis[] padAxes = Enum.GetValues<PadAxis>();
     private RaylibGraphics? graphics;
     private bool captureThisFrame;
     private bool captured;
@@ -114,6 +116,30 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         foreach (var key in keys)
         {
             feed.SetKey(key, Rl.Raylib.IsKeyDown(RaylibConvert.ToRaylib(key)));
+        }
+        feed.AddScroll(Rl.Raylib.GetMouseWheelMove());
+        for (var pad = 0; pad < InputFeed.PadCount; pad++)
+        {
+            ReadPad(feed, pad);
+        }
+    }
+
+    /// <summary>A pad plugged in or out at any time only changes what this pad reads.</summary>
+    private static void ReadPad(InputFeed feed, int pad)
+    {
+        var connected = Rl.Raylib.IsGamepadAvailable(pad);
+        feed.SetPadConnected(pad, connected);
+        if (!connected)
+        {
+            return;
+        }
+        foreach (var b in padButtons)
+        {
+            feed.SetPadButton(pad, b, Rl.Raylib.IsGamepadButtonDown(pad, RaylibConvert.ToRaylib(b)));
+        }
+        foreach (var a in padAxes)
+        {
+            feed.SetPadAxis(pad, a, RaylibConvert.FromRaylib(a, Rl.Raylib.GetGamepadAxisMovement(pad, RaylibConvert.ToRaylib(a))));
         }
     }
 
