@@ -1,6 +1,6 @@
 namespace Vorlandi.Platform;
 
-/// <summary>The gamepad buttons the game reads, named for their place on a common pad.</summary>
+/// <summary>The buttons of a gamepad, named by their place on an Xbox-style pad.</summary>
 public enum PadButton
 {
     /// <summary>The bottom face button.</summary>
@@ -19,9 +19,9 @@ public enum PadButton
     DpadUp,
     /// <summary>D-pad down.</summary>
     DpadDown,
-    /// <summary>Start (the right middle button).</summary>
+    /// <summary>The start (menu) button.</summary>
     Start,
-    /// <summary>Select (the left middle button).</summary>
+    /// <summary>The select (view, back) button.</summary>
     Select,
     /// <summary>The left shoulder button.</summary>
     LeftShoulder,

@@ -3,7 +3,7 @@ using Rl = Raylib_cs;
 
 namespace Vorlandi.Platform;
 
-/// <summary>Every conversion between the game's types and raylib's: colours, the y flip of the screen, keys.</summary>
+/// <summary>Every conversion between the game's types and raylib's: colours, the y flip of the screen, keys, pads.</summary>
 internal static class RaylibConvert
 {
     public static Rl.Color ToRaylib(Color c, float shade = 1f) => new(
@@ -38,7 +38,23 @@ internal static class RaylibConvert
         _ => Rl.KeyboardKey.Null,
     };
 
-    public static Rl.GamepadButton ToRaylib(PadButton b) => b switch
+    /// <summary>The game's key for a raylib key code, or null for a key the game does not read.</summary>
+    public static Key? FromRaylib(Rl.KeyboardKey key)
+    {
+        foreach (var k in Keys)
+        {
+            if (ToRaylib(k) == key)
+            {
+                return k;
+            }
+        }
+        return null;
+    }
+
+    public static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    /// <summary>Raylib names the face buttons by place: "right face down" is an Xbox pad's A.</summary>
+    public static Rl.GamepadButton ToRaylib(PadButton button) => button switch
     {
         PadButton.A => Rl.GamepadButton.RightFaceDown,
         PadButton.B => Rl.GamepadButton.RightFaceRight,
@@ -56,17 +72,17 @@ internal static class RaylibConvert
     };
 
     /// <summary>
-    /// A raylib axis reading as the game's: the stick's y runs down in raylib and up in the game, and a trigger
-    /// rests at −1 in raylib and at 0 in the game.
+    /// A raylib axis reading in the game's terms: raylib's stick y runs down, and its triggers run from −1 at rest
+    /// to 1 pulled.
     /// </summary>
-    public static float FromRaylib(PadAxis a, float value) => a switch
+    public static float FromRaylib(PadAxis axis, float value) => axis switch
     {
         PadAxis.LeftY => -value,
         PadAxis.RightTrigger or PadAxis.LeftTrigger => (value + 1f) * 0.5f,
         _ => value,
     };
 
-    public static Rl.GamepadAxis ToRaylib(PadAxis a) => a switch
+    public static Rl.GamepadAxis ToRaylib(PadAxis axis) => axis switch
     {
         PadAxis.LeftX => Rl.GamepadAxis.LeftX,
         PadAxis.LeftY => Rl.GamepadAxis.LeftY,

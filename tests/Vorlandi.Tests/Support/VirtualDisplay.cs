@@ -10,19 +10,27 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process? xvfb;
 
-    public VirtualDisplay()
+    /// <param name="own">
+    /// Always start a private server: tests that send real key and mouse events must not share a screen where
+    /// another test's window could lie over theirs.
+    /// </param>
+    public VirtualDisplay(bool own = false)
     {
         var existing = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(existing))
+        if (!string.IsNullOrEmpty(existing) && !own)
         {
             Name = existing;
             return;
         }
-        var number = Enumerable.Range(90, 60).First(n => !File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"));
+        // Private servers look in a range of their own, so one started at the same moment as the shared one never
+        // picks the same free number.
+        var number = Enumerable.Range(own ? 300 : 90, 200).First(IsFree);
         Name = ":" + number;
+        // Without -noreset the server starts over each time its last client leaves, and a game connecting in that
+        // moment is turned away ("failed to open display").
         try
         {
-            xvfb = Process.Start(new ProcessStartInfo("Xvfb", [Name, "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
+            xvfb = Process.Start(new ProcessStartInfo("Xvfb", [Name, "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"])
             {
                 UseShellExecute = false,
                 RedirectStandardError = true,
@@ -38,6 +46,11 @@ public sealed class VirtualDisplay : IDisposable
         {
             Thread.Sleep(50);
         }
+        // On a busy machine the socket is there a while before the server takes clients.
+        for (var i = 0; i < 200 && !WindowCloser.Accepts(Name); i++)
+        {
+            Thread.Sleep(50);
+        }
     }
 
     public string Name { get; }
@@ -46,9 +59,35 @@ public sealed class VirtualDisplay : IDisposable
     {
         if (xvfb is { HasExited: false })
         {
-            xvfb.Kill();
-            xvfb.WaitForExit(2000);
+            // Asked to stop, the server takes its lock file and socket with it; killed outright it leaves both,
+            // and every later run finds one display number fewer.
+            using (var term = Process.Start("kill", ["-TERM", xvfb.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+            {
+                term.WaitForExit(2000);
+            }
+            if (!xvfb.WaitForExit(2000))
+            {
+                xvfb.Kill();
+            }
         }
         xvfb?.Dispose();
+    }
+
+    /// <summary>A display number nobody holds: no lock, or the lock of a server that is gone (it takes it over).</summary>
+    private static bool IsFree(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        if (!File.Exists(lockFile))
+        {
+            return !File.Exists($"/tmp/.X11-unix/X{number}");
+        }
+        try
+        {
+            return int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) && !Directory.Exists($"/proc/{pid}");
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 }

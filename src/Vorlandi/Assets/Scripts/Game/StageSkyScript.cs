@@ -2,7 +2,10 @@ using Vorlandi.Platform;
 
 namespace Vorlandi;
 
-/// <summary>Gives the run's sky a tint of the stage, until the stage backgrounds are laid behind it.</summary>
+/// <summary>
+/// The run camera's clear colour: a pale tint of the stage's road colour, seen wherever the stage's back picture
+/// does not cover the view.
+/// </summary>
 public sealed class StageSkyScript : Component
 {
     public override void Awake()
@@ -10,7 +13,7 @@ public sealed class StageSkyScript : Component
         var camera = gameObject.GetComponent<Camera>();
         if (camera != null && Exists(Variables.instance))
         {
-            camera.backgroundColor = Color.Lerp(Variables.instance.GetStageSolColor(), Color.FromBytes(200, 235, 255), 0.72f);
+            camera.backgroundColor = Variables.instance.GetStageEnJeu().Ciel;
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Vorlandi;
 public static class MenuInput
 {
     /// <summary>The back key: Escape, Backspace, or B on a pad.</summary>
-    public static bool BackDown => Input.BackKeyDown || PadDown(PadButton.B);
+    public static bool BackDown => Input.BackKeyDown;
 
     /// <summary>A press on the focused card: Enter, Space, or A on a pad.</summary>
     public static bool PressDown => Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space) || PadDown(PadButton.A);
@@ -23,7 +23,7 @@ public static class MenuInput
         get
         {
             var x = 0f;
-            for (var pad = 0; pad < InputFeed.PadCount; pad++)
+            for (var pad = 0; pad < Input.MaxPads; pad++)
             {
                 var v = Input.GetPadAxis(pad, PadAxis.LeftX);
                 if (MathF.Abs(v) > MathF.Abs(x))
@@ -37,7 +37,7 @@ public static class MenuInput
 
     private static bool PadDown(PadButton b)
     {
-        for (var pad = 0; pad < InputFeed.PadCount; pad++)
+        for (var pad = 0; pad < Input.MaxPads; pad++)
         {
             if (Input.GetPadButtonDown(pad, b))
             {
