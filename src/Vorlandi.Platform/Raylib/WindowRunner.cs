@@ -28,6 +28,10 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         // No multisampling: the painted pictures carry their own soft edges, and it costs a third of the start-up.
         Rl.Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow);
         Rl.Raylib.InitWindow(1280, 720, options.Title);
+        if (options.Icon != null)
+        {
+            RaylibWindowIcon.Set(options.Icon());
+        }
         Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Rl.Raylib.SetWindowMinSize(320, 180);
         Rl.Raylib.SetTargetFPS(options.NoFrameCap ? 0 : Application.TargetFrameRate);
