@@ -40,6 +40,10 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         using (DesktopDisplay.EnsureAvailable())
         {
             Rl.Raylib.InitWindow(1280, 720, options.Title);
+            if (options.Icon != null)
+            {
+                RaylibWindowIcon.Set(options.Icon());
+            }
         }
         Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Rl.Raylib.SetWindowMinSize(320, 180);
