@@ -17,10 +17,13 @@ public static class SectionArt
 
     private static readonly Color outline = Color.FromBytes(70, 70, 70);
 
-    /// <summary>Paints a band of <paramref name="width"/> units rising by <paramref name="rise"/> per unit.</summary>
-    public static void Paint(Painter p, string stage, float rise, float width = 1f, bool finish = false)
+    /// <summary>
+    /// Paints a band of <paramref name="width"/> units rising by <paramref name="rise"/> per unit, ending at
+    /// <paramref name="right"/> (a section's right end; a footbridge's left bank ends on its pivot).
+    /// </summary>
+    public static void Paint(Painter p, string stage, float rise, float width = 1f, bool finish = false, float right = 0.5f)
     {
-        var band = new SectionBand(0.5f - width - StageArtCatalog.SectionOverlap, 0.5f + StageArtCatalog.SectionOverlap, rise) { Reach = EndReach };
+        var band = new SectionBand(right - width - StageArtCatalog.SectionOverlap, right + StageArtCatalog.SectionOverlap, rise) { Reach = EndReach };
         switch (stage)
         {
             case "Desert": Desert(p, band); break;
