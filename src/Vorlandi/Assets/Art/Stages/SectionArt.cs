@@ -48,6 +48,22 @@ public static class SectionArt
             .Polygon([new(b.Right, -far), new(b.Right + far, -far), new(b.Right + far, far), new(b.Right, far)]).Erase();
     }
 
+    /// <summary>
+    /// The Desert road laid over the bumps: the same strip, lifted by <paramref name="bump"/> above the road line
+    /// at <paramref name="line"/>, from <paramref name="left"/> to <paramref name="right"/>, its ends meeting the flat sections.
+    /// </summary>
+    public static void PaintBumps(Painter p, float left, float right, float line, Func<float, float> bump)
+    {
+        var band = new SectionBand(left - StageArtCatalog.SectionOverlap, right + StageArtCatalog.SectionOverlap, 0f)
+        {
+            Reach = EndReach,
+            Lift = line,
+            Bump = bump,
+        };
+        Desert(p, band);
+        CutEnds(p, band);
+    }
+
     private static void Jungle(Painter p, SectionBand b)
     {
         Func<float, float> drip = x => -0.09f * MathF.Pow(0.5f + (0.5f * MathF.Cos(MathF.Tau * 4f * x)), 3f);
@@ -124,11 +140,11 @@ public static class SectionArt
         Rim(p, b, _ => 0f);
     }
 
-    // The shade goes by depth under the surface, measured straight down, so that sections of any slope meet in
-    // the same shade: along (rise, -1) from the surface's right end, that is a linear gradient.
+    // The shade goes by depth under the road line, measured straight down, so that sections of any slope meet in
+    // the same shade: along (rise, -1) from the line's right end, that is a linear gradient.
     private static void Body(Painter p, SectionBand b, Func<float, float> edge, Color top, Color bottom)
     {
-        var start = new Vector2(0.5f, 0f);
+        var start = new Vector2(0.5f, b.Lift);
         var end = start + (new Vector2(b.Rise, -1f) * (Depth / (1f + (b.Rise * b.Rise))));
         p.Polygon(b.Shape(_ => 0f, edge)).Fill(Platform.Painting.Paint.Linear(start, end, top, bottom));
     }

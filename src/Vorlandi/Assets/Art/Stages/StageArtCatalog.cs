@@ -128,6 +128,15 @@ public static class StageArtCatalog
             SectionPixelsPerUnit);
     }
 
+    /// <summary>The bumps: the road strip over x - 3 to x + 3, from the road line 0.3 under the pivot up to the humps' tops at it.</summary>
+    public static PlannedPicture BumpsPicture()
+    {
+        var max = new Vector2(3f + SectionMargin, SectionLip);
+        var low = -BossesTemplate.Hauteur - SectionDepth - 0.12f;
+        var min = new Vector2(-max.X, max.Y - (MathF.Ceiling((max.Y - low) * SectionPixelsPerUnit) / SectionPixelsPerUnit));
+        return new PlannedPicture(Bumps, min, max, SectionPixelsPerUnit);
+    }
+
     /// <summary>A decoration's base line lies <see cref="DecoRise"/> under its pivot, centred.</summary>
     /// <remarks>The picture leaves room around the drawing for its glow, its mound on steep slopes and the filtering.</remarks>
     public static PlannedPicture DecoPicture(string stage, string name, float width, float height) =>
@@ -176,7 +185,7 @@ public static class StageArtCatalog
         yield return BankPicture(FootbridgeBankLeft, left: true);
         yield return BankPicture(FootbridgeBankRight, left: false);
         yield return new PlannedPicture(Bridge, new Vector2(-6.1f, -3.4f), new Vector2(6.1f, 1.3f), 96f);
-        yield return new PlannedPicture(Bumps, new Vector2(-3.05f, -0.9f), new Vector2(3.05f, 0.35f), 128f);
+        yield return BumpsPicture();
         yield return new PlannedPicture(Steps, new Vector2(-3.05f, -2.2f), new Vector2(3.05f, 1.6f), 96f);
         yield return new PlannedPicture(Jump, new Vector2(-3.05f, -2.2f), new Vector2(3.05f, 1.3f), 96f);
         yield return new PlannedPicture(Loop, new Vector2(-4.6f, -8.0f), new Vector2(4.6f, 0.2f), 80f);

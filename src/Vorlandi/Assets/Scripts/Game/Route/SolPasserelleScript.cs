@@ -14,15 +14,6 @@ public sealed class SolPasserelleScript : Component
     public override void Start()
     {
         VuesDeuxJoueurs.Prepare(transform, spriteRenderer, spriteMaskOmbre, couches: false);
-        var state = Variables.instance;
-        if (!Exists(state))
-        {
-            return;
-        }
-        var teinte = state.GetStageSolColor();
-        foreach (var drawer in spriteRenderer)
-        {
-            drawer?.color = teinte;
-        }
+        RoutePiece.TeinteRoute(spriteRenderer);
     }
 }
