@@ -17,10 +17,13 @@ public static class SectionArt
 
     private static readonly Color outline = Color.FromBytes(70, 70, 70);
 
-    /// <summary>Paints a band of <paramref name="width"/> units rising by <paramref name="rise"/> per unit.</summary>
-    public static void Paint(Painter p, string stage, float rise, float width = 1f, bool finish = false)
+    /// <summary>
+    /// Paints a band of <paramref name="width"/> units rising by <paramref name="rise"/> per unit, ending at
+    /// <paramref name="right"/> (a section's right end; a footbridge's left bank ends on its pivot).
+    /// </summary>
+    public static void Paint(Painter p, string stage, float rise, float width = 1f, bool finish = false, float right = 0.5f)
     {
-        var band = new SectionBand(0.5f - width - StageArtCatalog.SectionOverlap, 0.5f + StageArtCatalog.SectionOverlap, rise) { Reach = EndReach };
+        var band = new SectionBand(right - width - StageArtCatalog.SectionOverlap, right + StageArtCatalog.SectionOverlap, rise) { Reach = EndReach };
         switch (StageTable.ByName(stage).Id)
         {
             case StageId.Desert: Desert(p, band); break;
@@ -43,6 +46,22 @@ public static class SectionArt
         const float far = 4f;
         p.Polygon([new(b.Left - far, -far), new(b.Left, -far), new(b.Left, far), new(b.Left - far, far)])
             .Polygon([new(b.Right, -far), new(b.Right + far, -far), new(b.Right + far, far), new(b.Right, far)]).Erase();
+    }
+
+    /// <summary>
+    /// The Desert road laid over the bumps: the same strip, lifted by <paramref name="bump"/> above the road line
+    /// at <paramref name="line"/>, from <paramref name="left"/> to <paramref name="right"/>, its ends meeting the flat sections.
+    /// </summary>
+    public static void PaintBumps(Painter p, float left, float right, float line, Func<float, float> bump)
+    {
+        var band = new SectionBand(left - StageArtCatalog.SectionOverlap, right + StageArtCatalog.SectionOverlap, 0f)
+        {
+            Reach = EndReach,
+            Lift = line,
+            Bump = bump,
+        };
+        Desert(p, band);
+        CutEnds(p, band);
     }
 
     private static void Jungle(Painter p, SectionBand b)
@@ -121,11 +140,11 @@ public static class SectionArt
         Rim(p, b, _ => 0f);
     }
 
-    // The shade goes by depth under the surface, measured straight down, so that sections of any slope meet in
-    // the same shade: along (rise, -1) from the surface's right end, that is a linear gradient.
+    // The shade goes by depth under the road line, measured straight down, so that sections of any slope meet in
+    // the same shade: along (rise, -1) from the line's right end, that is a linear gradient.
     private static void Body(Painter p, SectionBand b, Func<float, float> edge, Color top, Color bottom)
     {
-        var start = new Vector2(0.5f, 0f);
+        var start = new Vector2(0.5f, b.Lift);
         var end = start + (new Vector2(b.Rise, -1f) * (Depth / (1f + (b.Rise * b.Rise))));
         p.Polygon(b.Shape(_ => 0f, edge)).Fill(Platform.Painting.Paint.Linear(start, end, top, bottom));
     }
