@@ -3,5 +3,5 @@ namespace Vorlandi;
 /// <summary>Behaviour of the bumps of the Desert stage; its ground shape lives in its template.</summary>
 public sealed class BossesScript : PieceFixeScript
 {
-    protected override int PairesTerre => 1;
+    protected override RoutePieceRow Row => RoutePieceTable.Bosses;
 }
