@@ -15,6 +15,18 @@ public sealed partial class RouteScript : Component
     /// <summary>Width of a regular piece.</summary>
     public static float largeurSol = 1f;
 
+    /// <summary>The road's start: its first piece lies at x = <see cref="DepartX"/>, one step below <see cref="DepartY"/>.</summary>
+    public const float DepartX = -17f;
+
+    /// <summary>
+    /// The start height and the step each placement lowers the road by, exact: heights worked out from them
+    /// (the road under the vehicle's start, the test grounds) are then the very floats the road reaches.
+    /// </summary>
+    public const decimal DepartYExact = -1.6m;
+    public const decimal DescenteExacte = 0.005m;
+
+    public const float DepartY = (float)DepartYExact;
+
     /// <summary>Pieces laid at start-up.</summary>
     public const float largeurRoute = 34f;
 
@@ -27,8 +39,8 @@ public sealed partial class RouteScript : Component
     public readonly List<GameObject> sols = new(Memoire);
     public readonly List<GameObject> decos = new(Memoire);
     public bool isInit;
-    public float newX = -17f;
-    public float newY = -1.6f;
+    public float newX = DepartX;
+    public float newY = DepartY;
     public Levels? old;
     public readonly List<Levels> levels = [];
     public int morceau;

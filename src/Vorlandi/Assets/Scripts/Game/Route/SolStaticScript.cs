@@ -9,7 +9,7 @@ namespace Vorlandi;
 public sealed class SolStaticScript : Component
 {
     /// <summary>The section's picture under "Stages/" + stage + "/"; the templates use the road tags.</summary>
-    public string quelSpriteSol = "SolPlat";
+    public string quelSpriteSol = RoutePieceTable.Plat.Tag;
     public SpriteRenderer?[] spriteRenderer = new SpriteRenderer?[2];
     public SpriteMask?[] spriteMaskOmbre = new SpriteMask?[2];
 
