@@ -46,7 +46,7 @@ public sealed class FootbridgeTests
         using var scene = new PieceScene();
         Vorlandi.StageArt.Register();
         const float x0 = 100f;
-        var demi = PasserelleTemplate.DemiGouffre(tag == "SolPasserelle" ? 5 : 3);
+        var demi = PasserelleTemplate.DemiGouffre(tag == "SolPasserelle" ? RoutePieceTable.Passerelle : RoutePieceTable.PasserellePetite);
         // Laid as the road lays it: a flat section, the footbridge, a flat section.
         var avant = scene.Lay("SolPlat", x0 - 1f, 0f);
         var passerelle = scene.Lay(tag, x0 + demi, 0f);

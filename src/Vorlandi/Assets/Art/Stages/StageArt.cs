@@ -60,7 +60,7 @@ public static class StageArt
         "back" => p => BackdropArt.Back(p, stage),
         "middle" => p => BackdropArt.Middle(p, stage),
         "front" => p => BackdropArt.Front(p, stage),
-        _ => p => SectionArt.Paint(p, stage, StageArtCatalog.SlopeOf(name) / 10f, finish: name == "SolFin"),
+        _ => p => SectionArt.Paint(p, stage, StageArtCatalog.SlopeOf(name) / 10f, finish: name == RoutePieceTable.Fin.Tag),
     };
 
     /// <summary>

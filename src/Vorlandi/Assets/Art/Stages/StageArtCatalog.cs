@@ -14,14 +14,11 @@ public static class StageArtCatalog
     /// <summary>The stage names, in stage order: each one is the folder of its stage's pictures.</summary>
     public static readonly string[] Stages = Array.ConvertAll(StageTable.All, s => s.Nom);
 
-    /// <summary>The <c>quelSpriteSol</c> of each section template: the same names as the road tags.</summary>
-    public static readonly string[] SectionNames =
-    [
-        "SolPlat", "SolMonte1", "SolMonte2", "SolMonte3", "SolMonte4", "SolMonte5",
-        "SolDescend1", "SolDescend2", "SolDescend3", "SolDescend4", "SolDescend5", "SolFin",
-    ];
+    /// <summary>The <c>quelSpriteSol</c> of each section template: the tags of the piece table's drawn rows.</summary>
+    public static readonly string[] SectionNames = Noms(static r => r.Dessinee ? r.Tag : null);
 
-    public static readonly string[] DecoNames = ["Plat", "Monte2", "Monte4", "Descend2", "Descend4"];
+    /// <summary>The decoration pictures, in the piece table's order of the sections they stand beside.</summary>
+    public static readonly string[] DecoNames = Noms(static r => r.Deco);
 
     public const int BombFrames = 7;
 
@@ -92,17 +89,34 @@ public static class StageArtCatalog
 
     public static string Bomb(int frame) => $"Bomb/{frame}";
 
-    /// <summary>Slope of a section in tenths of a unit per unit: "SolMonte3" is 3, "SolDescend2" is -2, flat pieces 0.</summary>
-    public static int SlopeOf(string name) =>
-        name.StartsWith("SolMonte", StringComparison.Ordinal) ? name[^1] - '0'
-        : name.StartsWith("SolDescend", StringComparison.Ordinal) ? -(name[^1] - '0')
-        : 0;
+    /// <summary>Slope of a section picture in tenths of a unit per unit, from the piece table; 0 for any other picture.</summary>
+    public static int SlopeOf(string name) => RoutePieceTable.Of(name) is { Dessinee: true } row ? row.Pente : 0;
 
-    /// <summary>Slope of the sections a decoration stands beside ("Monte4" is 4, "Descend2" is -2, "Plat" 0).</summary>
-    public static int DecoSlope(string name) =>
-        name.StartsWith("Monte", StringComparison.Ordinal) ? name[^1] - '0'
-        : name.StartsWith("Descend", StringComparison.Ordinal) ? -(name[^1] - '0')
-        : 0;
+    /// <summary>Slope of the section a decoration stands beside, from the piece table ("Monte4" is 4, "Plat" 0).</summary>
+    public static int DecoSlope(string name)
+    {
+        foreach (var row in RoutePieceTable.All)
+        {
+            if (row.Deco == name)
+            {
+                return row.Pente;
+            }
+        }
+        return 0;
+    }
+
+    private static string[] Noms(Func<RoutePieceRow, string?> nom)
+    {
+        var noms = new List<string>();
+        foreach (var row in RoutePieceTable.All)
+        {
+            if (nom(row) is { } n)
+            {
+                noms.Add(n);
+            }
+        }
+        return [.. noms];
+    }
 
     /// <summary>A section's surface runs from (-0.5, -slope/10) to (0.5, 0); the band hangs below it.</summary>
     public static PlannedPicture SectionPicture(string stage, string name, float width = 1f)

@@ -12,7 +12,6 @@ namespace Vorlandi;
 /// </summary>
 public static class LoopingTemplate
 {
-    public const string Tag = "Looping";
     public const float Route = -7.26f;
     public const float Rayon = 3.4f;
     public const float DemiLargeur = 4.5f;
@@ -21,13 +20,14 @@ public static class LoopingTemplate
     /// <summary>The loop's centre, local to the piece.</summary>
     public static readonly Vector2 Centre = new(0f, Route + Rayon);
 
-    public static GameObject Build()
+    public static GameObject Build(RoutePieceRow row)
     {
-        var root = PieceBuilder.Racine(Tag);
+        ArgumentNullException.ThrowIfNull(row);
+        var root = PieceBuilder.Racine(row.Tag);
         var entree = PieceBuilder.Enfant(root, "Entree");
         var devant = PieceBuilder.Dessin(entree, "Devant", RoutePiece.Image(StageArtCatalog.LoopFront), ordre: 1);
         var pied = new Vector2(0f, Route);
-        var routeEntree = PieceBuilder.Surface(entree, "RouteEntree", [new(-DemiLargeur, Route + PieceBuilder.Raccord), pied]);
+        var routeEntree = PieceBuilder.Surface(entree, "RouteEntree", [new(-DemiLargeur, Route + RoutePieceTable.Descente), pied]);
         var montee = Arc(entree, "Montee", 0f, 180f);
         var haut = PieceBuilder.Enfant(root, "Haut");
         PieceBuilder.Dessin(haut, "Fond", RoutePiece.Image(StageArtCatalog.Loop), ordre: -1);
@@ -85,7 +85,7 @@ public static class LoopingTemplate
     private static GameObject Remplacement(GameObject root)
     {
         var cancel = PieceBuilder.Enfant(root, "Remplacement");
-        var route = PieceBuilder.Surface(cancel, "Route", [new(-DemiLargeur, Route + PieceBuilder.Raccord), new(DemiLargeur, Route)]);
+        var route = PieceBuilder.Surface(cancel, "Route", [new(-DemiLargeur, Route + RoutePieceTable.Descente), new(DemiLargeur, Route)]);
         PieceBuilder.Dessin(route, "Dessin", RoutePiece.Image(StageArtCatalog.LoopCancel), new Vector2(DemiLargeur, Route));
         cancel.SetActive(false);
         return cancel;

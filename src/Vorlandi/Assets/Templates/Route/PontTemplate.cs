@@ -10,17 +10,17 @@ namespace Vorlandi;
 /// </summary>
 public static class PontTemplate
 {
-    public const string Tag = "SolPont";
     public const float DemiLargeur = 6f;
     private const float EpaisseurTablier = 0.3f;
     private const float Jeu = 0.06f;
 
     /// <summary>The deck's surface, local to the piece.</summary>
-    public static readonly Vector2[] Tablier = [new(-DemiLargeur, PieceBuilder.Raccord), new(-5.5f, 0f), new(5.5f, 0f), new(DemiLargeur, 0f)];
+    public static readonly Vector2[] Tablier = [new(-DemiLargeur, RoutePieceTable.Descente), new(-5.5f, 0f), new(5.5f, 0f), new(DemiLargeur, 0f)];
 
-    public static GameObject Build()
+    public static GameObject Build(RoutePieceRow row)
     {
-        var root = PieceBuilder.Racine(Tag);
+        ArgumentNullException.ThrowIfNull(row);
+        var root = PieceBuilder.Racine(row.Tag);
         var pont = PieceBuilder.Enfant(root, "Pont");
         PieceBuilder.Surface(pont, "Tablier", Tablier);
         var vues = PieceBuilder.Vues(pont, RoutePiece.Image(StageArtCatalog.Bridge));

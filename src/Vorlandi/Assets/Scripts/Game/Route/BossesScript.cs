@@ -3,7 +3,7 @@ namespace Vorlandi;
 /// <summary>Behaviour of the bumps of the Desert stage: its ground shape lives in its template, and it wears the road's colour.</summary>
 public sealed class BossesScript : PieceFixeScript
 {
-    protected override int PairesTerre => 1;
+    protected override RoutePieceRow Row => RoutePieceTable.Bosses;
 
     public override void Start()
     {

@@ -10,8 +10,6 @@ namespace Vorlandi;
 /// </summary>
 public sealed class LoopingScript : Component
 {
-    public const float largeurSol = 9f;
-    private const int PairesTerre = 1;
     private const string CoucheSol = "Sol";
     private const string CoucheLooping = "Looping";
 
@@ -85,7 +83,7 @@ public sealed class LoopingScript : Component
         {
             SuiteContinue();
         }
-        if (RoutePiece.EstDerriere(transform.position.X, largeurSol))
+        if (RoutePiece.EstDerriere(transform.position.X, RoutePieceTable.Looping.Largeur))
         {
             Desactivation();
         }
@@ -94,7 +92,7 @@ public sealed class LoopingScript : Component
     /// <summary>Back to the pool with its terrain pair.</summary>
     public void Desactivation()
     {
-        RoutePiece.RendPoints(PairesTerre);
+        RoutePiece.RendPoints(RoutePieceTable.Looping.Paires);
         gameObject.SetActive(false);
     }
 

@@ -10,16 +10,14 @@ namespace Vorlandi;
 /// </summary>
 public abstract class PasserelleBase : Component
 {
-    private const int PairesTerre = 4;
-
     public Rigidbody2D?[] rb2d = [];
 
     private Vector3[] posesRepos = [];
     private float[] rotationsRepos = [];
     private bool aReposer;
 
-    /// <summary>Width for recycling: the piece's advance on the road.</summary>
-    protected abstract float Largeur { get; }
+    /// <summary>Its row in the piece table: its width for recycling and the terrain pairs its placement added.</summary>
+    protected abstract RoutePieceRow Row { get; }
 
     /// <summary>Number of planks.</summary>
     protected abstract int Planches { get; }
@@ -56,7 +54,7 @@ public abstract class PasserelleBase : Component
         {
             return;
         }
-        if (RoutePiece.EstDerriere(transform.position.X, Largeur))
+        if (RoutePiece.EstDerriere(transform.position.X, Row.Largeur))
         {
             Desactivation();
             return;
@@ -83,10 +81,10 @@ public abstract class PasserelleBase : Component
         }
     }
 
-    /// <summary>Back to the pool with the four terrain pairs of the chasm.</summary>
+    /// <summary>Back to the pool with the terrain pairs of the chasm.</summary>
     public void Desactivation()
     {
-        RoutePiece.RendPoints(PairesTerre);
+        RoutePiece.RendPoints(Row.Paires);
         gameObject.SetActive(false);
     }
 

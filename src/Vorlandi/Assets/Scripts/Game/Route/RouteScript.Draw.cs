@@ -126,7 +126,7 @@ public sealed partial class RouteScript
         if (morceau == longueur)
         {
             minimum = 10;
-            sortDePool("SolFin", 0f);
+            sortDePool(RoutePieceTable.Fin.Tag, RoutePieceTable.Fin.Pente);
         }
         else
         {
@@ -146,20 +146,20 @@ public sealed partial class RouteScript
         {
             var longue = GameRandom.Draw(0, 2) == 0;
             specialMini = longue ? 0 : 4;
-            sortDePool(longue ? "SolPasserelle" : "SolPasserellePetite", 0f);
+            sortDePool(longue ? RoutePieceTable.Passerelle.Tag : RoutePieceTable.PasserellePetite.Tag, 0f);
             combienObstacles++;
             return true;
         }
         if (stage == StageId.Cave && m >= 9 && reste >= 13 && hasard == 0 && inc is >= -2 and <= 2 && specialMini >= Espacement)
         {
             specialMini = 0;
-            sortDePool("SolPont", 0f);
+            sortDePool(RoutePieceTable.Pont.Tag, RoutePieceTable.Pont.Pente);
             return true;
         }
         if (stage == StageId.City && m >= 72 && reste >= 17 && hasard == 0 && inc == 0 && !phaseDescend && specialMini >= EspacementLooping
             && baseMinimum >= 2 && d >= 5 && combienObstacles < maxObstacles)
         {
-            sortDePool("Looping", 0f);
+            sortDePool(RoutePieceTable.Looping.Tag, RoutePieceTable.Looping.Pente);
             specialMini = 0;
             loopingPose = true;
             combienObstacles++;
@@ -168,21 +168,21 @@ public sealed partial class RouteScript
         // The jump's coin is tossed on every stage once its distance and chance rules hold.
         if (m >= 25 && reste >= 9 && hasard == 0 && GameRandom.Draw(0, 2) == 0 && stage == StageId.City && inc == 5 && specialMini >= Espacement)
         {
-            sortDePool("SolSaut", 22f);
+            sortDePool(RoutePieceTable.Saut.Tag, RoutePieceTable.Saut.Pente);
             specialMini = 0;
             return true;
         }
         if (stage == StageId.Desert && m >= 9 && reste >= 9 && hasard == 0 && inc == 0 && specialMini >= Espacement && combienObstacles < maxObstacles)
         {
             specialMini = 0;
-            sortDePool("SolBosses", 0f);
+            sortDePool(RoutePieceTable.Bosses.Tag, RoutePieceTable.Bosses.Pente);
             combienObstacles++;
             return true;
         }
         if (stage == StageId.Clouds && m >= 9 && reste >= 9 && hasard == 0 && specialMini >= Espacement && combienObstacles < maxObstacles)
         {
             specialMini = 0;
-            sortDePool("SolMarches", -28f);
+            sortDePool(RoutePieceTable.Marches.Tag, RoutePieceTable.Marches.Pente);
             combienObstacles++;
             return true;
         }
