@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vorlandi.Platform;
 using Vorlandi.Tests.Physics;
 using Vorlandi.Tests.Support;
 
@@ -36,14 +37,14 @@ public sealed class RollingTests
         {
             y += (pentes[i] / 10f) - 0.005f;
             ys[i] = y;
-            scene.Lay(SectionTemplate.Sections.First(s => s.Pente == pentes[i]).Tag, x0 + i, y);
+            scene.Lay(RoutePieceTable.All.First(r => r.Kind == RoutePieceKind.Section && r.Pente == pentes[i]).Tag, x0 + i, y);
         }
         var car = PhysicsScene.Car(x0 + 2f, ys[2]);
         car.Chassis.mass = MasseChassis;
         car.Rear.connectedBody!.mass = MasseRoue;
         car.Front.connectedBody!.mass = MasseRoue;
         scene.Engine.RunFrames(30);
-        car.Drive(-vitesse / PhysicsScene.WheelRadius * 180f / MathF.PI, 300f);
+        car.Drive(Angle.ToDegrees(-vitesse / PhysicsScene.WheelRadius), 300f);
         var roue = car.Rear.connectedBody!;
         var pire = 0f;
         var ou = "";

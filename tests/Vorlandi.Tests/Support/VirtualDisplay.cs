@@ -8,6 +8,9 @@ namespace Vorlandi.Tests.Support;
 /// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    /// <summary>Wider than the game's 1280 × 720 window, so the fullscreen window has a size of its own.</summary>
+    public const string ScreenSize = "1600x900x24";
+
     private readonly Process? xvfb;
 
     public VirtualDisplay()
@@ -22,7 +25,7 @@ public sealed class VirtualDisplay : IDisposable
         {
             // Xvfb picks a free display itself and writes its number once it takes connections: no race with
             // another test run choosing at the same moment, and stale lock files of killed servers are reclaimed.
-            xvfb = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
+            xvfb = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", ScreenSize, "-nolisten", "tcp"])
             {
                 UseShellExecute = false,
                 RedirectStandardError = true,

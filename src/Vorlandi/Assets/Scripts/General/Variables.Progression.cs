@@ -11,6 +11,12 @@ public partial class Variables
 
     public string GetStringStageNom() => stageNom[quelStageEnCours];
 
+    /// <summary>The stage of the run in play.</summary>
+    public Stage GetStage() => StageTable.ByName(GetStringStageNom());
+
+    /// <summary>The stage whose road is in play: the two-player road's in that mode, the run's otherwise.</summary>
+    public Stage GetStageEnJeu() => StageTable.ByName(twoPlayerMode ? GetStringStageTwoPlayers() : GetStringStageNom());
+
     public Color GetStageSolColor() => twoPlayerMode ? stageSolColor[quelleRouteTwoPlayer] : stageSolColor[quelStageEnCours];
 
     public Color GetStageTerreColor() => stageTerreColor[quelStageEnCours];
@@ -55,12 +61,7 @@ public partial class Variables
         {
             return longueur;
         }
-        return GetStringStageNom() switch
-        {
-            "Cave" or "Clouds" => longueur / 4 * 3,
-            "City" => longueur / 4 * 5,
-            _ => longueur,
-        };
+        return GetStage().Longueur(longueur);
     }
 
     public int GetCombienVehiculeBoxes(int quel) => vehiculeBoxes[quel];

@@ -59,15 +59,8 @@ public partial class Variables : Component
 
     public override void Awake()
     {
-        if (!Exists(instance))
-        {
-            instance = this;
-        }
-        else if (instance != this)
-        {
-            // A later duplicate removes itself, but still runs the steps below, as the first one did.
-            GameObject.Destroy(gameObject);
-        }
+        // A later duplicate removes itself, but still runs the steps below, as the first one did.
+        Singleton.Claim(ref instance, this);
         GameObject.DontDestroyOnLoad(gameObject);
         InitStages();
         InitVehicules();

@@ -9,7 +9,6 @@ namespace Vorlandi;
 /// </summary>
 public static class BossesTemplate
 {
-    public const string Tag = "SolBosses";
     public const float Hauteur = 0.3f;
     private const int Bosses = 3;
     private const float Pas = 0.25f;
@@ -21,19 +20,21 @@ public static class BossesTemplate
     /// <summary>The ground line, local to the piece.</summary>
     public static readonly Vector2[] Surface = Points();
 
-    public static GameObject Build()
+    public static GameObject Build(RoutePieceRow row)
     {
-        var root = PieceBuilder.Racine(Tag);
+        ArgumentNullException.ThrowIfNull(row);
+        var root = PieceBuilder.Racine(row.Tag);
         PieceBuilder.Surface(root, "Sol", Surface);
-        PieceBuilder.Vues(root, RoutePiece.Image(StageArtCatalog.Bumps));
-        root.AddComponent<BossesScript>();
+        var vues = PieceBuilder.Vues(root, RoutePiece.Image(StageArtCatalog.Bumps));
+        var script = root.AddComponent<BossesScript>();
+        vues.Lie(script.spriteRenderer, script.spriteMaskOmbre);
         return root;
     }
 
     private static Vector2[] Points()
     {
         var points = PieceBuilder.Profil(-3f, 3f, Pas, Profil);
-        points[0].Y += PieceBuilder.Raccord;
+        points[0].Y += RoutePieceTable.Descente;
         return points;
     }
 }

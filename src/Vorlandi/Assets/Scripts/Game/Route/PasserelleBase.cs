@@ -4,37 +4,35 @@ using Vorlandi.Platform;
 namespace Vorlandi;
 
 /// <summary>
-/// A footbridge of hinged planks over a chasm (children 1 to n are the planks, each plank's child 0 its body).
+/// A footbridge of hinged planks over a chasm (children 1 to n are the planks, each plank's child 0 its body, which the template binds in plank order).
 /// The planks swing while the run goes on, freeze where they are while it is over, and swing again after a
 /// continue. A reused footbridge lays its planks back in their resting sag when the road lays it again.
 /// </summary>
 public abstract class PasserelleBase : Component
 {
-    private const int PairesTerre = 4;
-
     public Rigidbody2D?[] rb2d = [];
 
     private Vector3[] posesRepos = [];
     private float[] rotationsRepos = [];
     private bool aReposer;
 
-    /// <summary>Width for recycling: the piece's advance on the road.</summary>
-    protected abstract float Largeur { get; }
+    /// <summary>Its row in the piece table: its width for recycling and the terrain pairs its placement added.</summary>
+    protected abstract RoutePieceRow Row { get; }
 
     /// <summary>Number of planks.</summary>
     protected abstract int Planches { get; }
 
     public override void Awake()
     {
-        rb2d = new Rigidbody2D?[Planches];
         posesRepos = new Vector3[Planches];
         rotationsRepos = new float[Planches];
-        for (var i = 0; i < Planches; i++)
+        for (var i = 0; i < Planches && i < rb2d.Length; i++)
         {
-            var corps = transform.GetChild(i + 1).GetChild(0);
-            rb2d[i] = corps.gameObject.GetComponent<Rigidbody2D>();
-            posesRepos[i] = corps.localPosition;
-            rotationsRepos[i] = corps.localRotation;
+            if (rb2d[i] is { } corps)
+            {
+                posesRepos[i] = corps.transform.localPosition;
+                rotationsRepos[i] = corps.transform.localRotation;
+            }
         }
     }
 
@@ -56,7 +54,7 @@ public abstract class PasserelleBase : Component
         {
             return;
         }
-        if (RoutePiece.EstDerriere(transform.position.X, Largeur))
+        if (RoutePiece.EstDerriere(transform.position.X, Row.Largeur))
         {
             Desactivation();
             return;
@@ -83,10 +81,10 @@ public abstract class PasserelleBase : Component
         }
     }
 
-    /// <summary>Back to the pool with the four terrain pairs of the chasm.</summary>
+    /// <summary>Back to the pool with the terrain pairs of the chasm.</summary>
     public void Desactivation()
     {
-        RoutePiece.RendPoints(PairesTerre);
+        RoutePiece.RendPoints(Row.Paires);
         gameObject.SetActive(false);
     }
 
@@ -100,7 +98,7 @@ public abstract class PasserelleBase : Component
 
     private void Repose()
     {
-        for (var i = 0; i < Planches; i++)
+        for (var i = 0; i < Planches && i < rb2d.Length; i++)
         {
             if (rb2d[i] is not { } corps)
             {

@@ -15,8 +15,20 @@ public sealed partial class RouteScript : Component
     /// <summary>Width of a regular piece.</summary>
     public static float largeurSol = 1f;
 
+    /// <summary>The road's start: its first piece lies at x = <see cref="DepartX"/>, one step below <see cref="DepartY"/>.</summary>
+    public const float DepartX = -17f;
+
+    /// <summary>
+    /// The start height and the step each placement lowers the road by, exact: heights worked out from them
+    /// (the road under the vehicle's start, the test grounds) are then the very floats the road reaches.
+    /// </summary>
+    public const decimal DepartYExact = -1.6m;
+    public const decimal DescenteExacte = 0.005m;
+
+    public const float DepartY = (float)DepartYExact;
+
     /// <summary>Pieces laid at start-up.</summary>
-    public static float largeurRoute = 34f;
+    public const float largeurRoute = 34f;
 
     /// <summary>
     /// Pieces the lists hold before they forget their oldest half: more than the longest level lays, so a level
@@ -27,8 +39,8 @@ public sealed partial class RouteScript : Component
     public readonly List<GameObject> sols = new(Memoire);
     public readonly List<GameObject> decos = new(Memoire);
     public bool isInit;
-    public float newX = -17f;
-    public float newY = -1.6f;
+    public float newX = DepartX;
+    public float newY = DepartY;
     public Levels? old;
     public readonly List<Levels> levels = [];
     public int morceau;
@@ -50,17 +62,7 @@ public sealed partial class RouteScript : Component
     public int niveauBosseApresLooping;
     public float tailleTerre = 30f;
 
-    public override void Awake()
-    {
-        if (!Exists(instance))
-        {
-            instance = this;
-        }
-        else if (instance != this)
-        {
-            GameObject.Destroy(gameObject);
-        }
-    }
+    public override void Awake() => Singleton.Claim(ref instance, this);
 
     public override void Update()
     {
@@ -78,32 +80,29 @@ public sealed partial class RouteScript : Component
     /// <summary>Appends a section to the table.</summary>
     public void peupleLevel(string nm, int dif, int y) => levels.Add(new Levels(nm, dif, y));
 
-    /// <summary>Fills the section table: flat, five climbs, five descents, each with the difficulty it needs.</summary>
+    /// <summary>Fills the section table from the piece table: flat, five climbs, five descents, each with the difficulty it needs.</summary>
     public void initLevels()
     {
         levels.Clear();
-        peupleLevel("SolPlat", 1, 0);
-        peupleLevel("SolMonte1", 1, 1);
-        peupleLevel("SolMonte2", 1, 2);
-        peupleLevel("SolMonte3", 2, 3);
-        peupleLevel("SolMonte4", 3, 4);
-        peupleLevel("SolMonte5", 4, 5);
-        peupleLevel("SolDescend1", 1, -1);
-        peupleLevel("SolDescend2", 1, -2);
-        peupleLevel("SolDescend3", 2, -3);
-        peupleLevel("SolDescend4", 3, -4);
-        peupleLevel("SolDescend5", 4, -5);
+        foreach (var row in RoutePieceTable.All)
+        {
+            if (row.Kind == RoutePieceKind.Section)
+            {
+                peupleLevel(row.Tag, row.Difficulte, row.Pente);
+            }
+        }
     }
 
     /// <summary>Lays the start of the road: 18 flats that do not count towards the level, then 16 drawn pieces.</summary>
     public void InitRoute()
     {
-        var stage = Stage();
-        if (stage == "City")
+        var stage = StageEnJeu();
+        if (stage.Pentes == StagePentes.Rampe)
         {
+            // The city's first slope is held for a run of two or three pieces.
             baseMinimum = GameRandom.Draw(2, 4);
         }
-        if (stage == "Clouds")
+        if (stage.TerreAuDessus)
         {
             // In the sky the earth band hangs above the road line.
             tailleTerre = -tailleTerre;
@@ -146,21 +145,14 @@ public sealed partial class RouteScript : Component
     };
 
     /// <summary>Whether the road of <paramref name="stage"/> ever lays the special piece <paramref name="tag"/>; true for every other tag.</summary>
-    public static bool PoseSurStage(string tag, string stage) => tag switch
-    {
-        "SolPasserelle" or "SolPasserellePetite" => stage == "Jungle",
-        "SolPont" => stage == "Cave",
-        "Looping" or "SolSaut" => stage == "City",
-        "SolBosses" => stage == "Desert",
-        "SolMarches" => stage == "Clouds",
-        _ => true,
-    };
+    public static bool PoseSurStage(string tag, string stage) =>
+        RoutePieceTable.Of(tag)?.Stage is not { } seul || StageTable.All[(int)seul].Nom == stage;
 
     private static float VehiculeX() => Exists(GameControl.instance) ? GameControl.instance.GetVehiculeX() : 0f;
 
     private static int Difficulte() => Exists(Variables.instance) ? Variables.instance.GetDifficulte() : 1;
 
-    private static string Stage() => Exists(Variables.instance) ? Variables.instance.GetStringStageNom() : "Jungle";
+    private static Stage StageEnJeu() => Exists(Variables.instance) ? Variables.instance.GetStage() : StageTable.Jungle;
 
     /// <summary>One road section: the tag asked of the pool, the difficulty it needs, its slope in tenths.</summary>
     public sealed record Levels(string nom, int difficulte, int yDepart);

@@ -1,18 +1,22 @@
 using System.Numerics;
+using Vorlandi.Grounds;
 using Vorlandi.Platform;
 
-namespace Vorlandi;
+namespace Vorlandi.Bench;
 
 /// <summary>
-/// The rolling ground a run drives on until the road is laid piece by piece: flat at the start like the road's
-/// first flats, then gentle hills, a few steeper climbs, and a wall at the far end. Each piece is a smooth edge
-/// chain whose ends see their neighbours, so the wheels roll over the joins.
+/// The rolling ground the drive bench runs on instead of the road: flat at the start like the road's first flats,
+/// then gentle hills, a few steeper climbs, and a wall at the far end. Each piece is a smooth edge chain whose ends
+/// see their neighbours, so the wheels roll over the joins.
 /// </summary>
-public static class TestGround
+internal static class TestGround
 {
     /// <summary>Where the ground starts and ends, world x.</summary>
     public const float Debut = -20f;
     public const float Fin = 900f;
+
+    /// <summary>The road's height at x = 0, 18 steps down from its start.</summary>
+    private const float HauteurZero = (float)(RouteScript.DepartYExact - ((0m - (decimal)RouteScript.DepartX + 1m) * RouteScript.DescenteExacte));
 
     /// <summary>Length of one ground piece, and the distance between its points.</summary>
     private const float LongueurMorceau = 10f;
@@ -24,7 +28,7 @@ public static class TestGround
     public static float Hauteur(float x)
     {
         // The road's start flats step down by 5 mm a metre; the start of the ground follows them.
-        var y = -1.69f - (0.005f * (x - 0f));
+        var y = HauteurZero - (RoutePieceTable.Descente * (x - 0f));
         if (x <= 6f)
         {
             return y;
@@ -68,9 +72,9 @@ public static class TestGround
             var x = x0 + (i * Pas);
             points[i] = new Vector2(x, Hauteur(x));
         }
-        var go = new GameObject("Sol " + x0) { layer = PhysicsLayers.Define(GameLayers.Sol) };
-        var edge = go.AddComponent<EdgeCollider2D>();
-        edge.SetPoints(points, new Vector2(x0 - Pas, Hauteur(x0 - Pas)), new Vector2(x1 + Pas, Hauteur(x1 + Pas)));
+        var edge = GroundBuilder.Piece("Sol " + x0, points, new Vector2(x0 - Pas, Hauteur(x0 - Pas)), new Vector2(x1 + Pas, Hauteur(x1 + Pas)),
+            layer: PhysicsLayers.Define(GameLayers.Sol));
+        var go = edge.gameObject;
         edge.friction = 0.9f;
         go.AddComponent<SolBoxContactScript>();
         Band(go, "Terre", points, Profondeur, terreMaterial, "Terre");
