@@ -42,5 +42,5 @@ public sealed class BumpsLookTests
     }
 
     private static SpriteRenderer Drawer(GameObject piece) =>
-        piece.transform.GetChild(VuesDeuxJoueurs.Sprite1).gameObject.GetComponent<SpriteRenderer>()!;
+        piece.transform.Find("Sprite")!.gameObject.GetComponent<SpriteRenderer>()!;
 }

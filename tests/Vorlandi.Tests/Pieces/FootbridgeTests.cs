@@ -67,5 +67,5 @@ public sealed class FootbridgeTests
         Assert.All(road, d => Assert.Equal(road[0].color, d.color));
     }
 
-    private static SpriteRenderer Drawer(Transform piece) => piece.GetChild(VuesDeuxJoueurs.Sprite1).gameObject.GetComponent<SpriteRenderer>()!;
+    private static SpriteRenderer Drawer(Transform piece) => piece.Find("Sprite")!.gameObject.GetComponent<SpriteRenderer>()!;
 }

@@ -28,12 +28,12 @@ public static class SectionArt
     public static void Paint(Painter p, string stage, float rise, float width = 1f, bool finish = false, float right = 0.5f)
     {
         var band = new SectionBand(right - width - StageArtCatalog.SectionOverlap, right + StageArtCatalog.SectionOverlap, rise) { Reach = EndReach };
-        switch (stage)
+        switch (StageTable.ByName(stage).Id)
         {
-            case "Desert": Desert(p, band); break;
-            case "Clouds": Clouds(p, band); break;
-            case "Cave": Cave(p, band); break;
-            case "City": City(p, band); break;
+            case StageId.Desert: Desert(p, band); break;
+            case StageId.Clouds: Clouds(p, band); break;
+            case StageId.Cave: Cave(p, band); break;
+            case StageId.City: City(p, band); break;
             default: Jungle(p, band); break;
         }
         if (finish)

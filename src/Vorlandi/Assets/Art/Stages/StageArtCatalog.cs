@@ -11,7 +11,8 @@ namespace Vorlandi;
 /// </summary>
 public static class StageArtCatalog
 {
-    public static readonly string[] Stages = ["Jungle", "Desert", "Clouds", "Cave", "City"];
+    /// <summary>The stage names, in stage order: each one is the folder of its stage's pictures.</summary>
+    public static readonly string[] Stages = Array.ConvertAll(StageTable.All, s => s.Nom);
 
     /// <summary>The <c>quelSpriteSol</c> of each section template: the same names as the road tags.</summary>
     public static readonly string[] SectionNames =
@@ -190,7 +191,7 @@ public static class StageArtCatalog
         yield return new PlannedPicture(Jump, new Vector2(-3.05f, -2.2f), new Vector2(3.05f, 1.3f), 96f);
         yield return new PlannedPicture(Loop, new Vector2(-4.6f, -8.0f), new Vector2(4.6f, 0.2f), 80f);
         yield return new PlannedPicture(LoopFront, new Vector2(-4.6f, -8.0f), new Vector2(4.6f, 0.2f), 80f);
-        yield return SectionPicture("City", "LoopingCancel", 9f) with { Path = LoopCancel };
+        yield return SectionPicture(StageTable.City.Nom, "LoopingCancel", 9f) with { Path = LoopCancel };
         yield return new PlannedPicture(FinishBack, new Vector2(-1.6f, -0.4f), new Vector2(1.6f, 3.6f), 96f);
         yield return new PlannedPicture(FinishFront, new Vector2(-1.6f, -0.4f), new Vector2(1.6f, 3.6f), 96f);
     }

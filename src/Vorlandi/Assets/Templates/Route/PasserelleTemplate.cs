@@ -39,14 +39,8 @@ public static class PasserelleTemplate
         }
         var droite = Rive(root, "RiveDroite", demi, demi + 0.5f, 0f);
         Charnieres(corps, longueur, gauche, droite, demi);
-        if (planches == 5)
-        {
-            root.AddComponent<PasserelleScript>();
-        }
-        else
-        {
-            root.AddComponent<PasserellePetiteScript>();
-        }
+        PasserelleBase passerelle = planches == 5 ? root.AddComponent<PasserelleScript>() : root.AddComponent<PasserellePetiteScript>();
+        passerelle.rb2d = corps;
         return root;
     }
 
@@ -59,11 +53,12 @@ public static class PasserelleTemplate
         PieceBuilder.Dessin(rive, "Poteau", RoutePiece.Image(StageArtCatalog.FootbridgePost), new Vector2(bordChasme, 0f), ordre: 1);
         // The road runs on over the bank up to the post, in the stage's road colour (given when first used).
         var route = RoutePiece.Image(gauche ? StageArtCatalog.FootbridgeBankLeft : StageArtCatalog.FootbridgeBankRight);
-        PieceBuilder.Vues(rive, route, new Vector2(bordChasme, 0f));
+        var vues = PieceBuilder.Vues(rive, route, new Vector2(bordChasme, 0f));
         PieceBuilder.Surface(rive, "Sol", [new(de, leve), new(a, 0f)]);
         var body = rive.AddComponent<Rigidbody2D>();
         body.bodyType = RigidbodyType2D.Static;
-        rive.AddComponent<SolPasserelleScript>();
+        var script = rive.AddComponent<SolPasserelleScript>();
+        vues.Lie(script.spriteRenderer, script.spriteMaskOmbre);
         return body;
     }
 

@@ -13,7 +13,7 @@ public sealed class SolPasserelleScript : Component
 
     public override void Start()
     {
-        VuesDeuxJoueurs.Prepare(transform, spriteRenderer, spriteMaskOmbre, couches: false);
+        VuesDeuxJoueurs.Prepare(spriteRenderer, spriteMaskOmbre, couches: false);
         RoutePiece.TeinteRoute(spriteRenderer);
     }
 }
