@@ -137,8 +137,9 @@ public sealed class SplashFlowTests : IDisposable
         Engine.LoadFirstScene(SceneNames.Game);
         var loadsBefore = SceneManager.LoadCount;
         var overlay = UiFactory.Canvas("CanvasTransition", 50);
-        UiFactory.FullScreenImage(overlay, "Black", Color.black);
+        var black = UiFactory.FullScreenImage(overlay, "Black", Color.black);
         var fade = overlay.AddComponent<TransitionSplashScript>();
+        fade.image = black;
         overlay.SetActive(false);
         var next = new GameObject("NextSplashControl");
         next.SetActive(false);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vorlandi.Grounds;
 using Vorlandi.Platform;
 
 namespace Vorlandi.Tests.Vehicles;
@@ -83,14 +84,5 @@ public static class TestCourse
         return points;
     }
 
-    private static void Build(params Vector2[][] pieces)
-    {
-        for (var i = 0; i < pieces.Length; i++)
-        {
-            var edge = new GameObject("Sol" + i).AddComponent<EdgeCollider2D>();
-            var before = i > 0 ? pieces[i - 1][^2] : (Vector2?)null;
-            var after = i < pieces.Length - 1 ? pieces[i + 1][1] : (Vector2?)null;
-            edge.SetPoints(pieces[i], before, after);
-        }
-    }
+    private static void Build(params Vector2[][] pieces) => GroundBuilder.Chain(pieces, i => "Sol" + i);
 }

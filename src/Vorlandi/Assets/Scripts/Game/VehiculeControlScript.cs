@@ -42,9 +42,6 @@ public sealed class VehiculeControlScript : Component
         gameObject.GetComponents(wheelJoints);
         motorBack = wheelJoints[0].motor;
         motorFront = wheelJoints[1].motor;
-        var root = transform.parent ?? transform;
-        circleColliders[0] = root.GetChild(1).gameObject.GetComponent<CircleCollider2D>();
-        circleColliders[1] = root.GetChild(2).gameObject.GetComponent<CircleCollider2D>();
         var r = circleColliders[0]?.radius ?? RayonSansRoue;
         maxFwdSpeedAR = maxFwdSpeedAV = -VitesseMaxRayon / r;
         var a = Acceleration();

@@ -83,7 +83,7 @@ public partial class Variables : Component
     // Once, before the first frame: this start of the game is a launch.
     public override void Start()
     {
-        totalLancementJeu++;
+        totalLancementJeu = PlusOne(totalLancementJeu);
         SaveGame();
     }
 
@@ -153,8 +153,8 @@ public partial class Variables : Component
             return;
         }
         peutAugmentePartiesJouees = false;
-        totalPartiesJouees++;
-        partiesJouees++;
+        totalPartiesJouees = PlusOne(totalPartiesJouees);
+        partiesJouees = PlusOne(partiesJouees);
         SaveGame();
     }
 
