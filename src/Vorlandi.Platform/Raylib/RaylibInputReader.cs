@@ -8,10 +8,14 @@ namespace Vorlandi.Platform;
 /// frame, and every poll's presses (raylib's key-press queue included) are kept in the feed until a frame shows
 /// them.
 /// </summary>
-internal sealed class RaylibInputReader
+internal sealed class RaylibInputReader : IDisposable
 {
     private static readonly PadButton[] padButtons = Enum.GetValues<PadButton>();
     private static readonly PadAxis[] padAxes = Enum.GetValues<PadAxis>();
+
+    private readonly X11ButtonPresses? serverPresses = X11ButtonPresses.TryOpen();
+    // Presses the server sent that raylib's button state has not shown (−1: raylib saw one before the server's copy came).
+    private int unseenPresses;
 
     /// <summary>F11 presses not yet acted on: each toggles the fullscreen window once.</summary>
     public int PendingFullscreenToggles { get; set; }
@@ -31,11 +35,51 @@ internal sealed class RaylibInputReader
         {
             feed.SetKey(key, Rl.Raylib.IsKeyDown(RaylibConvert.ToRaylib(key)));
         }
-        // Raylib has no queue for mouse buttons: a click is kept if a poll falls between its press and release,
-        // which the runner's frequent polls make sure of for any click a hand or a touchpad can make.
-        feed.PointerHeld = Rl.Raylib.IsMouseButtonDown(Rl.MouseButton.Left);
         feed.PointerPosition = RaylibConvert.FromRaylibScreen(Rl.Raylib.GetMousePosition());
+        var held = Rl.Raylib.IsMouseButtonDown(Rl.MouseButton.Left);
+        if (CountUnseenPress(held))
+        {
+            feed.NotePointerPressed();
+        }
+        feed.PointerHeld = held;
         feed.AddScroll(Rl.Raylib.GetMouseWheelMove());
+    }
+
+    /// <summary>Drops what came while the window was away: presses on other windows are not ours.</summary>
+    public void Forget()
+    {
+        serverPresses?.TakeLeftPresses();
+        unseenPresses = 0;
+        PendingFullscreenToggles = 0;
+    }
+
+    /// <inheritdoc/>
+    public void Dispose() => serverPresses?.Dispose();
+
+    /// <summary>
+    /// Raylib has no queue for mouse buttons: a press it never showed, while the server did send one to our
+    /// window, was a click that went down and up between two polls.
+    /// </summary>
+    private bool CountUnseenPress(bool held)
+    {
+        if (serverPresses == null)
+        {
+            return false;
+        }
+        var sent = serverPresses.TakeLeftPresses();
+        if (!Rl.Raylib.IsWindowFocused() || !Rl.Raylib.IsCursorOnScreen())
+        {
+            unseenPresses = 0;
+            return false;
+        }
+        unseenPresses += sent - (Rl.Raylib.IsMouseButtonPressed(Rl.MouseButton.Left) ? 1 : 0);
+        unseenPresses = Math.Max(unseenPresses, -1);
+        if (unseenPresses > 0 && !held)
+        {
+            unseenPresses--;
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Reads every pad's buttons and axes (once a frame: raylib polls pads with the other events).</summary>

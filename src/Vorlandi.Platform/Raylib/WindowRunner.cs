@@ -18,6 +18,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
     private readonly RaylibInputReader input = new();
     private RaylibGraphics? graphics;
     private double secondsAway;
+    private bool closeRequested;
     private bool captureThisFrame;
     private bool captured;
     private Func<double>? clock;
@@ -66,6 +67,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         }
         finally
         {
+            input.Dispose();
             graphics.Dispose();
             Rl.Raylib.CloseWindow();
         }
@@ -82,6 +84,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
             Capture();
         }
         Rl.Raylib.EndDrawing();
+        LatchClose();
         if (!Engine.Paused)
         {
             input.AfterPoll(Engine.Feed);
@@ -97,7 +100,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
     {
         var last = sinceStart();
         var deadline = last;
-        while (!Rl.Raylib.WindowShouldClose() && !Application.QuitRequested)
+        while (!closeRequested && !Application.QuitRequested)
         {
             if (IsAway())
             {
@@ -123,6 +126,15 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         }
     }
 
+    /// <summary>Polls events. Raylib clears the close request at every poll, so each poll's request is kept here.</summary>
+    private void Poll()
+    {
+        Rl.Raylib.PollInputEvents();
+        LatchClose();
+    }
+
+    private void LatchClose() => closeRequested |= Rl.Raylib.WindowShouldClose();
+
     private static bool IsAway() => !Rl.Raylib.IsWindowFocused() || Rl.Raylib.IsWindowMinimized();
 
     /// <summary>
@@ -134,16 +146,17 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         var start = sinceStart();
         Engine.SetPaused(true);
         var lastDraw = start;
-        while (IsAway() && !Rl.Raylib.WindowShouldClose())
+        while (IsAway() && !closeRequested)
         {
             Thread.Sleep(AwayPollMilliseconds);
-            Rl.Raylib.PollInputEvents();
+            Poll();
             if (sinceStart() - lastDraw >= AwayRedrawSeconds)
             {
                 lastDraw = sinceStart();
                 DrawFrame();
             }
         }
+        input.Forget();
         Engine.SetPaused(false);
         var away = sinceStart() - start;
         secondsAway += away;
@@ -168,7 +181,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
             // Fell behind (a slow frame, a scene load): start the rhythm afresh instead of rushing frames out.
             return now;
         }
-        while (now < deadline)
+        while (now < deadline && !closeRequested)
         {
             if (deadline - now > SleepSliceSeconds)
             {
@@ -178,7 +191,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
             {
                 Thread.SpinWait(100);
             }
-            Rl.Raylib.PollInputEvents();
+            Poll();
             input.AfterPoll(Engine.Feed);
             now = sinceStart();
         }

@@ -10,4 +10,20 @@ public sealed class BossesScript : PieceFixeScript
         base.Start();
         RoutePiece.TeinteRoute(spriteRenderer);
     }
+
+    /// <summary>The Desert's bumps: on flat road, away from both ends of the level and from the last special piece, within the obstacle cap.</summary>
+    public static bool Regle(RouteScript route, StageId stage, int difficulte)
+    {
+        ArgumentNullException.ThrowIfNull(route);
+        var m = route.morceau;
+        if (stage != StageId.Desert || m < 9 || route.longueur - m < 9 || route.hasard != 0 || route.inclinaison != 0
+            || route.specialMini < RouteScript.Espacement || route.combienObstacles >= route.maxObstacles)
+        {
+            return false;
+        }
+        route.specialMini = 0;
+        route.sortDePool(RoutePieceTable.Bosses.Tag, RoutePieceTable.Bosses.Pente);
+        route.combienObstacles++;
+        return true;
+    }
 }

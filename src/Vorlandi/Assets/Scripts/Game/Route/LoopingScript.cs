@@ -24,6 +24,27 @@ public sealed class LoopingScript : Component
     public GameObject? capteurHaut;
     public GameObject? capteurBas;
 
+    /// <summary>
+    /// The City's looping, from difficulty 5: on flat road while the ramps climb, far into a long level, long after
+    /// the last special piece, after a slope held for two pieces or more, within the level's obstacle cap.
+    /// </summary>
+    public static bool Regle(RouteScript route, StageId stage, int difficulte)
+    {
+        ArgumentNullException.ThrowIfNull(route);
+        var m = route.morceau;
+        if (stage != StageId.City || m < 72 || route.longueur - m < 17 || route.hasard != 0 || route.inclinaison != 0 || route.phaseDescend
+            || route.specialMini < RouteScript.EspacementLooping || route.baseMinimum < 2 || difficulte < 5
+            || route.combienObstacles >= route.maxObstacles)
+        {
+            return false;
+        }
+        route.sortDePool(RoutePieceTable.Looping.Tag, RoutePieceTable.Looping.Pente);
+        route.specialMini = 0;
+        route.loopingPose = true;
+        route.combienObstacles++;
+        return true;
+    }
+
     public override void Awake() => isContinue = false;
 
     public override void Start() => isContinue = false;

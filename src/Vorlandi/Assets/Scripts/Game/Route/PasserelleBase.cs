@@ -22,6 +22,27 @@ public abstract class PasserelleBase : Component
     /// <summary>Number of planks.</summary>
     protected abstract int Planches { get; }
 
+    /// <summary>
+    /// The Jungle's footbridges, from difficulty 3: on a gentle slope, away from both ends of the level and from
+    /// the last special piece, within the level's obstacle cap; the long one and the short one by a coin.
+    /// </summary>
+    public static bool Regle(RouteScript route, StageId stage, int difficulte)
+    {
+        ArgumentNullException.ThrowIfNull(route);
+        var m = route.morceau;
+        if (stage != StageId.Jungle || m < 9 || route.longueur - m < 13 || route.hasard != 0 || route.inclinaison is < -2 or > 2
+            || route.specialMini < RouteScript.Espacement || route.combienObstacles >= route.maxObstacles)
+        {
+            return false;
+        }
+        var longue = GameRandom.Draw(0, 2) == 0;
+        route.specialMini = longue ? 0 : 4;
+        var row = longue ? RoutePieceTable.Passerelle : RoutePieceTable.PasserellePetite;
+        route.sortDePool(row.Tag, row.Pente);
+        route.combienObstacles++;
+        return true;
+    }
+
     public override void Awake()
     {
         posesRepos = new Vector3[Planches];

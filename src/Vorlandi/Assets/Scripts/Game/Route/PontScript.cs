@@ -8,6 +8,21 @@ public sealed class PontScript : Component
     public SpriteRenderer?[] spriteRenderer = new SpriteRenderer?[2];
     public SpriteMask?[] spriteMaskOmbre = new SpriteMask?[2];
 
+    /// <summary>The Cave's bridge: on a gentle slope, away from both ends of the level and from the last special piece.</summary>
+    public static bool Regle(RouteScript route, StageId stage, int difficulte)
+    {
+        ArgumentNullException.ThrowIfNull(route);
+        var m = route.morceau;
+        if (stage != StageId.Cave || m < 9 || route.longueur - m < 13 || route.hasard != 0 || route.inclinaison is < -2 or > 2
+            || route.specialMini < RouteScript.Espacement)
+        {
+            return false;
+        }
+        route.specialMini = 0;
+        route.sortDePool(RoutePieceTable.Pont.Tag, RoutePieceTable.Pont.Pente);
+        return true;
+    }
+
     public override void Start() => VuesDeuxJoueurs.Prepare(spriteRenderer, spriteMaskOmbre, couches: false);
 
     public override void Update()

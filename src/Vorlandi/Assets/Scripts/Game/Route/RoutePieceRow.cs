@@ -33,6 +33,12 @@ public sealed record RoutePieceRow(
     /// <summary>The slope the road held before starts over after it (the jump and the steps).</summary>
     public bool RelanceTenue { get; init; }
 
+    /// <summary>
+    /// The rule of a special piece: given the road, the stage and the difficulty, lays it (or one of its kind) and
+    /// says so when it holds. The draw tests the rules in the table's order.
+    /// </summary>
+    public Func<RouteScript, StageId, int, bool>? Regle { get; init; }
+
     /// <summary>What the road does to the piece right after it puts it in place.</summary>
     public Action<GameObject>? AuPlacement { get; init; }
 

@@ -23,7 +23,8 @@ public sealed partial class RouteScript
         var row = RoutePieceTable.Of(nm) ?? RoutePieceTable.Plat;
         var x0 = newX;
         var yy = newY;
-        Place(piece, x0 + row.Pose.X, yy + row.Pose.Y);
+        var pose = new Vector2(x0 + row.Pose.X, yy + row.Pose.Y);
+        Place(piece, pose.X, pose.Y);
         if (piece != null)
         {
             row.AuPlacement?.Invoke(piece);
@@ -35,7 +36,7 @@ public sealed partial class RouteScript
         }
         foreach (var paire in row.Contour)
         {
-            Points(x0, yy, paire);
+            Points(paire, x0, yy, pose);
         }
         if (row.RelanceTenue)
         {
@@ -47,12 +48,22 @@ public sealed partial class RouteScript
         morceau++;
     }
 
-    /// <summary>Feeds the earth band one pair of the piece's outline, laid from the road's end (x0, y).</summary>
-    private void Points(float x0, float y, PairePoints paire)
+    /// <summary>Feeds the earth band one pair of the piece's outline, laid from the road's end (x0, y) or from the piece's position.</summary>
+    private void Points(PairePoints paire, float x0, float y, Vector2 pose)
     {
         var t = tailleTerre;
-        var haut = paire.SurLeFond ? y - t + paire.Haut : y + paire.Haut;
-        Points(x0 + paire.X, haut, y + paire.Bas - t);
+        switch (paire.Repere)
+        {
+            case PaireRepere.Piece:
+                Points(pose.X + paire.X, pose.Y + paire.Haut, pose.Y - t);
+                break;
+            case PaireRepere.Fond:
+                Points(x0 + paire.X, y - t + paire.Haut, y - t);
+                break;
+            default:
+                Points(x0 + paire.X, y + paire.Haut, y - t);
+                break;
+        }
     }
 
     private static void Place(GameObject? piece, float x, float y)
