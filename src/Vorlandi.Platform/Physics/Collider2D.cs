@@ -182,7 +182,7 @@ public abstract partial class Collider2D : Component, IPhysicsMember
             return;
         }
         var hostTransform = host?.transform ?? transform;
-        var pose = Matrix3x2.CreateRotation(PhysicsConvert.ToRadians(hostTransform.rotation))
+        var pose = Matrix3x2.CreateRotation(Angle.ToRadians(hostTransform.rotation))
             * Matrix3x2.CreateTranslation(hostTransform.position.X, hostTransform.position.Y);
         Matrix3x2.Invert(pose, out var worldToBody);
         if (!ReshapeInPlace(transform.WorldMatrix * worldToBody, fixtures[0].Shape))
@@ -309,7 +309,7 @@ public abstract partial class Collider2D : Component, IPhysicsMember
         var version = transform.ChainVersion;
         if (version != syncedVersion)
         {
-            ownBody.SetTransform(PhysicsConvert.ToAether(transform.position), PhysicsConvert.ToRadians(transform.rotation));
+            ownBody.SetTransform(PhysicsConvert.ToAether(transform.position), Angle.ToRadians(transform.rotation));
             syncedVersion = version;
         }
     }
@@ -332,7 +332,7 @@ public abstract partial class Collider2D : Component, IPhysicsMember
         host = FindHost();
         var hostTransform = host?.transform ?? transform;
         var target = host?.Body ?? CreateOwnBody();
-        var pose = Matrix3x2.CreateRotation(PhysicsConvert.ToRadians(hostTransform.rotation))
+        var pose = Matrix3x2.CreateRotation(Angle.ToRadians(hostTransform.rotation))
             * Matrix3x2.CreateTranslation(hostTransform.position.X, hostTransform.position.Y);
         Matrix3x2.Invert(pose, out var worldToBody);
         shapes.Clear();
@@ -367,7 +367,7 @@ public abstract partial class Collider2D : Component, IPhysicsMember
 
     private Body CreateOwnBody()
     {
-        ownBody = world!.World.CreateBody(PhysicsConvert.ToAether(transform.position), PhysicsConvert.ToRadians(transform.rotation), BodyType.Static);
+        ownBody = world!.World.CreateBody(PhysicsConvert.ToAether(transform.position), Angle.ToRadians(transform.rotation), BodyType.Static);
         // Fast dynamic bodies check themselves against it as bullets (see Rigidbody2D).
         ownBody.IgnoreCCD = true;
         syncedVersion = transform.ChainVersion;

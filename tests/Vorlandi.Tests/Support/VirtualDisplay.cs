@@ -8,6 +8,9 @@ namespace Vorlandi.Tests.Support;
 /// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    /// <summary>Wider than the game's 1280 × 720 window, so the fullscreen window has a size of its own.</summary>
+    public const string ScreenSize = "1600x900x24";
+
     private readonly Process? xvfb;
 
     public VirtualDisplay()
@@ -18,36 +21,48 @@ public sealed class VirtualDisplay : IDisposable
             Name = existing;
             return;
         }
-        var number = Enumerable.Range(90, 60).First(n => !File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"));
-        Name = ":" + number;
         try
         {
-            xvfb = Process.Start(new ProcessStartInfo("Xvfb", [Name, "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
+            // Xvfb picks a free display itself and writes its number once it takes connections: no race with
+            // another test run choosing at the same moment, and stale lock files of killed servers are reclaimed.
+            xvfb = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", ScreenSize, "-nolisten", "tcp"])
             {
                 UseShellExecute = false,
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,
-            });
+            })!;
         }
         catch (System.ComponentModel.Win32Exception e)
         {
             throw new InvalidOperationException("Window tests need a display: set DISPLAY or install Xvfb (.ci/run installs it).", e);
         }
-        var socket = $"/tmp/.X11-unix/X{number}";
-        for (var i = 0; i < 100 && !File.Exists(socket); i++)
+        xvfb.ErrorDataReceived += static (_, _) => { };
+        xvfb.BeginErrorReadLine();
+        var number = xvfb.StandardOutput.ReadLineAsync();
+        if (!number.Wait(TimeSpan.FromSeconds(10)) || string.IsNullOrWhiteSpace(number.Result))
         {
-            Thread.Sleep(50);
+            Dispose();
+            throw new InvalidOperationException("Xvfb did not start.");
         }
+        Name = ":" + number.Result.Trim();
     }
 
-    public string Name { get; }
+    public string Name { get; } = "";
 
     public void Dispose()
     {
         if (xvfb is { HasExited: false })
         {
-            xvfb.Kill();
-            xvfb.WaitForExit(2000);
+            // Asked to stop, the server removes its lock file and socket; killed, it would leave them behind.
+            using (var stop = Process.Start("kill", ["-TERM", xvfb.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+            {
+                stop.WaitForExit(2000);
+            }
+            if (!xvfb.WaitForExit(2000))
+            {
+                xvfb.Kill();
+                xvfb.WaitForExit(2000);
+            }
         }
         xvfb?.Dispose();
     }

@@ -109,7 +109,7 @@ public static class BackdropProps
                 p.Polyline([new(x, baseY - 1f), new(x + 0.3f, baseY + 2f), top], 0.3f).Fill(c);
                 for (var k = 0; k < 6; k++)
                 {
-                    var a = (k * 60f + 15f) * MathF.PI / 180f;
+                    var a = Angle.ToRadians(k * 60f + 15f);
                     var tip = top + (new Vector2(MathF.Cos(a) * 1.9f, (MathF.Sin(a) * 0.8f) - 0.5f));
                     var mid = top + ((tip - top) * 0.5f) + new Vector2(0f, 0.35f);
                     p.Polygon([top, mid + new Vector2(0f, 0.22f), tip, mid - new Vector2(0f, 0.12f)]).Fill(c);

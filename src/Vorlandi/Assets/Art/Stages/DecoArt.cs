@@ -59,7 +59,7 @@ public static class DecoArt
             _ => Color.FromBytes(120, 170, 40),
         };
         p.Save();
-        p.Translate(0f, (-rise / 2f) - 0.2f).Rotate(-MathF.Atan(rise) * 180f / MathF.PI);
+        p.Translate(0f, (-rise / 2f) - 0.2f).Rotate(Angle.ToDegrees(-MathF.Atan(rise)));
         p.Ellipse(0f, 0f, half + 0.04f, 0.36f).Fill(ground);
         p.Ellipse(0f, 0f, half, 0.32f).Fill(fill);
         p.Ellipse(-half * 0.3f, 0.15f, half * 0.4f, 0.08f).Fill(Color.white, 0.3f);

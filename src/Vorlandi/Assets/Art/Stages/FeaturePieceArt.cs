@@ -77,18 +77,16 @@ public static class FeaturePieceArt
         p.RoundedRect(x - 0.06f, y, 0.12f, 0.2f, 0.03f).Fill(glow);
     }
 
-    // Sand humps: the piece sits 0.3 above the road line, so its foot is at -0.3.
+    // The Desert road itself, lifted over the humps the wheels ride (the piece sits their height above the road
+    // line). Painted half a unit over, so its pattern lines up with the sections either side, whose pivots lie
+    // half a unit from the bumps' pivot.
     public static void Bumps(Painter p)
     {
-        Func<float, float> hump = x => -0.3f + (0.42f * MathF.Pow(MathF.Max(0f, MathF.Sin(MathF.PI * (x + 3f) / 2f)), 1.5f));
-        var pts = StageCanvas.Profile(-3f, 3f, 96, hump, -0.85f);
-        p.Outlined(pts, StageCanvas.Vertical(0.15f, Color.FromBytes(255, 214, 120), -0.85f, Color.FromBytes(236, 160, 40)), ink, 0.035f);
-        for (var i = 0; i < 3; i++)
-        {
-            var c = -2f + (i * 2f);
-            p.Arc(c, -0.5f, 0.5f, 30f, 120f, 0.035f).Fill(Color.FromBytes(214, 140, 40));
-            p.Arc(c - 0.2f, -0.15f, 0.3f, 60f, 60f, 0.05f).Fill(Color.white, 0.55f);
-        }
+        const float h = BossesTemplate.Hauteur;
+        p.Save();
+        p.Translate(-0.5f, 0f);
+        SectionArt.PaintBumps(p, -2.5f, 3.5f, -h, u => BossesTemplate.Profil(u - 0.5f) + h);
+        p.Restore();
     }
 
     // Cloud stairs: level to -1.9, four treads down to -1.4 at 1.7, then level again.

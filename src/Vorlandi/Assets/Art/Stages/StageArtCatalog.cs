@@ -33,6 +33,9 @@ public static class StageArtCatalog
 
     public const float SectionPixelsPerUnit = 128f;
 
+    /// <summary>Room left and right of a section's band for its soft ends: eight pixels.</summary>
+    public const float SectionMargin = 8f / SectionPixelsPerUnit;
+
     /// <summary>The earth tile step of the terrain's texture tiles.</summary>
     public const float EarthTile = 24f;
 
@@ -60,6 +63,8 @@ public static class StageArtCatalog
 
     public const string Plank = "Stages/Jungle/Planche";
     public const string FootbridgePost = "Stages/Jungle/PasserellePoteau";
+    public const string FootbridgeBankLeft = "Stages/Jungle/RiveGauche";
+    public const string FootbridgeBankRight = "Stages/Jungle/RiveDroite";
     public const string Bridge = "Stages/Cave/Pont";
     public const string Bumps = "Stages/Desert/Bosses";
     public const string Steps = "Stages/Clouds/Marches";
@@ -117,10 +122,34 @@ public static class StageArtCatalog
     public static PlannedPicture SectionPicture(string stage, string name, float width = 1f)
     {
         var rise = SlopeOf(name) / 10f;
-        var m = SectionOverlap + 0.03f;
-        var min = new Vector2(-width + 0.5f - m, MathF.Min(0f, -rise) - SectionDepth - 0.12f);
-        var max = new Vector2(0.5f + m, MathF.Max(0f, -rise) + SectionLip);
+        var min = new Vector2(-width + 0.5f - SectionMargin, MathF.Min(0f, -rise) - SectionDepth - 0.12f);
+        var max = new Vector2(0.5f + SectionMargin, MathF.Max(0f, -rise) + SectionLip);
+        // Whole pixels each way, so the picture is drawn at exactly the density it was painted at and the
+        // patterns of neighbouring sections land on the same pixels.
+        min.Y = max.Y - (MathF.Ceiling((max.Y - min.Y) * SectionPixelsPerUnit) / SectionPixelsPerUnit);
         return new PlannedPicture(Section(stage, name), min, max, SectionPixelsPerUnit);
+    }
+
+    /// <summary>
+    /// The road on a footbridge's bank: the half unit of flat Jungle road between the road's end and the post, its
+    /// pivot on the post (a whole unit from the sections' pivots, so its pattern runs on from theirs). The left
+    /// bank's strip lies left of the pivot, the right bank's right of it.
+    /// </summary>
+    public static PlannedPicture BankPicture(string path, bool left)
+    {
+        var flat = SectionPicture(StageTable.Jungle.Nom, RoutePieceTable.Plat.Tag);
+        var from = left ? -0.5f : 0f;
+        return new PlannedPicture(path, new Vector2(from - SectionMargin, flat.Min.Y), new Vector2(from + 0.5f + SectionMargin, flat.Max.Y),
+            SectionPixelsPerUnit);
+    }
+
+    /// <summary>The bumps: the road strip over x - 3 to x + 3, from the road line 0.3 under the pivot up to the humps' tops at it.</summary>
+    public static PlannedPicture BumpsPicture()
+    {
+        var max = new Vector2(3f + SectionMargin, SectionLip);
+        var low = -BossesTemplate.Hauteur - SectionDepth - 0.12f;
+        var min = new Vector2(-max.X, max.Y - (MathF.Ceiling((max.Y - low) * SectionPixelsPerUnit) / SectionPixelsPerUnit));
+        return new PlannedPicture(Bumps, min, max, SectionPixelsPerUnit);
     }
 
     /// <summary>A decoration's base line lies <see cref="DecoRise"/> under its pivot, centred.</summary>
@@ -168,8 +197,10 @@ public static class StageArtCatalog
     {
         yield return new PlannedPicture(Plank, new Vector2(-1.15f, -0.28f), new Vector2(1.15f, 0.2f), 128f);
         yield return new PlannedPicture(FootbridgePost, new Vector2(-0.3f, -0.8f), new Vector2(0.3f, 1.15f), 128f);
+        yield return BankPicture(FootbridgeBankLeft, left: true);
+        yield return BankPicture(FootbridgeBankRight, left: false);
         yield return new PlannedPicture(Bridge, new Vector2(-6.1f, -3.4f), new Vector2(6.1f, 1.3f), 96f);
-        yield return new PlannedPicture(Bumps, new Vector2(-3.05f, -0.9f), new Vector2(3.05f, 0.35f), 128f);
+        yield return BumpsPicture();
         yield return new PlannedPicture(Steps, new Vector2(-3.05f, -2.2f), new Vector2(3.05f, 1.6f), 96f);
         yield return new PlannedPicture(Jump, new Vector2(-3.05f, -2.2f), new Vector2(3.05f, 1.3f), 96f);
         yield return new PlannedPicture(Loop, new Vector2(-4.6f, -8.0f), new Vector2(4.6f, 0.2f), 80f);

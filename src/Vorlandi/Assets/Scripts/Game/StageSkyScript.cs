@@ -2,15 +2,18 @@ using Vorlandi.Platform;
 
 namespace Vorlandi;
 
-/// <summary>Gives the run's sky a tint of the stage, until the stage backgrounds are laid behind it.</summary>
+/// <summary>
+/// Carries the stage's sky on past the top of its back picture: a tall (portrait) or widened view reaches above
+/// that picture, and there the camera's own colour, the colour of the picture's top edge, shows without a seam.
+/// </summary>
 public sealed class StageSkyScript : Component
 {
     public override void Awake()
     {
         var camera = gameObject.GetComponent<Camera>();
-        if (camera != null && Exists(Variables.instance))
+        if (camera != null)
         {
-            camera.backgroundColor = Variables.instance.GetStageEnJeu().Ciel;
+            camera.backgroundColor = RoutePiece.StageEnJeu().Look.SkyTop;
         }
     }
 }

@@ -21,12 +21,7 @@ public sealed record Stage(
     StagePentes Pentes,
     int ChanceDeco)
 {
-    private static readonly Color CielClair = Color.FromBytes(200, 235, 255);
-
     public int Index => (int)Id;
-
-    /// <summary>The run camera's clear colour: the road colour washed towards a pale sky.</summary>
-    public Color Ciel => Color.Lerp(Sol, CielClair, 0.72f);
 
     /// <summary>The road length of a level <paramref name="longueur"/> long, with the division first.</summary>
     public int Longueur(int longueur) => LongueurQuarts == 4 ? longueur : longueur / 4 * LongueurQuarts;

@@ -65,6 +65,7 @@ public static class LoopingTemplate
         var points = new Vector2[n + 1];
         for (var i = 0; i <= n; i++)
         {
+            // Not Angle: the loop's outline keeps the rounding its runs were tuned with.
             var phi = (de + ((a - de) * i / n) - 90f) * MathF.PI / 180f;
             points[i] = Centre + (Rayon * new Vector2(MathF.Cos(phi), MathF.Sin(phi)));
         }

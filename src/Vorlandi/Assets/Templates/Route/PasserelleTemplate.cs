@@ -46,10 +46,12 @@ public static class PasserelleTemplate
     private static Rigidbody2D Rive(GameObject root, string name, float de, float a, float leve)
     {
         var rive = PieceBuilder.Enfant(root, name);
-        var bordChasme = de < 0f ? a : de;
+        var gauche = de < 0f;
+        var bordChasme = gauche ? a : de;
         PieceBuilder.Dessin(rive, "Poteau", RoutePiece.Image(StageArtCatalog.FootbridgePost), new Vector2(bordChasme, 0f), ordre: 1);
-        // The flat section's picture, squeezed to the bank's half unit, right end on the bank's right end.
-        var vues = PieceBuilder.Vues(rive, null, new Vector2(a, 0f), new Vector2(a - de, 1f));
+        // The road runs on over the bank up to the post, in the stage's road colour (given when first used).
+        var route = RoutePiece.Image(gauche ? StageArtCatalog.FootbridgeBankLeft : StageArtCatalog.FootbridgeBankRight);
+        var vues = PieceBuilder.Vues(rive, route, new Vector2(bordChasme, 0f));
         PieceBuilder.Surface(rive, "Sol", [new(de, leve), new(a, 0f)]);
         var body = rive.AddComponent<Rigidbody2D>();
         body.bodyType = RigidbodyType2D.Static;

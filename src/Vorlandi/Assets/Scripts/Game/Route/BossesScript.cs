@@ -1,6 +1,6 @@
 namespace Vorlandi;
 
-/// <summary>Behaviour of the bumps of the Desert stage; its ground shape lives in its template.</summary>
+/// <summary>Behaviour of the bumps of the Desert stage: its ground shape lives in its template, and it wears the road's colour.</summary>
 public sealed class BossesScript : PieceFixeScript
 {
     protected override RoutePieceRow Row => RoutePieceTable.Bosses;
@@ -19,5 +19,11 @@ public sealed class BossesScript : PieceFixeScript
         route.sortDePool(RoutePieceTable.Bosses.Tag, RoutePieceTable.Bosses.Pente);
         route.combienObstacles++;
         return true;
+    }
+
+    public override void Start()
+    {
+        base.Start();
+        RoutePiece.TeinteRoute(spriteRenderer);
     }
 }
