@@ -42,8 +42,8 @@ public static class StageArt
     {
         StageArtCatalog.Plank => FeaturePieceArt.Plank,
         StageArtCatalog.FootbridgePost => FeaturePieceArt.FootbridgePost,
-        StageArtCatalog.FootbridgeBankLeft => p => SectionArt.Paint(p, "Jungle", 0f, 0.5f, right: 0f),
-        StageArtCatalog.FootbridgeBankRight => p => SectionArt.Paint(p, "Jungle", 0f, 0.5f),
+        StageArtCatalog.FootbridgeBankLeft => p => SectionArt.Paint(p, StageTable.Jungle.Nom, 0f, 0.5f, right: 0f),
+        StageArtCatalog.FootbridgeBankRight => p => SectionArt.Paint(p, StageTable.Jungle.Nom, 0f, 0.5f),
         StageArtCatalog.Bridge => FeaturePieceArt.Bridge,
         StageArtCatalog.Bumps => FeaturePieceArt.Bumps,
         StageArtCatalog.Steps => FeaturePieceArt.Steps,

@@ -137,7 +137,7 @@ public static class StageArtCatalog
     /// </summary>
     public static PlannedPicture BankPicture(string path, bool left)
     {
-        var flat = SectionPicture("Jungle", "SolPlat");
+        var flat = SectionPicture(StageTable.Jungle.Nom, RoutePieceTable.Plat.Tag);
         var from = left ? -0.5f : 0f;
         return new PlannedPicture(path, new Vector2(from - SectionMargin, flat.Min.Y), new Vector2(from + 0.5f + SectionMargin, flat.Max.Y),
             SectionPixelsPerUnit);
