@@ -14,8 +14,9 @@ internal sealed class RaylibInputReader : IDisposable
     private static readonly PadAxis[] padAxes = Enum.GetValues<PadAxis>();
 
     private readonly X11ButtonPresses? serverPresses = X11ButtonPresses.TryOpen();
-    // Presses the server sent that raylib's button state has not shown (−1: raylib saw one before the server's copy came).
-    private int unseenPresses;
+    // Presses from the last poll still waiting for their copy from the other side.
+    private int serverWaiting;
+    private int raylibWaiting;
 
     /// <summary>F11 presses not yet acted on: each toggles the fullscreen window once.</summary>
     public int PendingFullscreenToggles { get; set; }
@@ -45,43 +46,6 @@ internal sealed class RaylibInputReader : IDisposable
         feed.AddScroll(Rl.Raylib.GetMouseWheelMove());
     }
 
-    /// <summary>Drops what came while the window was away: presses on other windows are not ours.</summary>
-    public void Forget()
-    {
-        serverPresses?.TakeLeftPresses();
-        unseenPresses = 0;
-        PendingFullscreenToggles = 0;
-    }
-
-    /// <inheritdoc/>
-    public void Dispose() => serverPresses?.Dispose();
-
-    /// <summary>
-    /// Raylib has no queue for mouse buttons: a press it never showed, while the server did send one to our
-    /// window, was a click that went down and up between two polls.
-    /// </summary>
-    private bool CountUnseenPress(bool held)
-    {
-        if (serverPresses == null)
-        {
-            return false;
-        }
-        var sent = serverPresses.TakeLeftPresses();
-        if (!Rl.Raylib.IsWindowFocused() || !Rl.Raylib.IsCursorOnScreen())
-        {
-            unseenPresses = 0;
-            return false;
-        }
-        unseenPresses += sent - (Rl.Raylib.IsMouseButtonPressed(Rl.MouseButton.Left) ? 1 : 0);
-        unseenPresses = Math.Max(unseenPresses, -1);
-        if (unseenPresses > 0 && !held)
-        {
-            unseenPresses--;
-            return true;
-        }
-        return false;
-    }
-
     /// <summary>Reads every pad's buttons and axes (once a frame: raylib polls pads with the other events).</summary>
     public static void ReadPads(InputFeed feed)
     {
@@ -102,5 +66,52 @@ internal sealed class RaylibInputReader : IDisposable
                 feed.SetPadAxis(pad, axis, RaylibConvert.FromRaylib(axis, Rl.Raylib.GetGamepadAxisMovement(pad, RaylibConvert.ToRaylib(axis))));
             }
         }
+    }
+
+    /// <summary>Drops what came while the window was away: presses on other windows are not ours.</summary>
+    public void Forget()
+    {
+        serverPresses?.TakeLeftPresses();
+        serverWaiting = raylibWaiting = 0;
+        PendingFullscreenToggles = 0;
+    }
+
+    /// <inheritdoc/>
+    public void Dispose() => serverPresses?.Dispose();
+
+    /// <summary>
+    /// Raylib has no queue for mouse buttons: a press the server sent to our window that raylib's state never showed
+    /// was a click that went down and up between two polls. The two arrive on different connections, so either may
+    /// come one poll before the other: each waits one poll for its match before a server press counts as missed.
+    /// </summary>
+    private bool CountUnseenPress(bool held)
+    {
+        if (serverPresses == null)
+        {
+            return false;
+        }
+        var sent = serverPresses.TakeLeftPresses();
+        if (!Rl.Raylib.IsWindowFocused() || !Rl.Raylib.IsCursorOnScreen())
+        {
+            serverWaiting = raylibWaiting = 0;
+            return false;
+        }
+        var seen = Rl.Raylib.IsMouseButtonPressed(Rl.MouseButton.Left) ? 1 : 0;
+        Match(ref sent, ref raylibWaiting);
+        Match(ref seen, ref serverWaiting);
+        var missed = serverWaiting > 0;
+        serverWaiting = 0;
+        raylibWaiting = 0;
+        Match(ref sent, ref seen);
+        serverWaiting = sent;
+        raylibWaiting = seen;
+        return missed && !held;
+    }
+
+    private static void Match(ref int a, ref int b)
+    {
+        var both = Math.Min(a, b);
+        a -= both;
+        b -= both;
     }
 }

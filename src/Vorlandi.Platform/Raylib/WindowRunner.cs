@@ -19,6 +19,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
     private RaylibGraphics? graphics;
     private double secondsAway;
     private bool closeRequested;
+    private bool focusedOnce;
     private bool captureThisFrame;
     private bool captured;
     private Func<double>? clock;
@@ -135,7 +136,16 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
 
     private void LatchClose() => closeRequested |= Rl.Raylib.WindowShouldClose();
 
-    private static bool IsAway() => !Rl.Raylib.IsWindowFocused() || Rl.Raylib.IsWindowMinimized();
+    /// <summary>
+    /// Minimised, or the focus went to another window. A window that has not had the focus yet (started behind
+    /// another, or on a desktop that holds new windows back) runs: the player has not left it.
+    /// </summary>
+    private bool IsAway()
+    {
+        var focused = Rl.Raylib.IsWindowFocused();
+        focusedOnce |= focused;
+        return (focusedOnce && !focused) || Rl.Raylib.IsWindowMinimized();
+    }
 
     /// <summary>
     /// While the window has no focus or is minimised, no frame runs: the process sleeps between event polls and only
