@@ -115,6 +115,7 @@ internal static class GameLauncher
             NoFrameCap = settings.NoFrameCap,
             FontPath = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans-Bold.ttf"),
             Title = "Vorlandi",
+            Icon = GameIcon.Render,
             AfterFirstFrame = static () =>
             {
                 foreach (var folder in new[] { "Run/", "Options/", "Menu/", VehicleNames.Folder, "Stages/", "Deco/", "Bomb/", "Finish/" })

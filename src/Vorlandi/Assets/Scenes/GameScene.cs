@@ -34,6 +34,7 @@ public static class GameScene
         control.canvasPopup = RunScreens.Popup();
         control.bulleOptions = RunScreens.Options(control);
         control.canvasWait = RunScreens.Wait();
+        LinkNoticeScreen.Build();
         var blocker = UiFactory.Canvas("CanvasAntiClick", sortingOrder: 100);
         var image = UiFactory.FullScreenImage(blocker, "Blocker", SharedArt.splashBackground);
         blocker.AddComponent<CanvasAntiClick>().image = image;
@@ -72,7 +73,8 @@ public static class GameScene
     private static void BuildTitle()
     {
         var title = new GameObject("Titre");
-        title.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
+        // Small enough that the crate on its I stays clear of the progress bar in a 16:9 window.
+        title.transform.localScale = new Vector3(0.35f, 0.35f, 1f);
         var renderer = title.AddComponent<SpriteRenderer>();
         renderer.sprite = Resources.LoadSprite("Splash/title");
         renderer.sortingLayerName = "DecoFront";
@@ -84,6 +86,10 @@ public static class GameScene
     {
         var area = UiFactory.FullScreenImage(hud, "ButtonVehicule", Color.clear);
         area.gameObject.AddComponent<ButtonVehiculeScript>().quelPlayer = 0;
+        var keys = area.gameObject.AddComponent<VirtualFinger>();
+        keys.keys = [Key.Space, Key.Up];
+        keys.padButtons = [PadButton.A];
+        keys.padAxes = [PadAxis.RightTrigger];
         return area.gameObject;
     }
 
@@ -97,8 +103,10 @@ public static class GameScene
         fill.gameObject.AddComponent<BarreProgessionScript>();
         var badge = UiFactory.Image(hud, "Badge", top, new Vector2(-300f, -12f), new Vector2(80f, 80f), Color.white, Resources.LoadSprite(RunArt.Button));
         badge.raycastTarget = false;
-        var level = UiFactory.Text(badge.gameObject, "Level", "", new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), new Vector2(84f, 60f), 40f, Color.white);
+        // Inside the badge's disc: from three digits on the number is drawn smaller instead of spilling out.
+        var level = UiFactory.Text(badge.gameObject, "Level", "", new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), new Vector2(66f, 60f), 40f, Color.white);
         level.outlineColor = ombre;
+        level.shrinkToFit = true;
         level.gameObject.AddComponent<TextLevelScript>();
         var options = UiFactory.Button(hud, "ButtonOptions", Vector2.One, new Vector2(-24f, -24f), new Vector2(96f, 96f),
             Resources.LoadSprite(RunArt.Button), control.ClickOptions);
