@@ -25,7 +25,9 @@ public sealed class VirtualDisplay : IDisposable
         {
             // Xvfb picks a free display itself and writes its number once it takes connections: no race with
             // another test run choosing at the same moment, and stale lock files of killed servers are reclaimed.
-            xvfb = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", ScreenSize, "-nolisten", "tcp"])
+            // Without -noreset it starts afresh each time its last client leaves (a test's xdotool between two
+            // looks for the window), dropping what it knew and refusing whoever connects meanwhile.
+            xvfb = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", ScreenSize, "-nolisten", "tcp", "-noreset"])
             {
                 UseShellExecute = false,
                 RedirectStandardError = true,
