@@ -20,7 +20,7 @@ internal static class DriveBench
     public static void Run()
     {
         GameSetup.Register();
-        SceneManager.Register(Scene, static () => GameScene.Build(testGround: true));
+        SceneManager.Register(Scene, static () => GameScene.Build(static () => new GameObject("Ground").AddComponent<TestGroundScript>()));
         Console.WriteLine("| vehicle | s to 20 u/s | top speed u/s | tipped over | boxes lost | distance after 30 s |");
         Console.WriteLine("|---|---|---|---|---|---|");
         for (var v = 0; v < 12; v++)

@@ -8,10 +8,41 @@ internal static class GameLauncher
     /// <summary>The scenes a player can start in.</summary>
     public static readonly string[] Scenes = [SceneNames.Splash, SceneNames.Game];
 
+    /// <summary>Another copy of the game already runs on the data folder.</summary>
+    public const int AlreadyRunning = 3;
+
+    /// <summary>A window was asked for and no display could show one.</summary>
+    public const int NoDisplay = 4;
+
     public static int Run(LaunchSettings settings)
     {
         GameSetup.Register();
-        var dataFolder = settings.DataDir ?? DataFolder.Default();
+        var dataFolder = Path.GetFullPath(settings.DataDir ?? DataFolder.Default());
+        // Two copies on one folder would each save over the other's progress.
+        if (DataFolderLock.TryAcquire(dataFolder, out var folderLock) == DataFolderLockResult.HeldElsewhere)
+        {
+            Console.Error.WriteLine("Vorlandi is already running with the data folder " + dataFolder);
+            return AlreadyRunning;
+        }
+        try
+        {
+            return RunLocked(settings, dataFolder);
+        }
+        catch (DisplayUnavailableException e)
+        {
+            // Nothing of the game ran: the folder is left as it was found.
+            folderLock?.Abandon();
+            Console.Error.WriteLine(NoDisplayMessage(e.Reason));
+            return NoDisplay;
+        }
+        finally
+        {
+            folderLock?.Dispose();
+        }
+    }
+
+    private static int RunLocked(LaunchSettings settings, string dataFolder)
+    {
         Engine.Boot(settings.Seed ?? Environment.TickCount, dataFolder, settings.Headless);
         // A fault in one component is logged and the game goes on, as a player would want.
         Engine.ThrowOnCallbackError = false;
@@ -29,6 +60,26 @@ internal static class GameLauncher
             Engine.Stats.WriteReport(Console.Out);
         }
         return 0;
+    }
+
+    private static string NoDisplayMessage(string reason)
+    {
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        string found;
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+        {
+            found = "no window could be opened";
+        }
+        else if (string.IsNullOrEmpty(display))
+        {
+            found = "DISPLAY is not set";
+        }
+        else
+        {
+            found = "nothing answered at DISPLAY=" + display;
+        }
+        var message = "Vorlandi needs a desktop display and found none (" + found + "). Use --headless to run without a window.";
+        return message + Environment.NewLine + "The window could not be opened: " + reason + ".";
     }
 
     private static void RunHeadless(LaunchSettings settings, string firstScene)

@@ -21,7 +21,7 @@ public static class Engine
     /// <summary>Timings of the frames run so far.</summary>
     public static FrameStats Stats { get; } = new();
 
-    /// <summary>Whether the game is paused (focus lost or minimised).</summary>
+    /// <summary>Whether the game is paused (focus lost or minimised): no frame runs.</summary>
     public static bool Paused { get; private set; }
 
     /// <summary>When false, an exception from a component callback is logged and the game goes on (the shipped game); tests keep it true.</summary>
@@ -68,8 +68,13 @@ public static class Engine
     }
 
     /// <summary>Runs one frame of <paramref name="unscaledSeconds"/>, with the real clock at <paramref name="realtimeNow"/>.</summary>
+    /// <remarks>While paused nothing runs: the application is away, as a phone's paused application is.</remarks>
     public static void RunFrame(double unscaledSeconds, double realtimeNow, IFrameDrawer? drawer = null)
     {
+        if (Paused)
+        {
+            return;
+        }
         var start = Stopwatch.GetTimestamp();
         BeginFrame(unscaledSeconds, realtimeNow);
         RunFixedSteps(unscaledSeconds);

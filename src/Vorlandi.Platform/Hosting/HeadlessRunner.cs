@@ -17,9 +17,13 @@ public sealed class HeadlessRunner
     /// <summary>Runs one frame of the target frame rate's length.</summary>
     public void Step() => Step(1.0 / Math.Max(1, Application.TargetFrameRate));
 
-    /// <summary>Runs one frame that lasted <paramref name="seconds"/> of real time.</summary>
+    /// <summary>Runs one frame that lasted <paramref name="seconds"/> of real time; while paused, nothing runs or passes.</summary>
     public void Step(double seconds)
     {
+        if (Engine.Paused)
+        {
+            return;
+        }
         realtime += seconds;
         Engine.RunFrame(seconds, realtime);
         FramesRun++;

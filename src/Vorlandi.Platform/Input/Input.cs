@@ -4,14 +4,24 @@ namespace Vorlandi.Platform;
 
 /// <summary>
 /// Input as the game reads it during a frame: the primary pointer (went down, held, went up, position), touches
-/// (on the desktop the mouse is finger 0), keys, and the back key (Escape or Backspace).
-/// Positions are screen pixels with the origin at the bottom-left and y up.
+/// (on the desktop the mouse is finger 0), keys, gamepads, the mouse wheel, and the back key (Escape, Backspace or
+/// a pad's B). Positions are screen pixels with the origin at the bottom-left and y up.
 /// </summary>
 public static class Input
 {
+    /// <summary>How many gamepads are read (pad 0 is player 1's, pad 1 player 2's).</summary>
+    public const int MaxPads = 4;
+
+    // A resting stick drifts by a few hundredths; a trigger rests a little above zero on some pads.
+    private const float StickDeadZone = 0.2f;
+    private const float TriggerDeadZone = 0.05f;
+
+    private static readonly uint[] padNow = new uint[MaxPads];
+    private static readonly uint[] padBefore = new uint[MaxPads];
     private static ulong keysNow, keysBefore;
     private static bool pointerNow, pointerBefore;
     private static Vector2 pointerPosition, pointerPositionBefore;
+    private static InputFeed? source;
 
     /// <summary>The primary pointer went down this frame.</summary>
     public static bool PointerDown => pointerNow && !pointerBefore;
@@ -51,18 +61,60 @@ public static class Input
     /// <summary>The key went up this frame.</summary>
     public static bool GetKeyUp(Key key) => (~keysNow & keysBefore & Bit(key)) != 0;
 
-    /// <summary>The back key (Escape or Backspace) went down this frame.</summary>
-    public static bool BackKeyDown => GetKeyDown(Key.Escape) || GetKeyDown(Key.Backspace);
+    /// <summary>The back key (Escape, Backspace, or B on any pad) went down this frame.</summary>
+    public static bool BackKeyDown => GetKeyDown(Key.Escape) || GetKeyDown(Key.Backspace) || AnyPadButtonDown(PadButton.B);
 
-    /// <summary>Reads the feed at the start of a frame; edges compare it with the previous frame.</summary>
+    /// <summary>Wheel notches turned this frame; positive is the wheel turned away from the player.</summary>
+    public static float mouseScrollDelta { get; private set; }
+
+    /// <summary>Whether pad <paramref name="pad"/> is plugged in.</summary>
+    public static bool IsPadConnected(int pad) => InRange(pad) && source != null && source.IsPadConnected(pad);
+
+    /// <summary>The pad button is held (false for a pad that is not plugged in).</summary>
+    public static bool GetPadButton(int pad, PadButton button) => InRange(pad) && (padNow[pad] & PadBit(button)) != 0;
+
+    /// <summary>The pad button went down this frame.</summary>
+    public static bool GetPadButtonDown(int pad, PadButton button) => InRange(pad) && (padNow[pad] & ~padBefore[pad] & PadBit(button)) != 0;
+
+    /// <summary>The pad button went up this frame.</summary>
+    public static bool GetPadButtonUp(int pad, PadButton button) => InRange(pad) && (~padNow[pad] & padBefore[pad] & PadBit(button)) != 0;
+
+    /// <summary>
+    /// The pad axis: sticks −1..1 (+x right, +y up), triggers 0..1, with a small dead zone around rest; 0 for a pad
+    /// that is not plugged in.
+    /// </summary>
+    public static float GetPadAxis(int pad, PadAxis axis)
+    {
+        if (!InRange(pad) || source == null)
+        {
+            return 0f;
+        }
+        var value = source.PadAxisValue(pad, axis);
+        return axis is PadAxis.LeftX or PadAxis.LeftY
+            ? DeadZone(Math.Clamp(value, -1f, 1f), StickDeadZone)
+            : DeadZone(Math.Clamp(value, 0f, 1f), TriggerDeadZone);
+    }
+
+    /// <summary>
+    /// Reads the feed at the start of a frame; edges compare it with the previous frame. A press that was already
+    /// released shows as held for this one frame, so it goes down now and up in the next.
+    /// </summary>
     internal static void BeginFrame(InputFeed feed)
     {
+        source = feed;
         keysBefore = keysNow;
         pointerBefore = pointerNow;
         pointerPositionBefore = pointerPosition;
-        keysNow = feed.KeyBits;
-        pointerNow = feed.PointerHeld;
+        keysNow = feed.KeyBits | (feed.KeyPresses & ~keysBefore);
+        pointerNow = feed.PointerHeld || (feed.PointerPressed && !pointerBefore);
         pointerPosition = feed.PointerPosition;
+        feed.ClearPresses(keysNow, pointerNow);
+        for (var pad = 0; pad < MaxPads; pad++)
+        {
+            padBefore[pad] = padNow[pad];
+            padNow[pad] = feed.PadButtonBits(pad);
+        }
+        mouseScrollDelta = feed.TakeScroll();
     }
 
     internal static void Reset()
@@ -70,7 +122,34 @@ public static class Input
         keysNow = keysBefore = 0;
         pointerNow = pointerBefore = false;
         pointerPosition = pointerPositionBefore = Vector2.Zero;
+        Array.Clear(padNow);
+        Array.Clear(padBefore);
+        mouseScrollDelta = 0f;
+        source = null;
     }
+
+    private static bool AnyPadButtonDown(PadButton button)
+    {
+        for (var pad = 0; pad < MaxPads; pad++)
+        {
+            if (GetPadButtonDown(pad, button))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static float DeadZone(float value, float zone)
+    {
+        var size = MathF.Abs(value);
+        // Rescaled past the zone so the reading still runs smoothly from 0 to full.
+        return size <= zone ? 0f : MathF.CopySign((size - zone) / (1f - zone), value);
+    }
+
+    private static bool InRange(int pad) => (uint)pad < MaxPads;
+
+    private static uint PadBit(PadButton button) => 1u << (int)button;
 
     private static ulong Bit(Key key) => 1UL << (int)key;
 }

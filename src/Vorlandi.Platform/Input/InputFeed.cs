@@ -3,41 +3,126 @@ using System.Numerics;
 namespace Vorlandi.Platform;
 
 /// <summary>
-/// The raw input state the runner writes before each frame: in a window from the mouse and keyboard,
-/// in a headless run from a test or a bot.
+/// The raw input state the runner writes before each frame: in a window from the mouse, keyboard and gamepads,
+/// in a headless run from a test or a bot. A press that is released again before the frame reads the feed is
+/// kept, so the frame still sees it go down (and the next one sees it go up).
 /// </summary>
 public sealed class InputFeed
 {
+    private const int AxisCount = 4;
+
+    private readonly bool[] padConnected = new bool[Input.MaxPads];
+    private readonly uint[] padButtons = new uint[Input.MaxPads];
+    private readonly float[] padAxes = new float[Input.MaxPads * AxisCount];
     private ulong keysHeld;
+    private ulong keysPressed;
+    private bool pointerHeld;
+    private bool pointerPressed;
+    private float scroll;
 
     /// <summary>The primary pointer button (left mouse button, or a finger) is down.</summary>
-    public bool PointerHeld { get; set; }
+    public bool PointerHeld
+    {
+        get => pointerHeld;
+        set
+        {
+            pointerPressed |= value && !pointerHeld;
+            pointerHeld = value;
+        }
+    }
 
     /// <summary>Pointer position in screen pixels, origin bottom-left, y up.</summary>
     public Vector2 PointerPosition { get; set; }
 
     /// <summary>Whether <paramref name="key"/> is held.</summary>
-    public bool IsHeld(Key key) => (keysHeld & (1UL << (int)key)) != 0;
+    public bool IsHeld(Key key) => (keysHeld & Bit(key)) != 0;
 
     /// <summary>Holds or releases <paramref name="key"/>.</summary>
     public void SetKey(Key key, bool held)
     {
         if (held)
         {
-            keysHeld |= 1UL << (int)key;
+            keysPressed |= Bit(key) & ~keysHeld;
+            keysHeld |= Bit(key);
         }
         else
         {
-            keysHeld &= ~(1UL << (int)key);
+            keysHeld &= ~Bit(key);
         }
     }
 
-    /// <summary>Releases everything (focus lost, new boot).</summary>
+    /// <summary>Records that <paramref name="key"/> went down since the last frame even if it is up again now.</summary>
+    public void NoteKeyPressed(Key key) => keysPressed |= Bit(key);
+
+    /// <summary>Plugs in or unplugs pad <paramref name="pad"/>; an unplugged pad lets go of everything.</summary>
+    public void SetPadConnected(int pad, bool connected)
+    {
+        padConnected[pad] = connected;
+        if (!connected)
+        {
+            ReleasePad(pad);
+        }
+    }
+
+    /// <summary>Holds or releases button <paramref name="button"/> of pad <paramref name="pad"/>.</summary>
+    public void SetPadButton(int pad, PadButton button, bool held)
+    {
+        var bit = 1u << (int)button;
+        padButtons[pad] = held ? padButtons[pad] | bit : padButtons[pad] & ~bit;
+    }
+
+    /// <summary>Sets axis <paramref name="axis"/> of pad <paramref name="pad"/> (sticks −1..1, y up; triggers 0..1).</summary>
+    public void SetPadAxis(int pad, PadAxis axis, float value) => padAxes[(pad * AxisCount) + (int)axis] = value;
+
+    /// <summary>Adds wheel notches (positive: turned away from the player); they add up until the next frame reads them.</summary>
+    public void AddScroll(float notches) => scroll += notches;
+
+    /// <summary>Releases everything (focus lost, new boot); pads stay plugged in.</summary>
     public void ReleaseAll()
     {
-        keysHeld = 0;
-        PointerHeld = false;
+        keysHeld = keysPressed = 0;
+        pointerHeld = pointerPressed = false;
+        scroll = 0;
+        for (var pad = 0; pad < Input.MaxPads; pad++)
+        {
+            ReleasePad(pad);
+        }
     }
 
     internal ulong KeyBits => keysHeld;
+
+    internal ulong KeyPresses => keysPressed;
+
+    internal bool PointerPressed => pointerPressed;
+
+    internal bool IsPadConnected(int pad) => padConnected[pad];
+
+    internal uint PadButtonBits(int pad) => padConnected[pad] ? padButtons[pad] : 0;
+
+    internal float PadAxisValue(int pad, PadAxis axis) => padConnected[pad] ? padAxes[(pad * AxisCount) + (int)axis] : 0f;
+
+    /// <summary>Forgets the presses a frame has now shown as down.</summary>
+    internal void ClearPresses(ulong keysShown, bool pointerShown)
+    {
+        keysPressed &= ~keysShown;
+        pointerPressed &= !pointerShown;
+    }
+
+    internal float TakeScroll()
+    {
+        var notches = scroll;
+        scroll = 0;
+        return notches;
+    }
+
+    private void ReleasePad(int pad)
+    {
+        padButtons[pad] = 0;
+        for (var a = 0; a < AxisCount; a++)
+        {
+            padAxes[(pad * AxisCount) + a] = 0f;
+        }
+    }
+
+    private static ulong Bit(Key key) => 1UL << (int)key;
 }

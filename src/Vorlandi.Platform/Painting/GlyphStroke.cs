@@ -85,7 +85,7 @@ internal sealed class GlyphStroke
 
     private Vector2 PointOnArc(float degrees)
     {
-        var a = degrees * MathF.PI / 180f;
+        var a = Angle.ToRadians(degrees);
         return points[0] + (new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius);
     }
 }

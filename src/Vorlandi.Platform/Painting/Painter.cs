@@ -93,13 +93,13 @@ public sealed class Painter
     public Painter Translate(float x, float y) => Apply(Matrix3x2.CreateTranslation(x, y));
 
     /// <summary>Turns user axes by <paramref name="degrees"/>, clockwise on the picture (y points down).</summary>
-    public Painter Rotate(float degrees) => Apply(Matrix3x2.CreateRotation(degrees * MathF.PI / 180f));
+    public Painter Rotate(float degrees) => Apply(Matrix3x2.CreateRotation(Angle.ToRadians(degrees)));
 
     /// <summary>Scales user units.</summary>
     public Painter Scale(float sx, float sy) => Apply(Matrix3x2.CreateScale(sx, sy));
 
     /// <summary>Slants user axes like italics: positive <paramref name="degrees"/> lean what is above the origin to the right.</summary>
-    public Painter Skew(float degrees) => Apply(Matrix3x2.CreateSkew(-degrees * MathF.PI / 180f, 0f));
+    public Painter Skew(float degrees) => Apply(Matrix3x2.CreateSkew(Angle.ToRadians(-degrees), 0f));
 
     /// <summary>A disc.</summary>
     public Painter Circle(float cx, float cy, float radius) => Add(new CircleShape(new(cx, cy), radius));
@@ -120,7 +120,7 @@ public sealed class Painter
 
     /// <summary>A stroked arc with round caps; angles in degrees from +x, growing clockwise on the picture.</summary>
     public Painter Arc(float cx, float cy, float radius, float startDegrees, float sweepDegrees, float width) =>
-        Add(new ArcShape(new(cx, cy), radius, width * 0.5f, startDegrees * MathF.PI / 180f, sweepDegrees * MathF.PI / 180f));
+        Add(new ArcShape(new(cx, cy), radius, width * 0.5f, Angle.ToRadians(startDegrees), Angle.ToRadians(sweepDegrees)));
 
     /// <summary>A thick line with round caps (a capsule).</summary>
     public Painter Line(float x0, float y0, float x1, float y1, float width) =>

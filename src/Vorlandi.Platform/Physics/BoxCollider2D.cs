@@ -27,7 +27,7 @@ public sealed class BoxCollider2D : Collider2D
 
     private protected override void BuildShapes(Matrix3x2 toBody, List<Shape> into)
     {
-        var local = Matrix3x2.CreateRotation(PhysicsConvert.ToRadians(angleValue)) * Matrix3x2.CreateTranslation(offset) * toBody;
+        var local = Matrix3x2.CreateRotation(Angle.ToRadians(angleValue)) * Matrix3x2.CreateTranslation(offset) * toBody;
         var hx = sizeValue.X / 2f;
         var hy = sizeValue.Y / 2f;
         var corners = new Vertices(4)

@@ -17,10 +17,7 @@ public abstract partial class Collider2D : Component, IPhysicsMember
     private PhysicsWorld? world;
     private Body? ownBody;
     private Rigidbody2D? host;
-    private bool connected;
-    private bool parked;
-    private bool parkedOnHost;
-    private bool shapeDirty;
+    private ColliderState state;
     private int syncedVersion;
     private int filteredLayer = -1;
 
@@ -55,34 +52,65 @@ public abstract partial class Collider2D : Component, IPhysicsMember
     /// <summary>Adds the shapes to <paramref name="into"/>, with points mapped by <paramref name="toBody"/> from the object's local space into the body's.</summary>
     private protected abstract void BuildShapes(Matrix3x2 toBody, List<Shape> into);
 
+    /// <summary>
+    /// The one place the collider's state changes: every move it can make is listed here, so a put-away shape can
+    /// never be half parked.
+    /// </summary>
+    private void Enter(ColliderState next)
+    {
+        var allowed = (state, next) switch
+        {
+            (ColliderState.Off, ColliderState.Connected) => true,
+            (ColliderState.Connected, ColliderState.Off or ColliderState.Parked or ColliderState.ParkedOnHost) => true,
+            (ColliderState.Parked, ColliderState.ParkedStale) => true,
+            (ColliderState.ParkedOnHost, ColliderState.ParkedOnHostStale) => true,
+            (ColliderState.Parked or ColliderState.ParkedStale or ColliderState.ParkedOnHost or ColliderState.ParkedOnHostStale,
+                ColliderState.Connected or ColliderState.Off) => true,
+            _ => false,
+        };
+        if (!allowed)
+        {
+            throw new InvalidOperationException($"A collider cannot go from {state} to {next}.");
+        }
+        state = next;
+    }
+
+    private bool IsParked => state is ColliderState.Parked or ColliderState.ParkedStale;
+
+    private bool IsParkedOnHost => state is ColliderState.ParkedOnHost or ColliderState.ParkedOnHostStale;
+
     void IPhysicsMember.Connect()
     {
         var parkedWorld = world;
+        var was = state;
         world = Physics2D.World;
-        connected = true;
+        Enter(ColliderState.Connected);
         world.AddCollider(this);
-        if (parkedOnHost)
+        var sameWorld = parkedWorld == world;
+        if (was is ColliderState.ParkedOnHost or ColliderState.ParkedOnHostStale)
         {
-            parkedOnHost = false;
-            if (parkedWorld == world && !shapeDirty && host?.Body != null && FindHost() == host)
+            if (was == ColliderState.ParkedOnHost && sameWorld && host?.Body != null && FindHost() == host)
             {
                 ApplyFilter();
                 return;
             }
             Detach();
         }
-        if (parked && parkedWorld == world && !shapeDirty && FindHost() == null)
+        else if (was is ColliderState.Parked or ColliderState.ParkedStale)
         {
-            Unpark();
-            return;
+            if (was == ColliderState.Parked && sameWorld && FindHost() == null)
+            {
+                Unpark();
+                return;
+            }
+            RemoveParkedBody(parkedWorld);
         }
-        DropParkedBody(parkedWorld);
         Attach();
     }
 
     void IPhysicsMember.Disconnect()
     {
-        if (!connected)
+        if (state != ColliderState.Connected)
         {
             return;
         }
@@ -91,30 +119,32 @@ public abstract partial class Collider2D : Component, IPhysicsMember
             // A static collider put away (a pooled road piece) keeps its body, switched off, for its next use:
             // building bodies and shapes again each time would allocate on every piece the road lays.
             ownBody.Enabled = false;
-            parked = true;
-            shapeDirty = false;
+            Enter(ColliderState.Parked);
         }
         else if (host != null && !gameObject.activeInHierarchy && !host.gameObject.activeInHierarchy)
         {
             // Put away together with its body, which keeps the shapes for their next use.
-            parkedOnHost = true;
-            shapeDirty = false;
+            Enter(ColliderState.ParkedOnHost);
         }
         else
         {
             Detach();
+            Enter(ColliderState.Off);
         }
-        connected = false;
         world!.RemoveCollider(this);
     }
 
     /// <inheritdoc/>
     public override void OnDestroy()
     {
-        DropParkedBody(world);
-        if (parkedOnHost)
+        if (IsParked)
         {
-            parkedOnHost = false;
+            Enter(ColliderState.Off);
+            RemoveParkedBody(world);
+        }
+        else if (IsParkedOnHost)
+        {
+            Enter(ColliderState.Off);
             Detach();
         }
     }
@@ -122,14 +152,20 @@ public abstract partial class Collider2D : Component, IPhysicsMember
     /// <summary>Builds the fixtures again, on whatever body is now the host.</summary>
     internal void Rebuild()
     {
-        if (!connected)
+        if (state == ColliderState.Connected)
+        {
+            Detach();
+            Attach();
+        }
+        else if (state == ColliderState.Parked)
         {
             // A parked shape is built again when it comes back.
-            shapeDirty |= parked || parkedOnHost;
-            return;
+            Enter(ColliderState.ParkedStale);
         }
-        Detach();
-        Attach();
+        else if (state == ColliderState.ParkedOnHost)
+        {
+            Enter(ColliderState.ParkedOnHostStale);
+        }
     }
 
     /// <summary>
@@ -140,13 +176,13 @@ public abstract partial class Collider2D : Component, IPhysicsMember
     private protected void Reshape()
     {
         var body = host?.Body ?? ownBody;
-        if (body == null || fixtures.Count != 1 || (!connected && !parked && !parkedOnHost))
+        if (body == null || fixtures.Count != 1 || state == ColliderState.Off)
         {
             Rebuild();
             return;
         }
         var hostTransform = host?.transform ?? transform;
-        var pose = Matrix3x2.CreateRotation(PhysicsConvert.ToRadians(hostTransform.rotation))
+        var pose = Matrix3x2.CreateRotation(Angle.ToRadians(hostTransform.rotation))
             * Matrix3x2.CreateTranslation(hostTransform.position.X, hostTransform.position.Y);
         Matrix3x2.Invert(pose, out var worldToBody);
         if (!ReshapeInPlace(transform.WorldMatrix * worldToBody, fixtures[0].Shape))
@@ -154,7 +190,7 @@ public abstract partial class Collider2D : Component, IPhysicsMember
             Rebuild();
             return;
         }
-        if (!connected || !body.Enabled)
+        if (state != ColliderState.Connected || !body.Enabled)
         {
             // A body put away makes its broad-phase entries from the new shape when it comes back.
             return;
@@ -188,21 +224,14 @@ public abstract partial class Collider2D : Component, IPhysicsMember
 
     private void Unpark()
     {
-        parked = false;
         PhysicsConvert.Place(ownBody!, transform.position, transform.rotation);
         ownBody!.Enabled = true;
         syncedVersion = transform.ChainVersion;
         ApplyFilter();
     }
 
-    private void DropParkedBody(PhysicsWorld? owner)
+    private void RemoveParkedBody(PhysicsWorld? owner)
     {
-        if (!parked)
-        {
-            return;
-        }
-        parked = false;
-        shapeDirty = false;
         if (ownBody?.World != null && owner != null && ownBody.World == owner.World)
         {
             owner.World.Remove(ownBody);
@@ -214,9 +243,9 @@ public abstract partial class Collider2D : Component, IPhysicsMember
     /// <summary>Takes the shapes off the body they were put away with, when this collider is not coming back with it.</summary>
     internal void ReleaseIfSwitchedOff()
     {
-        if (parkedOnHost && !ComesBackWithHost())
+        if (IsParkedOnHost && !ComesBackWithHost())
         {
-            parkedOnHost = false;
+            Enter(ColliderState.Off);
             Detach();
         }
     }
@@ -243,8 +272,11 @@ public abstract partial class Collider2D : Component, IPhysicsMember
     {
         fixtures.Clear();
         host = null;
-        parkedOnHost = false;
-        if (connected)
+        if (IsParkedOnHost)
+        {
+            Enter(ColliderState.Off);
+        }
+        else if (state == ColliderState.Connected)
         {
             world!.Orphan(this);
         }
@@ -277,7 +309,7 @@ public abstract partial class Collider2D : Component, IPhysicsMember
         var version = transform.ChainVersion;
         if (version != syncedVersion)
         {
-            ownBody.SetTransform(PhysicsConvert.ToAether(transform.position), PhysicsConvert.ToRadians(transform.rotation));
+            ownBody.SetTransform(PhysicsConvert.ToAether(transform.position), Angle.ToRadians(transform.rotation));
             syncedVersion = version;
         }
     }
@@ -300,7 +332,7 @@ public abstract partial class Collider2D : Component, IPhysicsMember
         host = FindHost();
         var hostTransform = host?.transform ?? transform;
         var target = host?.Body ?? CreateOwnBody();
-        var pose = Matrix3x2.CreateRotation(PhysicsConvert.ToRadians(hostTransform.rotation))
+        var pose = Matrix3x2.CreateRotation(Angle.ToRadians(hostTransform.rotation))
             * Matrix3x2.CreateTranslation(hostTransform.position.X, hostTransform.position.Y);
         Matrix3x2.Invert(pose, out var worldToBody);
         shapes.Clear();
@@ -335,7 +367,7 @@ public abstract partial class Collider2D : Component, IPhysicsMember
 
     private Body CreateOwnBody()
     {
-        ownBody = world!.World.CreateBody(PhysicsConvert.ToAether(transform.position), PhysicsConvert.ToRadians(transform.rotation), BodyType.Static);
+        ownBody = world!.World.CreateBody(PhysicsConvert.ToAether(transform.position), Angle.ToRadians(transform.rotation), BodyType.Static);
         // Fast dynamic bodies check themselves against it as bullets (see Rigidbody2D).
         ownBody.IgnoreCCD = true;
         syncedVersion = transform.ChainVersion;

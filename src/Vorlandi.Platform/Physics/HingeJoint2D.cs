@@ -45,10 +45,10 @@ public sealed class HingeJoint2D : Joint2D
     }
 
     /// <summary>The current angle, degrees.</summary>
-    public float jointAngle => Connected ? PhysicsConvert.ToDegrees(hinge!.JointAngle) : 0f;
+    public float jointAngle => Connected ? Angle.ToDegrees(hinge!.JointAngle) : 0f;
 
     /// <summary>The current turning speed, degrees per second.</summary>
-    public float jointSpeed => Connected ? PhysicsConvert.ToDegrees(hinge!.JointSpeed) : 0f;
+    public float jointSpeed => Connected ? Angle.ToDegrees(hinge!.JointSpeed) : 0f;
 
     private protected override bool HoldsToWorld => true;
 
@@ -66,9 +66,9 @@ public sealed class HingeJoint2D : Joint2D
             return;
         }
         hinge.LimitEnabled = useLimitsValue;
-        hinge.SetLimits(PhysicsConvert.ToRadians(limitsValue.min), PhysicsConvert.ToRadians(limitsValue.max));
+        hinge.SetLimits(Angle.ToRadians(limitsValue.min), Angle.ToRadians(limitsValue.max));
         hinge.MotorEnabled = useMotorValue;
-        hinge.MotorSpeed = PhysicsConvert.ToRadians(motorValue.motorSpeed);
+        hinge.MotorSpeed = Angle.ToRadians(motorValue.motorSpeed);
         hinge.MaxMotorTorque = motorValue.maxMotorTorque;
         hinge.BodyB.Awake = true;
     }

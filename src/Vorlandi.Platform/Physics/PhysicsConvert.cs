@@ -5,19 +5,13 @@ namespace Vorlandi.Platform;
 
 /// <summary>
 /// The one place where the game's values meet the physics library's: its own vector type against
-/// <c>System.Numerics</c>, and the game's degrees against its radians. Both are y-up and counter-clockwise positive.
+/// <c>System.Numerics</c> (degrees go through <see cref="Angle"/>). Both are y-up and counter-clockwise positive.
 /// </summary>
 internal static class PhysicsConvert
 {
-    private const float DegreesPerRadian = 180f / MathF.PI;
-
     public static AVector2 ToAether(Vector2 v) => new(v.X, v.Y);
 
     public static Vector2 ToNumerics(AVector2 v) => new(v.X, v.Y);
-
-    public static float ToRadians(float degrees) => degrees / DegreesPerRadian;
-
-    public static float ToDegrees(float radians) => radians * DegreesPerRadian;
 
     /// <summary>The x/y of a world position.</summary>
     public static AVector2 ToAether(Vector3 v) => new(v.X, v.Y);
@@ -30,13 +24,13 @@ internal static class PhysicsConvert
     public static void Place(nkast.Aether.Physics2D.Dynamics.Body body, Vector3 position, float degrees)
     {
         var p = ToAether(position);
-        body.SetTransformIgnoreContacts(ref p, ToRadians(degrees));
+        body.SetTransformIgnoreContacts(ref p, Angle.ToRadians(degrees));
     }
 
     /// <summary>A direction at <paramref name="degrees"/> from +x.</summary>
     public static AVector2 Direction(float degrees)
     {
-        var radians = ToRadians(degrees);
+        var radians = Angle.ToRadians(degrees);
         return new AVector2(MathF.Cos(radians), MathF.Sin(radians));
     }
 }

@@ -44,6 +44,29 @@ internal sealed class PhysicsWorld : IFixedStepSystem
 
     public IReadOnlyList<Collider2D> Colliders => colliders;
 
+    /// <summary>Whether the library's world is in its step, when nothing may enter or leave it.</summary>
+    public bool IsStepping => World.IsLocked;
+
+    /// <summary>Bodies in the library's world, switched on or off.</summary>
+    public int BodyCount => World.BodyList.Count;
+
+    /// <summary>Bodies in the library's world that take part in the steps.</summary>
+    public int EnabledBodyCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var body in World.BodyList)
+            {
+                count += body.Enabled ? 1 : 0;
+            }
+            return count;
+        }
+    }
+
+    /// <summary>Joints in the library's world.</summary>
+    public int JointCount => World.JointList.Count;
+
     /// <summary>Connects or disconnects a member now, or after the step when the world is stepping.</summary>
     public void Request(IPhysicsMember member, bool connect)
     {

@@ -34,7 +34,7 @@ public sealed partial class Rigidbody2D
     /// <summary>Angular velocity, degrees per second, counter-clockwise positive.</summary>
     public float angularVelocity
     {
-        get => Body == null ? keptAngularVelocity : PhysicsConvert.ToDegrees(Body.AngularVelocity);
+        get => Body == null ? keptAngularVelocity : Angle.ToDegrees(Body.AngularVelocity);
         set
         {
             if (Body == null)
@@ -42,7 +42,7 @@ public sealed partial class Rigidbody2D
                 keptAngularVelocity = value;
                 return;
             }
-            Body.AngularVelocity = PhysicsConvert.ToRadians(value);
+            Body.AngularVelocity = Angle.ToRadians(value);
             Body.Awake = true;
         }
     }
@@ -61,7 +61,7 @@ public sealed partial class Rigidbody2D
     /// <summary>World z rotation of the body, degrees.</summary>
     public float rotation
     {
-        get => Body == null ? transform.rotation : PhysicsConvert.ToDegrees(Body.Rotation);
+        get => Body == null ? transform.rotation : Angle.ToDegrees(Body.Rotation);
         set
         {
             transform.rotation = value;
@@ -174,7 +174,7 @@ public sealed partial class Rigidbody2D
         else
         {
             var p = moveQueued ? PhysicsConvert.ToAether(moveTarget) : Body.Position;
-            var r = rotateQueued ? PhysicsConvert.ToRadians(rotateTarget) : Body.Rotation;
+            var r = rotateQueued ? Angle.ToRadians(rotateTarget) : Body.Rotation;
             Body.SetTransform(ref p, r);
         }
         moveQueued = rotateQueued = false;
@@ -224,7 +224,7 @@ public sealed partial class Rigidbody2D
         }
         if (rotateQueued)
         {
-            Body!.AngularVelocity = (PhysicsConvert.ToRadians(rotateTarget) - Body.Rotation) / seconds;
+            Body!.AngularVelocity = (Angle.ToRadians(rotateTarget) - Body.Rotation) / seconds;
         }
         stopAfterStep = true;
     }
@@ -233,7 +233,7 @@ public sealed partial class Rigidbody2D
     private void RestoreVelocity()
     {
         Body!.LinearVelocity = PhysicsConvert.ToAether(keptVelocity);
-        Body.AngularVelocity = PhysicsConvert.ToRadians(keptAngularVelocity);
+        Body.AngularVelocity = Angle.ToRadians(keptAngularVelocity);
         keptVelocity = Vector2.Zero;
         keptAngularVelocity = 0f;
     }
@@ -241,6 +241,6 @@ public sealed partial class Rigidbody2D
     private void KeepVelocity()
     {
         keptVelocity = PhysicsConvert.ToNumerics(Body!.LinearVelocity);
-        keptAngularVelocity = PhysicsConvert.ToDegrees(Body.AngularVelocity);
+        keptAngularVelocity = Angle.ToDegrees(Body.AngularVelocity);
     }
 }

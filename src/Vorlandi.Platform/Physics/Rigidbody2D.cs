@@ -38,7 +38,7 @@ public sealed partial class Rigidbody2D : Component, IPhysicsMember
         }
         DropParkedBody();
         var t = transform;
-        Body = world.World.CreateBody(PhysicsConvert.ToAether(t.position), PhysicsConvert.ToRadians(t.rotation), ToAether(bodyTypeValue));
+        Body = world.World.CreateBody(PhysicsConvert.ToAether(t.position), Angle.ToRadians(t.rotation), ToAether(bodyTypeValue));
         Body.Tag = this;
         ApplySettings();
         RestoreVelocity();
@@ -145,7 +145,7 @@ public sealed partial class Rigidbody2D : Component, IPhysicsMember
     private void Teleport()
     {
         var t = transform;
-        Body!.SetTransform(PhysicsConvert.ToAether(t.position), PhysicsConvert.ToRadians(t.rotation));
+        Body!.SetTransform(PhysicsConvert.ToAether(t.position), Angle.ToRadians(t.rotation));
         Body.Awake = true;
     }
 
@@ -155,7 +155,7 @@ public sealed partial class Rigidbody2D : Component, IPhysicsMember
         var t = transform;
         var p = Body!.Position;
         t.position = new Vector3(p.X, p.Y, t.position.Z);
-        t.rotation = WrapDegrees(PhysicsConvert.ToDegrees(Body.Rotation));
+        t.rotation = WrapDegrees(Angle.ToDegrees(Body.Rotation));
     }
 
     private static float WrapDegrees(float degrees) => degrees - (360f * MathF.Floor((degrees + 180f) / 360f));

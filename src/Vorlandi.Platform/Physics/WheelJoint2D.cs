@@ -49,7 +49,7 @@ public sealed class WheelJoint2D : Joint2D
     }
 
     /// <summary>The wheel's spin relative to the chassis, degrees per second, in the motor's sign.</summary>
-    public float jointSpeed => !Connected ? 0f : PhysicsConvert.ToDegrees(wheel!.BodyB.AngularVelocity - wheel.BodyA.AngularVelocity);
+    public float jointSpeed => !Connected ? 0f : Angle.ToDegrees(wheel!.BodyB.AngularVelocity - wheel.BodyA.AngularVelocity);
 
     /// <summary>How far the wheel has moved along the axis from the anchor, world units.</summary>
     public float jointTranslation => Connected ? wheel!.JointTranslation : 0f;
@@ -84,7 +84,7 @@ public sealed class WheelJoint2D : Joint2D
             return;
         }
         wheel.MotorEnabled = useMotorValue;
-        wheel.MotorSpeed = PhysicsConvert.ToRadians(motorValue.motorSpeed);
+        wheel.MotorSpeed = Angle.ToRadians(motorValue.motorSpeed);
         wheel.MaxMotorTorque = motorValue.maxMotorTorque;
         wheel.Frequency = suspensionValue.frequency;
         wheel.DampingRatio = suspensionValue.dampingRatio;

@@ -3,7 +3,7 @@ using Rl = Raylib_cs;
 
 namespace Vorlandi.Platform;
 
-/// <summary>Every conversion between the game's types and raylib's: colours, the y flip of the screen, keys.</summary>
+/// <summary>Every conversion between the game's types and raylib's: colours, the y flip of the screen, keys, pads.</summary>
 internal static class RaylibConvert
 {
     public static Rl.Color ToRaylib(Color c, float shade = 1f) => new(
@@ -36,5 +36,57 @@ internal static class RaylibConvert
         Key.Enter => Rl.KeyboardKey.Enter,
         Key.F11 => Rl.KeyboardKey.F11,
         _ => Rl.KeyboardKey.Null,
+    };
+
+    /// <summary>The game's key for a raylib key code, or null for a key the game does not read.</summary>
+    public static Key? FromRaylib(Rl.KeyboardKey key)
+    {
+        foreach (var k in Keys)
+        {
+            if (ToRaylib(k) == key)
+            {
+                return k;
+            }
+        }
+        return null;
+    }
+
+    public static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    /// <summary>Raylib names the face buttons by place: "right face down" is an Xbox pad's A.</summary>
+    public static Rl.GamepadButton ToRaylib(PadButton button) => button switch
+    {
+        PadButton.A => Rl.GamepadButton.RightFaceDown,
+        PadButton.B => Rl.GamepadButton.RightFaceRight,
+        PadButton.X => Rl.GamepadButton.RightFaceLeft,
+        PadButton.Y => Rl.GamepadButton.RightFaceUp,
+        PadButton.DpadLeft => Rl.GamepadButton.LeftFaceLeft,
+        PadButton.DpadRight => Rl.GamepadButton.LeftFaceRight,
+        PadButton.DpadUp => Rl.GamepadButton.LeftFaceUp,
+        PadButton.DpadDown => Rl.GamepadButton.LeftFaceDown,
+        PadButton.Start => Rl.GamepadButton.MiddleRight,
+        PadButton.Select => Rl.GamepadButton.MiddleLeft,
+        PadButton.LeftShoulder => Rl.GamepadButton.LeftTrigger1,
+        PadButton.RightShoulder => Rl.GamepadButton.RightTrigger1,
+        _ => Rl.GamepadButton.Unknown,
+    };
+
+    /// <summary>
+    /// A raylib axis reading in the game's terms: raylib's stick y runs down, and its triggers run from −1 at rest
+    /// to 1 pulled.
+    /// </summary>
+    public static float FromRaylib(PadAxis axis, float value) => axis switch
+    {
+        PadAxis.LeftY => -value,
+        PadAxis.RightTrigger or PadAxis.LeftTrigger => (value + 1f) * 0.5f,
+        _ => value,
+    };
+
+    public static Rl.GamepadAxis ToRaylib(PadAxis axis) => axis switch
+    {
+        PadAxis.LeftX => Rl.GamepadAxis.LeftX,
+        PadAxis.LeftY => Rl.GamepadAxis.LeftY,
+        PadAxis.RightTrigger => Rl.GamepadAxis.RightTrigger,
+        _ => Rl.GamepadAxis.LeftTrigger,
     };
 }

@@ -14,8 +14,7 @@ internal sealed class RaylibGraphics : IDisposable
     private readonly RaylibWorldDrawer world;
     private readonly RaylibMasks masks = new();
     private readonly RaylibInterface ui;
-    private long[] keys = new long[256];
-    private Renderer[] sorted = new Renderer[256];
+    private readonly CameraDrawList drawList = new();
 
     public RaylibGraphics(string? fontPath)
     {
@@ -101,11 +100,11 @@ internal sealed class RaylibGraphics : IDisposable
         {
             Rl.Raylib.DrawRectangle(vx, vyTop, vw, vh, RaylibConvert.ToRaylib(camera.backgroundColor));
         }
-        var count = SortFor(camera);
+        var count = drawList.SortFor(camera);
         var anyMask = RaylibMasks.AnyMask;
         for (var i = 0; i < count; i++)
         {
-            switch (sorted[i])
+            switch (drawList[i])
             {
                 case SpriteRenderer sprite when anyMask && sprite.maskInteraction != SpriteMaskInteraction.None:
                     masks.DrawMasked(sprite, camera, view, world);
@@ -118,33 +117,8 @@ internal sealed class RaylibGraphics : IDisposable
                     break;
             }
         }
-        Array.Clear(sorted, 0, count);
+        drawList.Clear(count);
         Rl.Raylib.EndScissorMode();
-    }
-
-    /// <summary>Whether a renderer may show inside the view; what lies wholly outside costs nothing to skip.</summary>
-    private static bool Visible(Renderer r, System.Numerics.Vector2 viewMin, System.Numerics.Vector2 viewMax)
-    {
-        switch (r)
-        {
-            case SpriteRenderer { sprite: { } sprite } s:
-                var scale = s.transform.lossyScale;
-                var reach = sprite.size.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-                var p = s.transform.position;
-                return p.X + reach >= viewMin.X && p.X - reach <= viewMax.X && p.Y + reach >= viewMin.Y && p.Y - reach <= viewMax.Y;
-            case MeshRenderer m when m.Mesh is { } mesh:
-                var (min, max) = mesh.Bounds;
-                var matrix = m.transform.WorldMatrix;
-                var a = System.Numerics.Vector2.Transform(min, matrix);
-                var b = System.Numerics.Vector2.Transform(max, matrix);
-                var c = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(min.X, max.Y), matrix);
-                var d = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(max.X, min.Y), matrix);
-                var low = System.Numerics.Vector2.Min(System.Numerics.Vector2.Min(a, b), System.Numerics.Vector2.Min(c, d));
-                var high = System.Numerics.Vector2.Max(System.Numerics.Vector2.Max(a, b), System.Numerics.Vector2.Max(c, d));
-                return high.X >= viewMin.X && low.X <= viewMax.X && high.Y >= viewMin.Y && low.Y <= viewMax.Y;
-            default:
-                return true;
-        }
     }
 
     private static RaylibView View(Camera camera, out int vx, out int vyTop, out int vw, out int vh)
@@ -156,31 +130,5 @@ internal sealed class RaylibGraphics : IDisposable
         vh = (int)(camera.viewport.W * h);
         vyTop = h - (int)(camera.viewport.Y * h) - vh;
         return new RaylibView(camera, vx + (vw * 0.5f), vyTop + (vh * 0.5f));
-    }
-
-    private int SortFor(Camera camera)
-    {
-        var live = Renderer.Live;
-        if (keys.Length < live.Count)
-        {
-            keys = new long[live.Count * 2];
-            sorted = new Renderer[live.Count * 2];
-        }
-        var count = 0;
-        var centre = camera.transform.position;
-        var half = new System.Numerics.Vector2(camera.orthographicSize * camera.aspect, camera.orthographicSize);
-        var viewMin = new System.Numerics.Vector2(centre.X, centre.Y) - half;
-        var viewMax = new System.Numerics.Vector2(centre.X, centre.Y) + half;
-        foreach (var r in live)
-        {
-            if (r.isActiveAndEnabled && (camera.cullingMask & (1 << r.gameObject.layer)) != 0 && Visible(r, viewMin, viewMax))
-            {
-                keys[count] = r.SortKey;
-                sorted[count] = r;
-                count++;
-            }
-        }
-        Array.Sort(keys, sorted, 0, count);
-        return count;
     }
 }

@@ -5,13 +5,19 @@ namespace Vorlandi.Platform;
 
 /// <summary>
 /// Runs the engine in a resizable 1280 × 720 window: mouse and keyboard feed the input, the frame is drawn by
-/// <see cref="RaylibGraphics"/>, focus loss and minimising pause the game, F11 toggles a borderless fullscreen
+/// <see cref="RaylibGraphics"/>, focus loss and minimising pause the game (no frame runs until the window comes back), F11 toggles a borderless fullscreen
 /// window, Escape is a back key (it never closes the window). Closing the window is a normal exit.
 /// </summary>
 public sealed class WindowRunner(RunOptions options) : IFrameDrawer
 {
-    private static readonly Key[] keys = Enum.GetValues<Key>();
+    private const int AwayPollMilliseconds = 50;
+    private const double AwayRedrawSeconds = 0.5;
+    // Thread.Sleep(1) oversleeps by a fraction of a millisecond: closer to the deadline, spin.
+    private const double SleepSliceSeconds = 0.0015;
+
+    private readonly RaylibInputReader input = new();
     private RaylibGraphics? graphics;
+    private double secondsAway;
     private bool captureThisFrame;
     private bool captured;
     private Func<double>? clock;
@@ -19,7 +25,10 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
     /// <summary>Frames run.</summary>
     public int FramesRun { get; private set; }
 
-    /// <summary>Opens the window, loads <paramref name="firstScene"/> and runs until closed, quit or out of frames.</summary>
+    /// <summary>
+    /// Opens the window, loads <paramref name="firstScene"/> and runs until closed, quit or out of frames. Throws
+    /// <see cref="DisplayUnavailableException"/> when the window cannot open, before the scene is loaded.
+    /// </summary>
     public void Run(string firstScene)
     {
         var sinceStart = ProcessClock();
@@ -27,14 +36,17 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         Rl.Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
         // No multisampling: the painted pictures carry their own soft edges, and it costs a third of the start-up.
         Rl.Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow);
+        // Throws when no window can open, before anything of the game has run.
+        DesktopDisplay.EnsureAvailable();
         Rl.Raylib.InitWindow(1280, 720, options.Title);
-        if (options.Icon != null)
+        if (options.Icon != null && Rl.Raylib.IsWindowReady())
         {
             RaylibWindowIcon.Set(options.Icon());
         }
         Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Rl.Raylib.SetWindowMinSize(320, 180);
-        Rl.Raylib.SetTargetFPS(options.NoFrameCap ? 0 : Application.TargetFrameRate);
+        // The runner paces frames itself (polling input while it waits), so raylib's own wait is off.
+        Rl.Raylib.SetTargetFPS(0);
         Application.IsHeadless = false;
         graphics = new RaylibGraphics(options.FontPath);
         try
@@ -68,6 +80,10 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
             Capture();
         }
         Rl.Raylib.EndDrawing();
+        if (!Engine.Paused)
+        {
+            input.AfterPoll(Engine.Feed);
+        }
         if (Engine.Stats.FirstFrameSeconds == null)
         {
             Engine.Stats.FirstFrameSeconds = clock?.Invoke();
@@ -77,47 +93,103 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
 
     private void Loop(Func<double> sinceStart)
     {
-        var cappedFrameRate = Application.TargetFrameRate;
         var last = sinceStart();
+        var deadline = last;
         while (!Rl.Raylib.WindowShouldClose() && !Application.QuitRequested)
         {
-            if (!options.NoFrameCap && Application.TargetFrameRate != cappedFrameRate)
+            if (IsAway())
             {
-                cappedFrameRate = Application.TargetFrameRate;
-                Rl.Raylib.SetTargetFPS(cappedFrameRate);
+                // The time away is cut out of the game's clock: the next frame is an ordinary one, no catch-up.
+                var away = WaitWhileAway(sinceStart);
+                last += away;
+                deadline = sinceStart();
+                continue;
             }
-            Engine.SetPaused(!Rl.Raylib.IsWindowFocused() || Rl.Raylib.IsWindowMinimized());
-            if (Rl.Raylib.IsKeyPressed(Rl.KeyboardKey.F11))
-            {
-                Rl.Raylib.ToggleBorderlessWindowed();
-            }
+            ToggleFullscreenWhenAsked();
             Screen.Set(Rl.Raylib.GetScreenWidth(), Rl.Raylib.GetScreenHeight());
-            ReadInput();
+            RaylibInputReader.ReadPads(Engine.Feed);
             var now = sinceStart();
             captureThisFrame = options.ScreenshotPath != null && options.Frames == FramesRun + 1;
-            Engine.RunFrame(now - last, now, this);
+            Engine.RunFrame(now - last, now - secondsAway, this);
             last = now;
             FramesRun++;
             if (options.Frames is { } frames && FramesRun >= frames)
             {
                 break;
             }
+            deadline = WaitForNextFrame(sinceStart, deadline);
         }
     }
 
-    private static void ReadInput()
+    private static bool IsAway() => !Rl.Raylib.IsWindowFocused() || Rl.Raylib.IsWindowMinimized();
+
+    /// <summary>
+    /// While the window has no focus or is minimised, no frame runs: the process sleeps between event polls and only
+    /// redraws the unchanged picture now and then (a window uncovered on a desktop without a compositor needs it).
+    /// </summary>
+    private double WaitWhileAway(Func<double> sinceStart)
     {
-        var feed = Engine.Feed;
-        if (Engine.Paused)
+        var start = sinceStart();
+        Engine.SetPaused(true);
+        var lastDraw = start;
+        while (IsAway() && !Rl.Raylib.WindowShouldClose())
         {
-            feed.ReleaseAll();
-            return;
+            Thread.Sleep(AwayPollMilliseconds);
+            Rl.Raylib.PollInputEvents();
+            if (sinceStart() - lastDraw >= AwayRedrawSeconds)
+            {
+                lastDraw = sinceStart();
+                DrawFrame();
+            }
         }
-        feed.PointerHeld = Rl.Raylib.IsMouseButtonDown(Rl.MouseButton.Left);
-        feed.PointerPosition = RaylibConvert.FromRaylibScreen(Rl.Raylib.GetMousePosition());
-        foreach (var key in keys)
+        Engine.SetPaused(false);
+        var away = sinceStart() - start;
+        secondsAway += away;
+        return away;
+    }
+
+    /// <summary>
+    /// Paces frames at the target rate. The wait is spent polling events about once a millisecond, so a click or
+    /// key tap shorter than a frame still leaves its press in the feed.
+    /// </summary>
+    private double WaitForNextFrame(Func<double> sinceStart, double previousDeadline)
+    {
+        if (options.NoFrameCap || Application.TargetFrameRate <= 0)
         {
-            feed.SetKey(key, Rl.Raylib.IsKeyDown(RaylibConvert.ToRaylib(key)));
+            return sinceStart();
+        }
+        var period = 1.0 / Application.TargetFrameRate;
+        var deadline = previousDeadline + period;
+        var now = sinceStart();
+        if (now > deadline + period)
+        {
+            // Fell behind (a slow frame, a scene load): start the rhythm afresh instead of rushing frames out.
+            return now;
+        }
+        while (now < deadline)
+        {
+            if (deadline - now > SleepSliceSeconds)
+            {
+                Thread.Sleep(1);
+            }
+            else
+            {
+                Thread.SpinWait(100);
+            }
+            Rl.Raylib.PollInputEvents();
+            input.AfterPoll(Engine.Feed);
+            now = sinceStart();
+        }
+        return deadline;
+    }
+
+    /// <summary>One toggle a frame, so quick F11 taps each take effect, in turn.</summary>
+    private void ToggleFullscreenWhenAsked()
+    {
+        if (input.PendingFullscreenToggles > 0)
+        {
+            input.PendingFullscreenToggles--;
+            Rl.Raylib.ToggleBorderlessWindowed();
         }
     }
 

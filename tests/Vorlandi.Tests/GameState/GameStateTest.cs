@@ -6,19 +6,16 @@ namespace Vorlandi.Tests.GameState;
 
 /// <summary>
 /// One fresh headless engine and data folder per test, with the log on so the save file's warnings are seen.
-/// The class-wide switches and the vehicle locks are put back afterwards.
+/// The class-wide switches and the vehicle locks are put back as shipped afterwards.
 /// </summary>
 public abstract class GameStateTest : IDisposable
 {
     protected const string SaveName = "com.tesmek.vorlandi";
 
-    private readonly (bool efface, bool editor, bool all, bool logs, bool ads) switches;
-
     protected GameStateTest()
     {
-        switches = (Variables.effaceMemoire, Variables.editor, Variables.allUnlocked, Variables.effaceLogs, Variables.testsAds);
+        ClassWideState.Reset();
         Variables.effaceLogs = false;
-        Variables.instance = null;
         Host = new TestEngine();
     }
 
@@ -54,12 +51,7 @@ public abstract class GameStateTest : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        (Variables.effaceMemoire, Variables.editor, Variables.allUnlocked, Variables.effaceLogs, Variables.testsAds) = switches;
-        Variables.instance = null;
-        for (var k = 0; k < Variables.combienVehicules; k++)
-        {
-            Variables.vehiculeLocked[k] = k != 0;
-        }
+        ClassWideState.Reset();
         GC.SuppressFinalize(this);
     }
 }

@@ -124,13 +124,15 @@ public sealed class SaveFileTests : GameStateTest
         Encoding.ASCII.GetBytes("""{ "vehiculeLocked": [false, null] }"""),
         Encoding.ASCII.GetBytes("""{ "vehiculeLocked": { "0": false } }"""),
         Encoding.UTF8.GetBytes("""{ "level": 9, "nom": "Vörlandi" }"""),
-        Encoding.UTF8.GetPreamble().Concat(Encoding.ASCII.GetBytes("""{ "level": 9 }""")).ToArray(),
+        Encoding.UTF8.GetPreamble(),
+        Encoding.UTF8.GetPreamble().Concat(Encoding.ASCII.GetBytes("""{ "level": 9, """)).ToArray(),
+        Encoding.UTF8.GetPreamble().Concat(Encoding.UTF8.GetPreamble()).Concat(Encoding.ASCII.GetBytes("""{ "level": 9 }""")).ToArray(),
         new byte[] { 0x7B, 0x00, 0x00, 0x7D },
     };
 
     [Theory]
     [MemberData(nameof(DamagedContents))]
-    public void A_damaged_save_counts_as_none_is_kept_as_bad_and_the_next_save_is_good(byte[] contents)
+    public void A_damaged_save_counts_as_none_is_kept_beside_older_damage_and_the_next_save_is_good(byte[] contents)
     {
         WriteSave(contents);
         File.WriteAllText(SavePath + ".bad", "an older damaged save");
@@ -144,7 +146,8 @@ public sealed class SaveFileTests : GameStateTest
         Assert.Equal("Failed To Load Data from: " + SavePathInLog, warnings[0]);
         Assert.StartsWith("Error: ", warnings[1]);
         Assert.True(warnings[1].Length > "Error: ".Length);
-        Assert.Equal(contents, File.ReadAllBytes(SavePath + ".bad"));
+        Assert.Equal("an older damaged save", File.ReadAllText(SavePath + ".bad"));
+        Assert.Equal(contents, File.ReadAllBytes(SavePath + ".bad.1"));
         // The launch count was saved over the damage: a good file again.
         Assert.Equal(1, ReadSave().totalLancementJeu);
     }

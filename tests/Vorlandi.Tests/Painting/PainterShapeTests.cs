@@ -68,7 +68,7 @@ public sealed class PainterShapeTests
         var star = new Vector2[5];
         for (var i = 0; i < 5; i++)
         {
-            var a = ((i * 144f) - 90f) * MathF.PI / 180f;
+            var a = Angle.ToRadians((i * 144f) - 90f);
             star[i] = new Vector2(64f + (60f * MathF.Cos(a)), 64f + (60f * MathF.Sin(a)));
         }
 
@@ -76,7 +76,7 @@ public sealed class PainterShapeTests
 
         // The inner pentagon (winding 2) is filled, and its sides, edges between filled regions, leave no seam.
         Assert.Equal(255, Canvas.Alpha(image, 64, 64));
-        var innerTop = (int)(64f - (60f * MathF.Sin(18f * MathF.PI / 180f)));
+        var innerTop = (int)(64f - (60f * MathF.Sin(Angle.ToRadians(18f))));
         for (var y = innerTop - 3; y <= innerTop + 3; y++)
         {
             Assert.Equal(255, Canvas.Alpha(image, 64, y));

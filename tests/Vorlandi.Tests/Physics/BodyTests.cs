@@ -116,13 +116,13 @@ public sealed class BodyTests : IDisposable
     public void Deactivating_an_object_takes_its_body_out_and_destroying_it_removes_it()
     {
         var ball = PhysicsScene.Ball(new Vector2(0f, 0f), 0.25f);
-        var world = Platform.Physics2D.World.World;
-        var bodiesWithBall = world.BodyList.Count;
-        var simulated = world.BodyList.Count(b => b.Enabled);
+        var world = Platform.Physics2D.World;
+        var bodiesWithBall = world.BodyCount;
+        var simulated = world.EnabledBodyCount;
         ball.gameObject.SetActive(false);
         engine.RunFrames(30);
         Assert.Equal(0f, ball.transform.position.Y);
-        Assert.Equal(simulated - 1, world.BodyList.Count(b => b.Enabled));
+        Assert.Equal(simulated - 1, world.EnabledBodyCount);
 
         ball.gameObject.SetActive(true);
         engine.RunFrames(30);
@@ -130,7 +130,7 @@ public sealed class BodyTests : IDisposable
 
         GameObject.Destroy(ball.gameObject);
         engine.RunFrames(1);
-        Assert.Equal(bodiesWithBall - 1, world.BodyList.Count);
+        Assert.Equal(bodiesWithBall - 1, world.BodyCount);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class ContactProbe : Component
 
     private void Note(string what, GameObject other)
     {
-        calledDuringStep |= Vorlandi.Platform.Physics2D.World.World.IsLocked;
+        calledDuringStep |= Vorlandi.Platform.Physics2D.World.IsStepping;
         journal.Add(what + ":" + other.name);
     }
 }

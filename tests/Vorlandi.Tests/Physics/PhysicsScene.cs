@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vorlandi.Grounds;
 using Vorlandi.Platform;
 
 namespace Vorlandi.Tests.Physics;
@@ -14,13 +15,10 @@ public static class PhysicsScene
         var result = new List<EdgeCollider2D>();
         for (var i = 0; i < pieces; i++)
         {
-            var go = new GameObject("ground" + i) { layer = layer };
-            go.transform.position = new Vector3(fromX + (i * pieceLength), height, 0f);
-            var edge = go.AddComponent<EdgeCollider2D>();
             var before = i > 0 ? new Vector2(-pieceLength / 2f, 0f) : (Vector2?)null;
             var after = i < pieces - 1 ? new Vector2(pieceLength * 1.5f, 0f) : (Vector2?)null;
-            edge.SetPoints([Vector2.Zero, new Vector2(pieceLength / 2f, 0f), new Vector2(pieceLength, 0f)], before, after);
-            result.Add(edge);
+            result.Add(GroundBuilder.Piece("ground" + i, [Vector2.Zero, new Vector2(pieceLength / 2f, 0f), new Vector2(pieceLength, 0f)], before, after,
+                new Vector3(fromX + (i * pieceLength), height, 0f), layer));
         }
         return result;
     }

@@ -125,6 +125,37 @@ public sealed class ReuseTests : IDisposable
         Assert.Equal(0f, Vector2.Distance(pin, plank.transform.TransformPoint(new Vector2(-1f, 0f))), 0.005f);
     }
 
+    [Theory]
+    // whether the box rides on a body of its own object, whether it is put away once more before it comes back
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_box_resized_while_put_away_comes_back_with_its_new_size(bool onBody, bool twice)
+    {
+        var floor = new GameObject("floor");
+        if (onBody)
+        {
+            floor.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        }
+        var box = floor.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(1f, 1f);
+        engine.RunFrames(1);
+        floor.SetActive(false);
+        box.size = new Vector2(4f, 1f);
+        if (twice)
+        {
+            floor.SetActive(true);
+            engine.RunFrames(1);
+            floor.SetActive(false);
+        }
+        floor.SetActive(true);
+        var ball = PhysicsScene.Ball(new Vector2(1.5f, 2f), 0.25f);
+        engine.RunFrames(60);
+
+        Assert.Equal(0.75f, ball.position.Y, 0.02f);
+    }
+
     [Fact]
     public void A_shape_switched_off_while_its_body_was_put_away_does_not_come_back_with_it()
     {
@@ -142,12 +173,12 @@ public sealed class ReuseTests : IDisposable
     [Fact]
     public void Destroying_a_put_away_bridge_takes_its_bodies_and_joint_out_of_the_world()
     {
-        var world = Platform.Physics2D.World.World;
+        var world = Platform.Physics2D.World;
         // A hinge made before its other body is set holds on to the world's fixed body, made once.
         GameObject.Destroy(Bridge().Bridge);
         engine.RunFrames(1);
-        var bodies = world.BodyList.Count;
-        var joints = world.JointList.Count;
+        var bodies = world.BodyCount;
+        var joints = world.JointCount;
         var (bridge, plank) = Bridge();
         engine.RunFrames(5);
         PutBack(bridge, plank);
@@ -155,7 +186,7 @@ public sealed class ReuseTests : IDisposable
         GameObject.Destroy(bridge);
         engine.RunFrames(1);
 
-        Assert.Equal(bodies, world.BodyList.Count);
-        Assert.Equal(joints, world.JointList.Count);
+        Assert.Equal(bodies, world.BodyCount);
+        Assert.Equal(joints, world.JointCount);
     }
 }

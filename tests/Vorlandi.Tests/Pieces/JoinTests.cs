@@ -64,6 +64,6 @@ public sealed class JoinTests
     {
         var sens = Vector2.Normalize(b - a);
         var suite = Vector2.Normalize(c - b);
-        return MathF.Acos(Math.Clamp(Vector2.Dot(sens, suite), -1f, 1f)) * 180f / MathF.PI;
+        return Platform.Angle.ToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(sens, suite), -1f, 1f)));
     }
 }

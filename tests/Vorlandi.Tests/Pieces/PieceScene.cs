@@ -63,9 +63,7 @@ public sealed class PieceScene : IDisposable
 
     public void Dispose()
     {
-        Variables.instance = null;
-        GameControl.instance = null;
-        TerreScript.instance = null;
+        ClassWideState.Reset();
         Engine.Dispose();
         PhysicsLayers.ResetCollisions();
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vorlandi.Platform;
 using Vorlandi.Tests.Physics;
 using Vorlandi.Tests.Support;
 
@@ -43,7 +44,7 @@ public sealed class RollingTests
         car.Rear.connectedBody!.mass = MasseRoue;
         car.Front.connectedBody!.mass = MasseRoue;
         scene.Engine.RunFrames(30);
-        car.Drive(-vitesse / PhysicsScene.WheelRadius * 180f / MathF.PI, 300f);
+        car.Drive(Angle.ToDegrees(-vitesse / PhysicsScene.WheelRadius), 300f);
         var roue = car.Rear.connectedBody!;
         var pire = 0f;
         var ou = "";

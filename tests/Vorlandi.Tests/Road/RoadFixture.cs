@@ -21,11 +21,7 @@ public abstract class RoadFixture : IDisposable
     protected RoadFixture()
     {
         Engine = new TestEngine(seed: 7);
-        Variables.instance = null;
-        RouteScript.instance = null;
-        ObjectPooler.instance = null;
-        TerreScript.instance = null;
-        GameControl.instance = null;
+        ClassWideState.Reset();
     }
 
     protected TestEngine Engine { get; }
@@ -63,8 +59,7 @@ public abstract class RoadFixture : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
-        Variables.instance = null;
-        RouteScript.instance = null;
+        ClassWideState.Reset();
         GC.SuppressFinalize(this);
     }
 }

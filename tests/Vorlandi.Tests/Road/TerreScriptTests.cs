@@ -14,16 +14,14 @@ public sealed class TerreScriptTests : IDisposable
 
     public TerreScriptTests()
     {
-        Variables.instance = null;
-        TerreScript.instance = null;
+        ClassWideState.Reset();
         engine = new TestEngine();
     }
 
     public void Dispose()
     {
         engine.Dispose();
-        Variables.instance = null;
-        TerreScript.instance = null;
+        ClassWideState.Reset();
     }
 
     [Theory]

@@ -12,14 +12,14 @@ public sealed class TexturedTerreScriptTests : IDisposable
     public TexturedTerreScriptTests()
     {
         GameSetup.Register();
-        Variables.instance = null;
+        ClassWideState.Reset();
         engine = new TestEngine();
     }
 
     public void Dispose()
     {
         engine.Dispose();
-        Variables.instance = null;
+        ClassWideState.Reset();
     }
 
     [Theory]

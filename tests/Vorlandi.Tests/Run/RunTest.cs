@@ -15,8 +15,7 @@ public abstract class RunTest : IDisposable
     {
         GameSetup.Register();
         Engine = new TestEngine();
-        Variables.instance = null;
-        GameControl.instance = null;
+        ClassWideState.Reset();
     }
 
     protected TestEngine Engine { get; }
@@ -70,12 +69,7 @@ public abstract class RunTest : IDisposable
     {
         Cleanup();
         Engine.Dispose();
-        Variables.instance = null;
-        GameControl.instance = null;
-        for (var k = 0; k < Variables.combienVehicules; k++)
-        {
-            Variables.vehiculeLocked[k] = k != 0;
-        }
+        ClassWideState.Reset();
         GC.SuppressFinalize(this);
     }
 }

@@ -12,7 +12,7 @@ public sealed class SplashFlowTests : IDisposable
     {
         GameSetup.Register();
         engine = new TestEngine();
-        Variables.instance = null;
+        ClassWideState.Reset();
     }
 
     public void Dispose() => engine.Dispose();
@@ -71,6 +71,37 @@ public sealed class SplashFlowTests : IDisposable
         Assert.False(duplicate.gameObject.IsAlive);
     }
 
+    public static TheoryData<string> RunSingletons => ["pool", "road", "terrain", "controller"];
+
+    [Theory]
+    [MemberData(nameof(RunSingletons))]
+    public void A_second_run_singleton_destroys_its_own_object_and_the_first_stays(string kind)
+    {
+        Engine.LoadFirstScene(SceneNames.Game);
+        engine.RunFrames(1);
+        var first = Registered(kind);
+        Assert.True(Component.Exists(first));
+        var duplicate = kind switch
+        {
+            "pool" => (Component)new GameObject("Pool").AddComponent<ObjectPooler>(),
+            "road" => new GameObject("Road").AddComponent<RouteScript>(),
+            "terrain" => new GameObject("Terrain").AddComponent<TerreScript>(),
+            _ => new GameObject("Control").AddComponent<GameControl>(),
+        };
+        engine.RunFrames(1);
+        Assert.Same(first, Registered(kind));
+        Assert.False(duplicate.gameObject.IsAlive);
+        Assert.True(first!.gameObject.IsAlive);
+    }
+
+    private static Component? Registered(string kind) => kind switch
+    {
+        "pool" => ObjectPooler.instance,
+        "road" => RouteScript.instance,
+        "terrain" => TerreScript.instance,
+        _ => GameControl.instance,
+    };
+
     [Fact]
     public void An_instance_left_by_an_unloaded_scene_counts_as_absent()
     {
@@ -106,8 +137,9 @@ public sealed class SplashFlowTests : IDisposable
         Engine.LoadFirstScene(SceneNames.Game);
         var loadsBefore = SceneManager.LoadCount;
         var overlay = UiFactory.Canvas("CanvasTransition", 50);
-        UiFactory.FullScreenImage(overlay, "Black", Color.black);
+        var black = UiFactory.FullScreenImage(overlay, "Black", Color.black);
         var fade = overlay.AddComponent<TransitionSplashScript>();
+        fade.image = black;
         overlay.SetActive(false);
         var next = new GameObject("NextSplashControl");
         next.SetActive(false);

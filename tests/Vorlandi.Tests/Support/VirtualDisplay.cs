@@ -18,7 +18,7 @@ public sealed class VirtualDisplay : IDisposable
             Name = existing;
             return;
         }
-        var number = Enumerable.Range(90, 60).First(n => !File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"));
+        var number = Enumerable.Range(90, 60).First(IsFree);
         Name = ":" + number;
         try
         {
@@ -46,9 +46,35 @@ public sealed class VirtualDisplay : IDisposable
     {
         if (xvfb is { HasExited: false })
         {
-            xvfb.Kill();
-            xvfb.WaitForExit(2000);
+            // Asked to stop, the server takes its lock file and socket with it; killed outright it leaves both,
+            // and every later run finds one display number fewer.
+            using (var term = Process.Start("kill", ["-TERM", xvfb.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+            {
+                term.WaitForExit(2000);
+            }
+            if (!xvfb.WaitForExit(2000))
+            {
+                xvfb.Kill();
+            }
         }
         xvfb?.Dispose();
+    }
+
+    /// <summary>A display number nobody holds: no lock, or the lock of a server that is gone (it takes it over).</summary>
+    private static bool IsFree(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        if (!File.Exists(lockFile))
+        {
+            return !File.Exists($"/tmp/.X11-unix/X{number}");
+        }
+        try
+        {
+            return int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) && !Directory.Exists($"/proc/{pid}");
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vorlandi.Grounds;
 using Vorlandi.Platform;
 
 namespace Vorlandi.Tests.Vehicles;
@@ -18,7 +19,7 @@ public static class TestCourse
     /// <summary>Where the climb of <see cref="Climb"/> starts and tops out, and how high it rises.</summary>
     public const float ClimbFrom = 0f;
     public const float ClimbTo = 22f;
-    public static readonly float ClimbRise = (ClimbTo - ClimbFrom) * MathF.Tan(20f * MathF.PI / 180f);
+    public static readonly float ClimbRise = (ClimbTo - ClimbFrom) * MathF.Tan(Angle.ToRadians(20f));
 
     /// <summary>Flat from −20 to 40, three gentle hills 1 unit high and 36 long (a car at full speed keeps its wheels on their crests), then flat again far enough to brake.</summary>
     public static void Rolling()
@@ -33,7 +34,7 @@ public static class TestCourse
     public static void Climb()
     {
         var top = Sol + ClimbRise;
-        var descentLength = ClimbRise / MathF.Tan(12f * MathF.PI / 180f);
+        var descentLength = ClimbRise / MathF.Tan(Angle.ToRadians(12f));
         Build(
             Flat(-20f, ClimbFrom - 1f),
             Sampled(ClimbFrom - 1f, ClimbTo + 1f, 0.5f, x => Sol + Ramp(x - ClimbFrom, ClimbTo - ClimbFrom, ClimbRise)),
@@ -83,14 +84,5 @@ public static class TestCourse
         return points;
     }
 
-    private static void Build(params Vector2[][] pieces)
-    {
-        for (var i = 0; i < pieces.Length; i++)
-        {
-            var edge = new GameObject("Sol" + i).AddComponent<EdgeCollider2D>();
-            var before = i > 0 ? pieces[i - 1][^2] : (Vector2?)null;
-            var after = i < pieces.Length - 1 ? pieces[i + 1][1] : (Vector2?)null;
-            edge.SetPoints(pieces[i], before, after);
-        }
-    }
+    private static void Build(params Vector2[][] pieces) => GroundBuilder.Chain(pieces, i => "Sol" + i);
 }

@@ -100,7 +100,7 @@ public sealed class VehicleRun
     /// <summary>Where box <paramref name="k"/> is in the body's own frame.</summary>
     public Vector2 BoxOnBody(int k)
     {
-        var a = -Body.rotation * MathF.PI / 180f;
+        var a = Angle.ToRadians(-Body.rotation);
         var d = Boxes[k].position - Body.position;
         return new Vector2((d.X * MathF.Cos(a)) - (d.Y * MathF.Sin(a)), (d.X * MathF.Sin(a)) + (d.Y * MathF.Cos(a)));
     }

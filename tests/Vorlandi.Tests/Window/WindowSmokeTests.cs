@@ -3,7 +3,8 @@ using Vorlandi.Tests.Support;
 namespace Vorlandi.Tests.Window;
 
 /// <summary>The game in a real window: the splash, then the run, written to a PNG by --screenshot.</summary>
-public sealed class WindowSmokeTests : IClassFixture<VirtualDisplayFixture>
+[Collection(WindowCollection.Name)]
+public sealed class WindowSmokeTests
 {
     private readonly VirtualDisplayFixture display;
 
@@ -21,7 +22,7 @@ public sealed class WindowSmokeTests : IClassFixture<VirtualDisplayFixture>
             var shot = Path.Combine(folder, "shot.png");
             var (code, _, errors) = GameProcess.Run(
                 ["--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", folder, "--seed", "1"],
-                new Dictionary<string, string> { ["DISPLAY"] = display.Display.Name });
+                new Dictionary<string, string?> { ["DISPLAY"] = display.Display.Name });
             Assert.True(code == 0, errors);
             var (width, height, channels, pixels) = PngReader.Read(shot);
             Assert.Equal((1280, 720), (width, height));

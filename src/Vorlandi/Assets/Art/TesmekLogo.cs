@@ -87,7 +87,7 @@ internal static class TesmekLogo
         p.Translate(c.X, c.Y).Rotate(-14f);
         for (var k = 0; k < 5; k++)
         {
-            var a = ((k * 72f) - 90f) * MathF.PI / 180f;
+            var a = Angle.ToRadians((k * 72f) - 90f);
             p.Line(0f, 0f, MathF.Cos(a) * r * 0.56f, MathF.Sin(a) * r * 0.56f, 12f);
         }
         p.Restore();

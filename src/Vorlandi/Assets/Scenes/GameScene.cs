@@ -12,22 +12,16 @@ public static class GameScene
     private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
 
     /// <summary>Builds the scene's objects, on the road.</summary>
-    public static void Build() => Build(testGround: false);
+    public static void Build() => Build(RoadSetup.Build);
 
-    /// <summary>Builds the scene's objects; the drive playtest runs on the rolling test ground instead of the road.</summary>
-    public static void Build(bool testGround)
+    /// <summary>Builds the scene's objects on the ground <paramref name="ground"/> lays (the road, or a bench's own ground).</summary>
+    public static void Build(Action ground)
     {
+        ArgumentNullException.ThrowIfNull(ground);
         ProcessObjects.Ensure();
         var camera = BuildCamera();
         BuildLayers(camera);
-        if (testGround)
-        {
-            new GameObject("Ground").AddComponent<TestGroundScript>();
-        }
-        else
-        {
-            RoadSetup.Build();
-        }
+        ground();
         var controlObject = new GameObject("GameControl");
         var control = controlObject.AddComponent<GameControl>();
         BuildTitle();
@@ -41,8 +35,8 @@ public static class GameScene
         control.bulleOptions = RunScreens.Options(control);
         control.canvasWait = RunScreens.Wait();
         var blocker = UiFactory.Canvas("CanvasAntiClick", sortingOrder: 100);
-        UiFactory.FullScreenImage(blocker, "Blocker", SharedArt.splashBackground);
-        blocker.AddComponent<CanvasAntiClick>();
+        var image = UiFactory.FullScreenImage(blocker, "Blocker", SharedArt.splashBackground);
+        blocker.AddComponent<CanvasAntiClick>().image = image;
     }
 
     private static Camera BuildCamera()

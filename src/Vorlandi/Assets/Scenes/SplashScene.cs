@@ -40,7 +40,7 @@ public static class SplashScene
     private static void BuildBlocker()
     {
         var canvas = UiFactory.Canvas("CanvasAntiClick", sortingOrder: 100);
-        UiFactory.FullScreenImage(canvas, "Blocker", Color.clear);
-        canvas.AddComponent<CanvasAntiClick>();
+        var image = UiFactory.FullScreenImage(canvas, "Blocker", Color.clear);
+        canvas.AddComponent<CanvasAntiClick>().image = image;
     }
 }

@@ -27,7 +27,7 @@ public static class BackdropArt
     public static void Middle(Painter p, string stage)
     {
         var look = StageLook.For(stage);
-        var tone = stage == "Cave" ? look.Mid : Color.Lerp(look.Mid, look.Far, 0.25f);
+        var tone = StageTable.ByName(stage).Id == StageId.Cave ? look.Mid : Color.Lerp(look.Mid, look.Far, 0.25f);
         BackdropProps.Middle(p, stage, look, tone);
         Hills(p, -2.2f, 0.7f, 3, tone, 0.9f);
         FadeTopIntoSky(p, StageArtCatalog.LayerSize, look.SkyTop);

@@ -9,15 +9,15 @@ public static class BackdropProps
 {
     public static void Sky(Painter p, string stage, StageLook look)
     {
-        if (stage == "Cave")
+        if (StageTable.ByName(stage).Id == StageId.Cave)
         {
             p.Circle(-4f, 0.5f, 7f).Fill(Paint.Radial(new(-4f, 0.5f), 7f, look.Accent.WithAlpha(0.22f), look.Accent.WithAlpha(0f)));
             p.Circle(6f, -1f, 5f).Fill(Paint.Radial(new(6f, -1f), 5f, look.Accent2.WithAlpha(0.18f), look.Accent2.WithAlpha(0f)));
             Teeth(p, 6f, -1, 1.6f, 0.9f, look.Far, 3);
             return;
         }
-        var sun = stage == "City" ? new Vector2(3.5f, -0.2f) : new Vector2(6.5f, 3.6f);
-        var sunColor = stage == "City" ? Color.FromBytes(255, 170, 120) : Color.FromBytes(255, 246, 196);
+        var sun = StageTable.ByName(stage).Id == StageId.City ? new Vector2(3.5f, -0.2f) : new Vector2(6.5f, 3.6f);
+        var sunColor = StageTable.ByName(stage).Id == StageId.City ? Color.FromBytes(255, 170, 120) : Color.FromBytes(255, 246, 196);
         p.Circle(sun.X, sun.Y, 3.2f).Fill(Paint.Radial(sun, 3.2f, sunColor.WithAlpha(0.6f), sunColor.WithAlpha(0f)));
         p.Circle(sun.X, sun.Y, 1.1f).Fill(sunColor);
         var rng = new Random(stage.Length);
@@ -33,24 +33,24 @@ public static class BackdropProps
 
     public static void Middle(Painter p, string stage, StageLook look, Color tone)
     {
-        switch (stage)
+        switch (StageTable.ByName(stage).Id)
         {
-            case "Desert": Mesas(p, tone, -2.2f, 1.7f, 7f, 2); break;
-            case "Clouds": Banks(p, -2f, 1.6f, tone, StageCanvas.Darker(look.Far, 0.06f)); break;
-            case "Cave": Teeth(p, -2f, 1, 3.5f, 1.3f, tone, 5); Teeth(p, 6f, -1, 2.4f, 1.1f, tone, 7); break;
-            case "City": Towers(p, -2f, tone, Color.Lerp(tone, look.Accent, 0.35f), 1.1f, 3.4f, 9); break;
+            case StageId.Desert: Mesas(p, tone, -2.2f, 1.7f, 7f, 2); break;
+            case StageId.Clouds: Banks(p, -2f, 1.6f, tone, StageCanvas.Darker(look.Far, 0.06f)); break;
+            case StageId.Cave: Teeth(p, -2f, 1, 3.5f, 1.3f, tone, 5); Teeth(p, 6f, -1, 2.4f, 1.1f, tone, 7); break;
+            case StageId.City: Towers(p, -2f, tone, Color.Lerp(tone, look.Accent, 0.35f), 1.1f, 3.4f, 9); break;
             default: Canopies(p, -2.1f, 1.1f, tone, 12); break;
         }
     }
 
     public static void Front(Painter p, string stage, StageLook look, Color tone)
     {
-        switch (stage)
+        switch (StageTable.ByName(stage).Id)
         {
-            case "Desert": Cacti(p, -3.4f, tone); break;
-            case "Clouds": Banks(p, -3.7f, 2f, Color.white, Color.FromBytes(200, 222, 246)); break;
-            case "Cave": Teeth(p, -3.4f, 1, 4.2f, 1.6f, tone, 11); Teeth(p, 6f, -1, 3.2f, 1.4f, tone, 13); break;
-            case "City": Towers(p, -3.4f, tone, look.Accent, 1.6f, 2.6f, 17); break;
+            case StageId.Desert: Cacti(p, -3.4f, tone); break;
+            case StageId.Clouds: Banks(p, -3.7f, 2f, Color.white, Color.FromBytes(200, 222, 246)); break;
+            case StageId.Cave: Teeth(p, -3.4f, 1, 4.2f, 1.6f, tone, 11); Teeth(p, 6f, -1, 3.2f, 1.4f, tone, 13); break;
+            case StageId.City: Towers(p, -3.4f, tone, look.Accent, 1.6f, 2.6f, 17); break;
             default: Palms(p, -3.4f, tone); Canopies(p, -3.5f, 0.8f, tone, 5); break;
         }
     }
@@ -58,11 +58,11 @@ public static class BackdropProps
     private static void FarShapes(Painter p, string stage, StageLook look)
     {
         var far = Color.Lerp(look.Far, look.SkyBottom, 0.35f);
-        switch (stage)
+        switch (StageTable.ByName(stage).Id)
         {
-            case "Desert": Mesas(p, far, -1f, 1.4f, 6f, 5); break;
-            case "Clouds": Banks(p, -1.4f, 1.2f, Color.Lerp(look.Far, look.SkyBottom, 0.5f), far); break;
-            case "City": Towers(p, -1.2f, far, far, 0.8f, 2.6f, 23); break;
+            case StageId.Desert: Mesas(p, far, -1f, 1.4f, 6f, 5); break;
+            case StageId.Clouds: Banks(p, -1.4f, 1.2f, Color.Lerp(look.Far, look.SkyBottom, 0.5f), far); break;
+            case StageId.City: Towers(p, -1.2f, far, far, 0.8f, 2.6f, 23); break;
             default: Peaks(p, -0.6f, far); break;
         }
     }
@@ -109,7 +109,7 @@ public static class BackdropProps
                 p.Polyline([new(x, baseY - 1f), new(x + 0.3f, baseY + 2f), top], 0.3f).Fill(c);
                 for (var k = 0; k < 6; k++)
                 {
-                    var a = (k * 60f + 15f) * MathF.PI / 180f;
+                    var a = Angle.ToRadians(k * 60f + 15f);
                     var tip = top + (new Vector2(MathF.Cos(a) * 1.9f, (MathF.Sin(a) * 0.8f) - 0.5f));
                     var mid = top + ((tip - top) * 0.5f) + new Vector2(0f, 0.35f);
                     p.Polygon([top, mid + new Vector2(0f, 0.22f), tip, mid - new Vector2(0f, 0.12f)]).Fill(c);

@@ -44,7 +44,7 @@ public static class CaveDecos
 
     private static void Gem(Painter p, StageLook look, Vector2 root, float lean, float h, float w, Color c)
     {
-        var a = lean * MathF.PI / 180f;
+        var a = Angle.ToRadians(lean);
         var up = new Vector2(-MathF.Sin(a), MathF.Cos(a));
         var side = new Vector2(up.Y, -up.X) * w;
         Vector2[] pts = [root - side, root - side + (up * h * 0.75f), root + (up * h), root + side + (up * h * 0.75f), root + side];

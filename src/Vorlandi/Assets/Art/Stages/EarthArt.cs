@@ -15,12 +15,12 @@ public static class EarthArt
 
     public static void Paint(Painter p, string stage)
     {
-        switch (stage)
+        switch (StageTable.ByName(stage).Id)
         {
-            case "Desert": Desert(p); break;
-            case "Clouds": Clouds(p); break;
-            case "Cave": Cave(p); break;
-            case "City": City(p); break;
+            case StageId.Desert: Desert(p); break;
+            case StageId.Clouds: Clouds(p); break;
+            case StageId.Cave: Cave(p); break;
+            case StageId.City: City(p); break;
             default: Jungle(p); break;
         }
     }

@@ -13,24 +13,36 @@ public static class SectionArt
 {
     private const float Depth = StageArtCatalog.SectionDepth;
 
+    private const float EndReach = 0.02f;
+
     private static readonly Color outline = Color.FromBytes(70, 70, 70);
 
     /// <summary>Paints a band of <paramref name="width"/> units rising by <paramref name="rise"/> per unit.</summary>
     public static void Paint(Painter p, string stage, float rise, float width = 1f, bool finish = false)
     {
-        var band = new SectionBand(0.5f - width - StageArtCatalog.SectionOverlap, 0.5f + StageArtCatalog.SectionOverlap, rise);
-        switch (stage)
+        var band = new SectionBand(0.5f - width - StageArtCatalog.SectionOverlap, 0.5f + StageArtCatalog.SectionOverlap, rise) { Reach = EndReach };
+        switch (StageTable.ByName(stage).Id)
         {
-            case "Desert": Desert(p, band); break;
-            case "Clouds": Clouds(p, band); break;
-            case "Cave": Cave(p, band); break;
-            case "City": City(p, band); break;
+            case StageId.Desert: Desert(p, band); break;
+            case StageId.Clouds: Clouds(p, band); break;
+            case StageId.Cave: Cave(p, band); break;
+            case StageId.City: City(p, band); break;
             default: Jungle(p, band); break;
         }
         if (finish)
         {
             Checkers(p, band);
         }
+        CutEnds(p, band);
+    }
+
+    // The layers are painted past the ends and cut there all at once: cut one by one, the soft edge of each layer
+    // would show the layer under it, a faint line down every joint.
+    private static void CutEnds(Painter p, SectionBand b)
+    {
+        const float far = 4f;
+        p.Polygon([new(b.Left - far, -far), new(b.Left, -far), new(b.Left, far), new(b.Left - far, far)])
+            .Polygon([new(b.Right, -far), new(b.Right + far, -far), new(b.Right + far, far), new(b.Right, far)]).Erase();
     }
 
     private static void Jungle(Painter p, SectionBand b)
@@ -96,8 +108,9 @@ public static class SectionArt
     private static void City(Painter p, SectionBand b)
     {
         Body(p, b, _ => 0f, Color.FromBytes(200, 196, 192), Color.FromBytes(160, 156, 152));
-        p.Polygon(b.Shape(_ => 0f, _ => 0.16f - Depth)).Fill(Color.FromBytes(96, 94, 98));
-        p.Polygon(b.Shape(_ => -0.18f, _ => 0.36f - Depth)).Fill(Color.FromBytes(246, 244, 240));
+        // Asphalt on top, the kerb's face under it, both ending at the band's depth like every other stage's.
+        p.Polygon(b.Shape(_ => 0f, _ => 0f)).Fill(Color.FromBytes(96, 94, 98));
+        p.Polygon(b.Shape(_ => -0.18f, _ => 0f)).Fill(Color.FromBytes(246, 244, 240));
         for (var x = MathF.Floor(b.Left * 2f) / 2f; x <= b.Right; x += 0.5f)
         {
             p.Line(x, b.Surface(x) - 0.19f, x, b.Surface(x) - 0.4f, 0.025f).Fill(Color.FromBytes(150, 146, 144));
@@ -108,10 +121,13 @@ public static class SectionArt
         Rim(p, b, _ => 0f);
     }
 
+    // The shade goes by depth under the surface, measured straight down, so that sections of any slope meet in
+    // the same shade: along (rise, -1) from the surface's right end, that is a linear gradient.
     private static void Body(Painter p, SectionBand b, Func<float, float> edge, Color top, Color bottom)
     {
-        var mid = b.Surface((b.Left + b.Right) / 2f);
-        p.Polygon(b.Shape(_ => 0f, edge)).Fill(StageCanvas.Vertical(mid, top, mid - Depth, bottom));
+        var start = new Vector2(0.5f, 0f);
+        var end = start + (new Vector2(b.Rise, -1f) * (Depth / (1f + (b.Rise * b.Rise))));
+        p.Polygon(b.Shape(_ => 0f, edge)).Fill(Platform.Painting.Paint.Linear(start, end, top, bottom));
     }
 
     private static void Rim(Painter p, SectionBand b, Func<float, float> edge)

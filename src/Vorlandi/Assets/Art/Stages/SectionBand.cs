@@ -4,24 +4,41 @@ using Vorlandi.Platform;
 
 namespace Vorlandi;
 
-/// <summary>The band's geometry: its x extent and its surface line.</summary>
+/// <summary>
+/// The band's geometry: its x extent and its surface line. Lines and shapes reach <see cref="Reach"/> past both
+/// ends, so every layer is painted solid out to the ends before the ends are cut clean.
+/// </summary>
 public readonly record struct SectionBand(float Left, float Right, float Rise)
 {
-    private const int Steps = 64;
+    private const int Grid = 64;
+
+    /// <summary>How far past its ends the band's lines and shapes are painted.</summary>
+    public float Reach { get; init; }
 
     public float Surface(float x) => Rise * (x - 0.5f);
 
     /// <summary>Points along the surface offset by <paramref name="offset"/>, left to right.</summary>
+    /// <remarks>
+    /// Between its ends the line is sampled on a grid fixed to whole units, as every piece lies a whole number of
+    /// units from the next: neighbours then trace a wavy edge through the same points and meet it exactly.
+    /// </remarks>
     public Vector2[] Line(Func<float, float> offset)
     {
-        var pts = new Vector2[Steps + 1];
-        for (var i = 0; i <= Steps; i++)
+        var from = Left - Reach;
+        var to = Right + Reach;
+        var first = (int)MathF.Floor(from * Grid) + 1;
+        var last = (int)MathF.Ceiling(to * Grid) - 1;
+        var pts = new Vector2[Math.Max(0, last - first + 1) + 2];
+        pts[0] = At(from, offset);
+        for (var k = first; k <= last; k++)
         {
-            var x = Left + ((Right - Left) * i / Steps);
-            pts[i] = new Vector2(x, Surface(x) + offset(x));
+            pts[k - first + 1] = At((float)k / Grid, offset);
         }
+        pts[^1] = At(to, offset);
         return pts;
     }
+
+    private Vector2 At(float x, Func<float, float> offset) => new(x, Surface(x) + offset(x));
 
     /// <summary>The strip between a top offset and a bottom edge (an offset from the band's depth).</summary>
     public Vector2[] Shape(Func<float, float> top, Func<float, float> edge)

@@ -48,7 +48,7 @@ public static class StageArt
         StageArtCatalog.Jump => FeaturePieceArt.Jump,
         StageArtCatalog.Loop => FeaturePieceArt.Loop,
         StageArtCatalog.LoopFront => FeaturePieceArt.LoopFront,
-        StageArtCatalog.LoopCancel => p => SectionArt.Paint(p, "City", 0f, 9f),
+        StageArtCatalog.LoopCancel => p => SectionArt.Paint(p, StageTable.City.Nom, 0f, 9f),
         _ => null,
     };
 

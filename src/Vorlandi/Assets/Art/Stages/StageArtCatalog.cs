@@ -11,7 +11,8 @@ namespace Vorlandi;
 /// </summary>
 public static class StageArtCatalog
 {
-    public static readonly string[] Stages = ["Jungle", "Desert", "Clouds", "Cave", "City"];
+    /// <summary>The stage names, in stage order: each one is the folder of its stage's pictures.</summary>
+    public static readonly string[] Stages = Array.ConvertAll(StageTable.All, s => s.Nom);
 
     /// <summary>The <c>quelSpriteSol</c> of each section template: the same names as the road tags.</summary>
     public static readonly string[] SectionNames =
@@ -34,6 +35,9 @@ public static class StageArtCatalog
     public const float SectionOverlap = 0.03f;
 
     public const float SectionPixelsPerUnit = 128f;
+
+    /// <summary>Room left and right of a section's band for its soft ends: eight pixels.</summary>
+    public const float SectionMargin = 8f / SectionPixelsPerUnit;
 
     /// <summary>The earth tile step of the terrain's texture tiles.</summary>
     public const float EarthTile = 24f;
@@ -102,9 +106,11 @@ public static class StageArtCatalog
     public static PlannedPicture SectionPicture(string stage, string name, float width = 1f)
     {
         var rise = SlopeOf(name) / 10f;
-        var m = SectionOverlap + 0.03f;
-        var min = new Vector2(-width + 0.5f - m, MathF.Min(0f, -rise) - SectionDepth - 0.12f);
-        var max = new Vector2(0.5f + m, MathF.Max(0f, -rise) + SectionLip);
+        var min = new Vector2(-width + 0.5f - SectionMargin, MathF.Min(0f, -rise) - SectionDepth - 0.12f);
+        var max = new Vector2(0.5f + SectionMargin, MathF.Max(0f, -rise) + SectionLip);
+        // Whole pixels each way, so the picture is drawn at exactly the density it was painted at and the
+        // patterns of neighbouring sections land on the same pixels.
+        min.Y = max.Y - (MathF.Ceiling((max.Y - min.Y) * SectionPixelsPerUnit) / SectionPixelsPerUnit);
         return new PlannedPicture(Section(stage, name), min, max, SectionPixelsPerUnit);
     }
 
@@ -159,7 +165,7 @@ public static class StageArtCatalog
         yield return new PlannedPicture(Jump, new Vector2(-3.05f, -2.2f), new Vector2(3.05f, 1.3f), 96f);
         yield return new PlannedPicture(Loop, new Vector2(-4.6f, -8.0f), new Vector2(4.6f, 0.2f), 80f);
         yield return new PlannedPicture(LoopFront, new Vector2(-4.6f, -8.0f), new Vector2(4.6f, 0.2f), 80f);
-        yield return SectionPicture("City", "LoopingCancel", 9f) with { Path = LoopCancel };
+        yield return SectionPicture(StageTable.City.Nom, "LoopingCancel", 9f) with { Path = LoopCancel };
         yield return new PlannedPicture(FinishBack, new Vector2(-1.6f, -0.4f), new Vector2(1.6f, 3.6f), 96f);
         yield return new PlannedPicture(FinishFront, new Vector2(-1.6f, -0.4f), new Vector2(1.6f, 3.6f), 96f);
     }

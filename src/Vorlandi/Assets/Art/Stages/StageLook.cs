@@ -32,12 +32,5 @@ public sealed record StageLook(
         Color.FromBytes(250, 96, 110), Color.FromBytes(40, 28, 58));
 
     /// <summary>The look of a stage by name (unknown names get the jungle's).</summary>
-    public static StageLook For(string stage) => stage switch
-    {
-        "Desert" => Desert,
-        "Clouds" => Clouds,
-        "Cave" => Cave,
-        "City" => City,
-        _ => Jungle,
-    };
+    public static StageLook For(string stage) => StageTable.ByName(stage).Look;
 }

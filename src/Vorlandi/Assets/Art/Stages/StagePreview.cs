@@ -16,22 +16,10 @@ public static class StagePreview
 
     private static readonly int[] slopes = [0, 0, 1, 2, 2, 1, 0, -1, -2, -4, -2, -1, 0, 0, 2, 4, 4, 2, 0, 0];
 
-    private static readonly Color[] solColors =
-    [
-        Color.FromBytes(128, 156, 20), Color.FromBytes(252, 179, 22), Color.FromBytes(66, 144, 188),
-        Color.FromBytes(198, 133, 66), Color.FromBytes(237, 196, 166),
-    ];
-
-    private static readonly Color[] terreColors =
-    [
-        Color.FromBytes(95, 124, 62), Color.FromBytes(252, 179, 22), Color.FromBytes(104, 167, 202),
-        Color.FromBytes(141, 85, 36), Color.FromBytes(224, 154, 162),
-    ];
-
     public static PixelImage Compose(string stage, IReadOnlyDictionary<string, Sprite> sprites)
     {
         ArgumentNullException.ThrowIfNull(sprites);
-        var index = Array.IndexOf(StageArtCatalog.Stages, stage);
+        var row = StageTable.ByName(stage);
         var canvas = new PixelImage(Width, Height);
         var white = Color.white;
         Draw(canvas, sprites[StageArtCatalog.Back(stage)], Vector2.Zero, white);
@@ -41,11 +29,11 @@ public static class StagePreview
         Draw(canvas, sprites[StageArtCatalog.Front(stage)], new(17f, 0f), white);
         var road = Road();
         Draw(canvas, sprites[StageArtCatalog.Deco(stage, "Plat")], new(-7f, road[2].Y + StageArtCatalog.DecoRise + 0.6f), white);
-        Earth(canvas, sprites[StageArtCatalog.Earth(stage)].GetImage(), road, terreColors[index], stage == "Clouds");
+        Earth(canvas, sprites[StageArtCatalog.Earth(stage)].GetImage(), road, row.Terre, row.TerreAuDessus);
         for (var i = 0; i < slopes.Length; i++)
         {
             var name = slopes[i] == 0 ? (i == 12 ? "SolFin" : "SolPlat") : (slopes[i] > 0 ? "SolMonte" : "SolDescend") + Math.Abs(slopes[i]);
-            Draw(canvas, sprites[StageArtCatalog.Section(stage, name)], road[i + 1], solColors[index]);
+            Draw(canvas, sprites[StageArtCatalog.Section(stage, name)], road[i + 1], row.Sol);
         }
         Draw(canvas, sprites[StageArtCatalog.Deco(stage, "Monte4")], new(road[16].X, road[16].Y + StageArtCatalog.DecoRise), white);
         Draw(canvas, sprites[StageArtCatalog.Bomb(3)], new(1.5f, road[12].Y + 1.2f), white);

@@ -6,7 +6,7 @@ namespace Vorlandi;
 /// <summary>The back layer of the stage: it stays in the view, trailing the camera by a short smoothing.</summary>
 public sealed class BackgroundScript : Component
 {
-    public static float vitesseMouvementCam = 0.05f;
+    public const float vitesseMouvementCam = 0.05f;
 
     public Camera? cam;
     public SpriteRenderer? spriteRenderer;

@@ -9,10 +9,10 @@ namespace Vorlandi;
 /// </summary>
 public sealed class CameraGameScript : Component
 {
-    public static float distance = 3f;
-    public static float vitesseZoomCam = 0.6f;
-    public static float vitesseMouvementCam = 0.3f;
-    public static float largeurScreen = 12f;
+    public const float distance = 3f;
+    public const float vitesseZoomCam = 0.6f;
+    public const float vitesseMouvementCam = 0.3f;
+    public const float largeurScreen = 12f;
 
     public Vector3 vecArrivee;
     public float velocity;

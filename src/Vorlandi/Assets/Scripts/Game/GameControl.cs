@@ -40,14 +40,7 @@ public sealed partial class GameControl : Component
 
     public override void Awake()
     {
-        if (!Exists(instance))
-        {
-            instance = this;
-        }
-        else if (instance != this)
-        {
-            GameObject.Destroy(gameObject);
-        }
+        Singleton.Claim(ref instance, this);
         Application.TargetFrameRate = 60;
         Time.TimeScale = 1f;
         Time.FixedDeltaTime = Time.TimeScale / 60f;
@@ -215,9 +208,10 @@ public sealed partial class GameControl : Component
         var template = Resources.LoadTemplate(VehicleNames.ResourcePath(nom))
             ?? throw new InvalidOperationException("No vehicle resource for " + nom);
         vehicule = template.Instantiate(position, keepResourceRotation ? null : 0f);
-        var body = vehicule.transform.GetChild(0);
-        vehiculeRb2d = body.gameObject.GetComponent<Rigidbody2D>();
-        pointReference = body.childCount > 0 ? body.GetChild(0) : body;
+        var parts = vehicule.GetComponent<VehiculeScript>();
+        var body = parts != null && parts.vehiculeParts.Length > 0 ? parts.vehiculeParts[0] : null;
+        vehiculeRb2d = body?.GetComponent<Rigidbody2D>();
+        pointReference = parts?.pointReference ?? body?.transform;
         nombreBox = Exists(state) ? state.GetCombienVehiculeBoxes(QuelVehicule()) : 1;
     }
 
@@ -241,9 +235,11 @@ public sealed partial class GameControl : Component
         {
             return;
         }
-        for (var i = 0; i < 3 && i < vehicule.transform.childCount; i++)
+        var parts = vehicule.GetComponent<VehiculeScript>();
+        // The body and the two wheels; the boxes keep falling where they are.
+        for (var i = 0; parts != null && i < 3 && i < parts.vehiculeParts.Length; i++)
         {
-            var rb = vehicule.transform.GetChild(i).gameObject.GetComponent<Rigidbody2D>();
+            var rb = parts.vehiculeParts[i]?.GetComponent<Rigidbody2D>();
             if (rb != null)
             {
                 rb.bodyType = type;

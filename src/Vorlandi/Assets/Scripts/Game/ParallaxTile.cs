@@ -9,7 +9,7 @@ namespace Vorlandi;
 /// </summary>
 public abstract class ParallaxTile : Component
 {
-    public static float vitesseMouvementCam = 0.05f;
+    public const float vitesseMouvementCam = 0.05f;
 
     public Camera? cam;
     public SpriteRenderer? spriteRenderer;

@@ -6,10 +6,10 @@ namespace Vorlandi;
 /// <summary>The pulsing "tap to restart" hint: it shrinks in, holds, grows out and pauses, in real time.</summary>
 public sealed class TapRestartScript : Component
 {
-    public static float tempsAttenteAvantFin = 0.6f;
-    public static float vitesseScale = 0.15f;
-    public static float tailleMaxScale = 1.8f;
-    public static float tempsAttenteAvantReprise = 0.6f;
+    public const float tempsAttenteAvantFin = 0.6f;
+    public const float vitesseScale = 0.15f;
+    public const float tailleMaxScale = 1.8f;
+    public const float tempsAttenteAvantReprise = 0.6f;
 
     public Image? image;
     public int state = 3;

@@ -11,7 +11,7 @@ public sealed class TexturedTerreScript : Component
     private const int NombreTuiles = 3;
 
     /// <summary>The tile step, world units.</summary>
-    public static float largeur = 24f;
+    public const float largeur = 24f;
 
     public Camera? cam;
     public SpriteRenderer?[] texTers = new SpriteRenderer?[NombreTuiles];

@@ -6,10 +6,10 @@ namespace Vorlandi;
 /// <summary>The pulsing hint on the intro overlay that shows the player where to touch.</summary>
 public sealed class TouchScript : Component
 {
-    public static float tempsAttenteAvantFin = 0.8f;
-    public static float vitesseScale = 0.15f;
-    public static float tailleMaxScale = 1.8f;
-    public static float tempsAttenteAvantReprise = 0.6f;
+    public const float tempsAttenteAvantFin = 0.8f;
+    public const float vitesseScale = 0.15f;
+    public const float tailleMaxScale = 1.8f;
+    public const float tempsAttenteAvantReprise = 0.6f;
 
     private const float HauteurRelative = 2f / 7f;
 

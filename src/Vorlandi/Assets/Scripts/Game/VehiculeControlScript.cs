@@ -11,6 +11,15 @@ public sealed class VehiculeControlScript : Component
     private const float DampingRepos = 0.05f;
     private const float BaisseDamping = 9f;
 
+    // Every rate is divided by the wheel radius, so the speeds at the rim do not depend on the wheel's size:
+    // 1500 degrees a second at a radius of 1 is about 26 units a second.
+    private const float VitesseMaxRayon = 1500f;
+    private const float PartAccelerationRayon = 0.5f;
+    private const float FreinageRayon = 300f;
+    private const float FacteurPente = 80f;
+    private const float RayonSansRoue = 0.4f;
+    private const float AccelerationSansEtat = 1000f;
+
     public readonly List<WheelJoint2D> wheelJoints = [];
     public JointMotor2D motorBack;
     public JointMotor2D motorFront;
@@ -33,14 +42,11 @@ public sealed class VehiculeControlScript : Component
         gameObject.GetComponents(wheelJoints);
         motorBack = wheelJoints[0].motor;
         motorFront = wheelJoints[1].motor;
-        var root = transform.parent ?? transform;
-        circleColliders[0] = root.GetChild(1).gameObject.GetComponent<CircleCollider2D>();
-        circleColliders[1] = root.GetChild(2).gameObject.GetComponent<CircleCollider2D>();
-        var r = circleColliders[0]?.radius ?? 0.4f;
-        maxFwdSpeedAR = maxFwdSpeedAV = -1500f / r;
+        var r = circleColliders[0]?.radius ?? RayonSansRoue;
+        maxFwdSpeedAR = maxFwdSpeedAV = -VitesseMaxRayon / r;
         var a = Acceleration();
-        accelerationRateAR = accelerationRateAV = a * 0.5f / r;
-        brakeSpeedAR = brakeSpeedAV = 300f / r;
+        accelerationRateAR = accelerationRateAV = a * PartAccelerationRayon / r;
+        brakeSpeedAR = brakeSpeedAV = FreinageRayon / r;
     }
 
     public override void FixedUpdate()
@@ -58,7 +64,9 @@ public sealed class VehiculeControlScript : Component
         float back, front;
         if (Accelerates())
         {
-            var climb = gravity * MathF.Sin(slope * MathF.PI / 180f) * 80f;
+            // The one angle not converted by Angle: its rounding differs in the last bit, and over a level that
+            // bit moves where the vehicle ends up, so the drive keeps the rounding every run so far was driven with.
+            var climb = gravity * MathF.Sin(slope * MathF.PI / 180f) * FacteurPente;
             back = motorBack.motorSpeed - (dt * (accelerationRateAR - climb));
             front = motorFront.motorSpeed - (dt * (accelerationRateAV - climb));
         }
@@ -97,6 +105,6 @@ public sealed class VehiculeControlScript : Component
     private static float Acceleration()
     {
         var state = Variables.instance;
-        return Exists(state) ? state.GetAccelerationVehicule(state.GetQuelVehicule()) : 1000f;
+        return Exists(state) ? state.GetAccelerationVehicule(state.GetQuelVehicule()) : AccelerationSansEtat;
     }
 }

@@ -56,7 +56,11 @@ public sealed partial class VehiculeScript
             for (var j = 0; j < copies.Length; j++)
             {
                 copies[j]?.SetActive(true);
-                SetLayer(copies[j], j == 0 ? "Player1" : "Player2", includeFirstChild: copies == vehiculeBodySprites);
+                SetLayer(copies[j], j == 0 ? "Player1" : "Player2");
+                if (copies == vehiculeBodySprites && j < vehiculeBodyDetails.Length)
+                {
+                    SetLayer(vehiculeBodyDetails[j], j == 0 ? "Player1" : "Player2");
+                }
             }
         }
         for (var j = 0; j < vehiculeBoxSprites.Length; j++)
@@ -65,21 +69,17 @@ public sealed partial class VehiculeScript
             {
                 vehiculeBoxSprites[j]?.SetActive(true);
             }
-            SetLayer(vehiculeBoxSprites[j], j % 2 == 0 ? "Player1" : "Player2", includeFirstChild: false);
+            SetLayer(vehiculeBoxSprites[j], j % 2 == 0 ? "Player1" : "Player2");
         }
     }
 
-    private static void SetLayer(GameObject? go, string layer, bool includeFirstChild)
+    private static void SetLayer(GameObject? go, string layer)
     {
         if (go == null)
         {
             return;
         }
         go.layer = Layers.NameToLayer(layer);
-        if (includeFirstChild && go.transform.childCount > 0)
-        {
-            go.transform.GetChild(0).gameObject.layer = go.layer;
-        }
     }
 
     private static void Tint(GameObject? go, bool isOwn)
@@ -101,17 +101,14 @@ public sealed partial class VehiculeScript
     {
         for (var copy = 0; copy < vehiculeBodySprites.Length && copy < 2; copy++)
         {
-            var body = vehiculeBodySprites[copy];
-            if (body == null || body.transform.childCount < 2)
-            {
-                continue;
-            }
-            var markers = body.transform.GetChild(1);
             var seenByPlayer = copy + 1;
             var shown = seenByPlayer == quelPlayer ? 1 : 2;
-            for (var m = 0; m < markers.childCount && m < 3; m++)
+            for (var m = 0; m < combienMarkers; m++)
             {
-                var marker = markers.GetChild(m).gameObject;
+                if (vehiculeMarkers[(copy * combienMarkers) + m] is not { } marker)
+                {
+                    continue;
+                }
                 marker.SetActive(m == shown);
                 if (m > 0)
                 {

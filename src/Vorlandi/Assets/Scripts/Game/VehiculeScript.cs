@@ -9,11 +9,14 @@ namespace Vorlandi;
 /// </summary>
 public sealed partial class VehiculeScript : Component
 {
-    public static int combienParts = 6;
-    public static int combienBodySprites = 2;
-    public static int combienRoueArSprites = 2;
-    public static int combienRoueAvSprites = 2;
-    public static int combienBoxSprites = 6;
+    public const int combienParts = 6;
+    public const int combienBodySprites = 2;
+    public const int combienRoueArSprites = 2;
+    public const int combienRoueAvSprites = 2;
+    public const int combienBoxSprites = 6;
+
+    /// <summary>Player markers over each body sprite: none, own, opponent's.</summary>
+    public const int combienMarkers = 3;
 
     public int quelPlayer;
     public float ouYplayer1;
@@ -24,12 +27,17 @@ public sealed partial class VehiculeScript : Component
     public GameObject[] vehiculeRoueAvSprites = new GameObject[combienRoueAvSprites];
     public GameObject[] vehiculeBoxSprites = new GameObject[combienBoxSprites];
 
+    /// <summary>The detail drawn with each body sprite (its first child), bound by the vehicle's template.</summary>
+    public GameObject?[] vehiculeBodyDetails = new GameObject?[combienBodySprites];
+
+    /// <summary>The markers of each body sprite (its second child's children), copy by copy.</summary>
+    public GameObject?[] vehiculeMarkers = new GameObject?[combienBodySprites * combienMarkers];
+
+    /// <summary>The body's reference point, whose height the boxes' fall is measured from.</summary>
+    public Transform? pointReference;
+
     public override void Awake()
     {
-        for (var i = 0; i < vehiculeParts.Length && i < transform.childCount; i++)
-        {
-            vehiculeParts[i] = transform.GetChild(i).gameObject;
-        }
         if (Exists(Variables.instance) && Variables.instance.IsTwoPlayersMode())
         {
             PrepareTwoCopies();

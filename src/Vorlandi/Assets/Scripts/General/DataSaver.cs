@@ -13,8 +13,15 @@ public static class DataSaver
     // A save goes to this file first and is then moved over the real one, so the real one is always whole.
     internal const string TempSuffix = ".tmp";
 
-    // A save that cannot be parsed is kept under this name rather than overwritten by the next save.
+    // A save that cannot be parsed is kept under this name rather than overwritten by the next save; later ones
+    // under ".bad.1", ".bad.2"... so no damaged save, and the progress a player may still dig out of it, is lost.
     internal const string DamagedSuffix = ".bad";
+
+    // Damaged saves kept at most; beyond that the oldest goes.
+    internal const int DamagedKept = 10;
+
+    // Some editors put this mark in front of the text when they save it.
+    private static readonly byte[] byteOrderMark = [0xEF, 0xBB, 0xBF];
 
     private static readonly JsonSerializerOptions options = new()
     {
@@ -37,8 +44,12 @@ public static class DataSaver
         {
             var bytes = ascii.GetBytes(JsonSerializer.Serialize(dataToSave, options));
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            // A save the player made a link to is written where the link points; moving over the link itself
+            // would replace it by a plain file and leave its target behind for good.
+            var target = LinkTarget(path) ?? path;
+            temp = target + TempSuffix;
             WriteToDisk(temp, bytes);
-            File.Move(temp, path, overwrite: true);
+            File.Move(temp, target, overwrite: true);
         }
         catch (Exception e) when (IsFileFailure(e))
         {
@@ -73,7 +84,7 @@ public static class DataSaver
         catch (Exception e) when (e is JsonException or DecoderFallbackException)
         {
             WarnLoadFailed(path, e.Message);
-            KeepDamaged(path);
+            KeepDamaged(path, bytes);
             return null;
         }
     }
@@ -106,8 +117,22 @@ public static class DataSaver
     private static string ForLog(string path) => path.Replace("/", "\\", StringComparison.Ordinal);
 
     private static T Parse<T>(byte[] bytes) where T : class
-        => JsonSerializer.Deserialize<T>(ascii.GetString(bytes), options)
+        => JsonSerializer.Deserialize<T>(ascii.GetString(WithoutByteOrderMark(bytes)), options)
             ?? throw new JsonException("The file holds null instead of a record.");
+
+    private static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] bytes)
+        => bytes.AsSpan().StartsWith(byteOrderMark) ? bytes.AsSpan(byteOrderMark.Length) : bytes;
+
+    // The final file a chain of links leads to, or null when the path is no link.
+    private static string? LinkTarget(string path)
+    {
+        var info = new FileInfo(path);
+        if (info.LinkTarget == null)
+        {
+            return null;
+        }
+        return info.ResolveLinkTarget(returnFinalTarget: true)?.FullName;
+    }
 
     private static void WriteToDisk(string path, byte[] bytes)
     {
@@ -123,17 +148,56 @@ public static class DataSaver
         Log.Warning("Error: " + message);
     }
 
-    private static void KeepDamaged(string path)
+    private static void KeepDamaged(string path, byte[] bytes)
     {
         try
         {
-            File.Move(path, path + DamagedSuffix, overwrite: true);
+            var kept = FreeDamagedName(path);
+            if (LinkTarget(path) == null)
+            {
+                File.Move(path, kept);
+            }
+            else
+            {
+                // The link stays, so the next save still goes where the player pointed it.
+                File.WriteAllBytes(kept, bytes);
+            }
         }
         catch (Exception e) when (IsFileFailure(e))
         {
             Log.Warning("Failed To Keep Damaged Data: " + e.Message);
         }
     }
+
+    // ".bad" is the oldest kept, ".bad.9" the newest. When all are taken, the oldest goes and the others move
+    // down one name, so the order by age always reads from the names.
+    private static string FreeDamagedName(string path)
+    {
+        var newest = -1;
+        for (var k = 0; k < DamagedKept; k++)
+        {
+            if (Path.Exists(DamagedName(path, k)))
+            {
+                newest = k;
+            }
+        }
+        if (newest < DamagedKept - 1)
+        {
+            return DamagedName(path, newest + 1);
+        }
+        File.Delete(DamagedName(path, 0));
+        for (var k = 1; k < DamagedKept; k++)
+        {
+            if (Path.Exists(DamagedName(path, k)))
+            {
+                File.Move(DamagedName(path, k), DamagedName(path, k - 1));
+            }
+        }
+        return DamagedName(path, DamagedKept - 1);
+    }
+
+    private static string DamagedName(string path, int k)
+        => k == 0 ? path + DamagedSuffix : path + DamagedSuffix + "." + k;
 
     private static void RemoveTemp(string temp)
     {

@@ -7,8 +7,8 @@ namespace Vorlandi;
 public static class GameLinks
 {
     /// <summary>The privacy policy the consent prompt links to.</summary>
-    public static string privacyPolicy = "https://example.org/vorlandi/privacy";
+    public const string privacyPolicy = "https://example.org/vorlandi/privacy";
 
     /// <summary>The game's store page the rating prompt links to.</summary>
-    public static string storePage = "https://example.org/vorlandi";
+    public const string storePage = "https://example.org/vorlandi";
 }

@@ -18,15 +18,7 @@ public sealed class ObjectPooler : Component
 
     public override void Awake()
     {
-        if (!Exists(instance))
-        {
-            instance = this;
-        }
-        else if (instance != this)
-        {
-            doublon = true;
-            GameObject.Destroy(gameObject);
-        }
+        doublon = !Singleton.Claim(ref instance, this);
     }
 
     public override void Start()

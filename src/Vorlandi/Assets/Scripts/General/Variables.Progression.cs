@@ -11,6 +11,12 @@ public partial class Variables
 
     public string GetStringStageNom() => stageNom[quelStageEnCours];
 
+    /// <summary>The stage of the run in play.</summary>
+    public Stage GetStage() => StageTable.ByName(GetStringStageNom());
+
+    /// <summary>The stage whose road is in play: the two-player road's in that mode, the run's otherwise.</summary>
+    public Stage GetStageEnJeu() => StageTable.ByName(twoPlayerMode ? GetStringStageTwoPlayers() : GetStringStageNom());
+
     public Color GetStageSolColor() => twoPlayerMode ? stageSolColor[quelleRouteTwoPlayer] : stageSolColor[quelStageEnCours];
 
     public Color GetStageTerreColor() => stageTerreColor[quelStageEnCours];
@@ -22,7 +28,7 @@ public partial class Variables
 
     public void LevelUp()
     {
-        level++;
+        level = PlusOne(level);
         quelStage++;
         if (quelStage >= combienStages)
         {
@@ -55,12 +61,7 @@ public partial class Variables
         {
             return longueur;
         }
-        return GetStringStageNom() switch
-        {
-            "Cave" or "Clouds" => longueur / 4 * 3,
-            "City" => longueur / 4 * 5,
-            _ => longueur,
-        };
+        return GetStage().Longueur(longueur);
     }
 
     public int GetCombienVehiculeBoxes(int quel) => vehiculeBoxes[quel];
@@ -127,6 +128,10 @@ public partial class Variables
         newVehiculeUnlocked = false;
         SaveGame();
     }
+
+    // Counters stop at their largest value: one more would wrap to a negative number, which the next launch
+    // reads as a fresh start.
+    private static int PlusOne(int counter) => counter == int.MaxValue ? counter : counter + 1;
 
     private bool IsUnlockReached(int k) => typeToUnlock[k] switch
     {

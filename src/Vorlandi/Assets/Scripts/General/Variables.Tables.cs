@@ -7,12 +7,10 @@ public partial class Variables
 {
     public void InitStages()
     {
-        ChargeStage(0, "Jungle", Color.FromBytes(128, 156, 20), Color.FromBytes(95, 124, 62));
-        // The desert's earth is the same sand as its road.
-        ChargeStage(1, "Desert", Color.FromBytes(252, 179, 22), Color.FromBytes(252, 179, 22));
-        ChargeStage(2, "Clouds", Color.FromBytes(66, 144, 188), Color.FromBytes(104, 167, 202));
-        ChargeStage(3, "Cave", Color.FromBytes(198, 133, 66), Color.FromBytes(141, 85, 36));
-        ChargeStage(4, "City", Color.FromBytes(237, 196, 166), Color.FromBytes(224, 154, 162));
+        foreach (var stage in StageTable.All)
+        {
+            ChargeStage(stage.Index, stage.Nom, stage.Sol, stage.Terre);
+        }
     }
 
     public void InitVehicules()

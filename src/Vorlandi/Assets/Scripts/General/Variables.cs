@@ -59,15 +59,8 @@ public partial class Variables : Component
 
     public override void Awake()
     {
-        if (!Exists(instance))
-        {
-            instance = this;
-        }
-        else if (instance != this)
-        {
-            // A later duplicate removes itself, but still runs the steps below, as the first one did.
-            GameObject.Destroy(gameObject);
-        }
+        // A later duplicate removes itself, but still runs the steps below, as the first one did.
+        Singleton.Claim(ref instance, this);
         GameObject.DontDestroyOnLoad(gameObject);
         InitStages();
         InitVehicules();
@@ -90,7 +83,7 @@ public partial class Variables : Component
     // Once, before the first frame: this start of the game is a launch.
     public override void Start()
     {
-        totalLancementJeu++;
+        totalLancementJeu = PlusOne(totalLancementJeu);
         SaveGame();
     }
 
@@ -160,8 +153,8 @@ public partial class Variables : Component
             return;
         }
         peutAugmentePartiesJouees = false;
-        totalPartiesJouees++;
-        partiesJouees++;
+        totalPartiesJouees = PlusOne(totalPartiesJouees);
+        partiesJouees = PlusOne(partiesJouees);
         SaveGame();
     }
 

@@ -10,7 +10,7 @@ public sealed class CanvasAntiClick : Component
 {
     private const int DureeBlocage = 30;
 
-    /// <summary>The picture of the first child.</summary>
+    /// <summary>The picture it fades, bound by the scene that builds it.</summary>
     public Image? image;
 
     /// <summary>Fixed steps since creation.</summary>
@@ -19,7 +19,6 @@ public sealed class CanvasAntiClick : Component
     /// <inheritdoc/>
     public override void Awake()
     {
-        image = transform.childCount > 0 ? transform.GetChild(0).gameObject.GetComponent<Image>() : null;
         if (image != null)
         {
             image.enabled = true;

@@ -16,15 +16,7 @@ public sealed class NextSplashControl : Component
     /// <inheritdoc/>
     public override void Awake()
     {
-        if (!Component.Exists(instance))
-        {
-            instance = this;
-        }
-        else if (instance != this)
-        {
-            doublon = true;
-            GameObject.Destroy(gameObject);
-        }
+        doublon = !Singleton.Claim(ref instance, this);
     }
 
     /// <inheritdoc/>

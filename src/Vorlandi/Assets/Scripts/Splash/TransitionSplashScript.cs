@@ -6,9 +6,9 @@ namespace Vorlandi;
 public sealed class TransitionSplashScript : Component
 {
     /// <summary>Smoothing time of the fade, seconds.</summary>
-    public static float vitesse = 0.05f;
+    public const float vitesse = 0.05f;
 
-    /// <summary>The black full-screen picture of the first child.</summary>
+    /// <summary>The black full-screen picture, bound by whoever builds the overlay.</summary>
     public Image? image;
 
     /// <summary>Smoothing velocity of the alpha, carried from frame to frame.</summary>
@@ -20,7 +20,6 @@ public sealed class TransitionSplashScript : Component
     /// <inheritdoc/>
     public override void Awake()
     {
-        image = transform.childCount > 0 ? transform.GetChild(0).gameObject.GetComponent<Image>() : null;
         if (image != null)
         {
             image.enabled = true;

@@ -10,9 +10,12 @@ public static class BombTemplate
     public static GameObject Build()
     {
         var root = PieceBuilder.Racine(Tag);
-        PieceBuilder.Dessin(root, "Sprite", null, couche: "DecoFront", ordre: 10);
-        PieceBuilder.Dessin(root, "Sprite2", null, couche: "DecoFront", ordre: 10).SetActive(false);
-        root.AddComponent<BombScript>();
+        var vue1 = PieceBuilder.Dessin(root, "Sprite", null, couche: "DecoFront", ordre: 10);
+        var vue2 = PieceBuilder.Dessin(root, "Sprite2", null, couche: "DecoFront", ordre: 10);
+        vue2.SetActive(false);
+        var script = root.AddComponent<BombScript>();
+        script.spriteRenderer1 = vue1.GetComponent<SpriteRenderer>();
+        script.spriteRenderer2 = vue2.GetComponent<SpriteRenderer>();
         return root;
     }
 }

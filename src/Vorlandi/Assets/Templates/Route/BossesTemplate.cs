@@ -25,8 +25,9 @@ public static class BossesTemplate
     {
         var root = PieceBuilder.Racine(Tag);
         PieceBuilder.Surface(root, "Sol", Surface);
-        PieceBuilder.Vues(root, RoutePiece.Image(StageArtCatalog.Bumps));
-        root.AddComponent<BossesScript>();
+        var vues = PieceBuilder.Vues(root, RoutePiece.Image(StageArtCatalog.Bumps));
+        var script = root.AddComponent<BossesScript>();
+        vues.Lie(script.spriteRenderer, script.spriteMaskOmbre);
         return root;
     }
 

@@ -10,9 +10,12 @@ public static class DecoTemplate
     public static GameObject Build()
     {
         var root = PieceBuilder.Racine(Tag);
-        PieceBuilder.Dessin(root, "Sprite", null, couche: "DecoBack");
-        PieceBuilder.Dessin(root, "Sprite2", null, couche: "DecoBack").SetActive(false);
-        root.AddComponent<DecoScript>();
+        var vue1 = PieceBuilder.Dessin(root, "Sprite", null, couche: "DecoBack");
+        var vue2 = PieceBuilder.Dessin(root, "Sprite2", null, couche: "DecoBack");
+        vue2.SetActive(false);
+        var script = root.AddComponent<DecoScript>();
+        script.spriteRenderer[0] = vue1.GetComponent<SpriteRenderer>();
+        script.spriteRenderer[1] = vue2.GetComponent<SpriteRenderer>();
         return root;
     }
 }

@@ -19,17 +19,24 @@ public static class FinTemplate
     {
         var root = PieceBuilder.Racine(Tag);
         PieceBuilder.Surface(root, "Sol", SectionTemplate.Points(0));
-        PieceBuilder.Vues(root, null);
+        var vues = PieceBuilder.Vues(root, null);
         PieceBuilder.Enfant(root, "PoteauArriere", arche + new Vector2(-1.4f, 0f));
         PieceBuilder.Enfant(root, "PoteauAvant", arche + new Vector2(1.4f, 0f));
         var derriere = RoutePiece.Image(StageArtCatalog.FinishBack);
         var devant = RoutePiece.Image(StageArtCatalog.FinishFront);
-        PieceBuilder.Dessin(root, "ArcheDerriere", derriere, arche, "DecoBack");
-        PieceBuilder.Dessin(root, "ArcheDevant", devant, arche, "DecoFront");
-        PieceBuilder.Dessin(root, "ArcheDerriere2", derriere, arche, "DecoBack").SetActive(false);
-        PieceBuilder.Dessin(root, "ArcheDevant2", devant, arche, "DecoFront").SetActive(false);
-        root.AddComponent<SolStaticScript>().quelSpriteSol = Tag;
-        root.AddComponent<FinScript>();
+        var arches = new[]
+        {
+            PieceBuilder.Dessin(root, "ArcheDerriere", derriere, arche, "DecoBack"),
+            PieceBuilder.Dessin(root, "ArcheDevant", devant, arche, "DecoFront"),
+            PieceBuilder.Dessin(root, "ArcheDerriere2", derriere, arche, "DecoBack"),
+            PieceBuilder.Dessin(root, "ArcheDevant2", devant, arche, "DecoFront"),
+        };
+        arches[2].SetActive(false);
+        arches[3].SetActive(false);
+        var sol = root.AddComponent<SolStaticScript>();
+        sol.quelSpriteSol = Tag;
+        vues.Lie(sol.spriteRenderer, sol.spriteMaskOmbre);
+        root.AddComponent<FinScript>().sprite = arches;
         return root;
     }
 }

@@ -25,52 +25,68 @@ public static class LoopingTemplate
     {
         var root = PieceBuilder.Racine(Tag);
         var entree = PieceBuilder.Enfant(root, "Entree");
-        PieceBuilder.Dessin(entree, "Devant", RoutePiece.Image(StageArtCatalog.LoopFront), ordre: 1);
+        var devant = PieceBuilder.Dessin(entree, "Devant", RoutePiece.Image(StageArtCatalog.LoopFront), ordre: 1);
         var pied = new Vector2(0f, Route);
-        PieceBuilder.Surface(entree, "RouteEntree", [new(-DemiLargeur, Route + PieceBuilder.Raccord), pied]);
-        Arc(entree, "Montee", 0f, 180f);
+        var routeEntree = PieceBuilder.Surface(entree, "RouteEntree", [new(-DemiLargeur, Route + PieceBuilder.Raccord), pied]);
+        var montee = Arc(entree, "Montee", 0f, 180f);
         var haut = PieceBuilder.Enfant(root, "Haut");
         PieceBuilder.Dessin(haut, "Fond", RoutePiece.Image(StageArtCatalog.Loop), ordre: -1);
-        Arc(haut, "HautDroit", 120f, 180f);
-        Arc(haut, "HautGauche", 180f, 240f);
+        var hautDroit = Arc(haut, "HautDroit", 120f, 180f);
+        var hautGauche = Arc(haut, "HautGauche", 180f, 240f);
         var sortie = PieceBuilder.Enfant(root, "Sortie");
         PieceBuilder.Enfant(sortie, "Rien");
-        Arc(sortie, "Descente", 180f, 360f);
-        PieceBuilder.Surface(sortie, "RouteSortie", [pied, new(DemiLargeur, Route)]);
-        Capteur<CapteurLoopingScript>(root, "CapteurHaut", Centre + new Vector2(-0.6f, Rayon - 0.6f), new Vector2(0.3f, 1.2f));
-        Remplacement(root);
-        Capteur<CapteurLoopingBasScript>(root, "CapteurBas", new Vector2(0.6f, Route + 0.6f), new Vector2(0.3f, 1.2f));
-        root.AddComponent<LoopingScript>();
+        var descente = Arc(sortie, "Descente", 180f, 360f);
+        var routeSortie = PieceBuilder.Surface(sortie, "RouteSortie", [pied, new(DemiLargeur, Route)]);
+        var capteurHaut = Capteur<CapteurLoopingScript>(root, "CapteurHaut", Centre + new Vector2(-0.6f, Rayon - 0.6f), new Vector2(0.3f, 1.2f));
+        var cancel = Remplacement(root);
+        var capteurBas = Capteur<CapteurLoopingBasScript>(root, "CapteurBas", new Vector2(0.6f, Route + 0.6f), new Vector2(0.3f, 1.2f));
+        var script = root.AddComponent<LoopingScript>();
+        Segment(script, 0, entree, routeEntree, montee);
+        Segment(script, 1, haut, hautDroit, hautGauche);
+        Segment(script, 2, sortie, descente, routeSortie);
+        script.loopFront = devant.GetComponent<SpriteRenderer>();
+        script.capteurHaut = capteurHaut;
+        script.cancel = cancel;
+        script.capteurBas = capteurBas;
         return root;
     }
 
     /// <summary>The inside of the circle from <paramref name="de"/> to <paramref name="a"/> degrees, counter-clockwise from the foot (180 is the top).</summary>
-    private static void Arc(GameObject parent, string name, float de, float a)
+    private static void Segment(LoopingScript script, int k, GameObject segment, GameObject avant, GameObject apres)
+    {
+        script.loops[k] = segment;
+        script.pistesAvant[k] = avant;
+        script.pistesApres[k] = apres;
+    }
+
+    private static GameObject Arc(GameObject parent, string name, float de, float a)
     {
         var n = (int)MathF.Ceiling((a - de) / Pas);
         var points = new Vector2[n + 1];
         for (var i = 0; i <= n; i++)
         {
-            var phi = (de + ((a - de) * i / n) - 90f) * MathF.PI / 180f;
+            var phi = Angle.ToRadians(de + ((a - de) * i / n) - 90f);
             points[i] = Centre + (Rayon * new Vector2(MathF.Cos(phi), MathF.Sin(phi)));
         }
-        PieceBuilder.Surface(parent, name, points, raccorde: false);
+        return PieceBuilder.Surface(parent, name, points, raccorde: false);
     }
 
-    private static void Capteur<T>(GameObject root, string name, Vector2 at, Vector2 size) where T : Component, new()
+    private static GameObject Capteur<T>(GameObject root, string name, Vector2 at, Vector2 size) where T : Component, new()
     {
         var capteur = PieceBuilder.Enfant(root, name, at);
         var box = capteur.AddComponent<BoxCollider2D>();
         box.size = size;
         box.isTrigger = true;
         capteur.AddComponent<T>();
+        return capteur;
     }
 
-    private static void Remplacement(GameObject root)
+    private static GameObject Remplacement(GameObject root)
     {
         var cancel = PieceBuilder.Enfant(root, "Remplacement");
         var route = PieceBuilder.Surface(cancel, "Route", [new(-DemiLargeur, Route + PieceBuilder.Raccord), new(DemiLargeur, Route)]);
         PieceBuilder.Dessin(route, "Dessin", RoutePiece.Image(StageArtCatalog.LoopCancel), new Vector2(DemiLargeur, Route));
         cancel.SetActive(false);
+        return cancel;
     }
 }

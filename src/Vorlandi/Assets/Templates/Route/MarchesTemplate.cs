@@ -23,8 +23,9 @@ public static class MarchesTemplate
     {
         var root = PieceBuilder.Racine(Tag);
         PieceBuilder.Surface(root, "Sol", Surface);
-        PieceBuilder.Vues(root, RoutePiece.Image(StageArtCatalog.Steps));
-        root.AddComponent<MarchesScript>();
+        var vues = PieceBuilder.Vues(root, RoutePiece.Image(StageArtCatalog.Steps));
+        var script = root.AddComponent<MarchesScript>();
+        vues.Lie(script.spriteRenderer, script.spriteMaskOmbre);
         return root;
     }
 

@@ -39,14 +39,8 @@ public static class PasserelleTemplate
         }
         var droite = Rive(root, "RiveDroite", demi, demi + 0.5f, 0f);
         Charnieres(corps, longueur, gauche, droite, demi);
-        if (planches == 5)
-        {
-            root.AddComponent<PasserelleScript>();
-        }
-        else
-        {
-            root.AddComponent<PasserellePetiteScript>();
-        }
+        PasserelleBase passerelle = planches == 5 ? root.AddComponent<PasserelleScript>() : root.AddComponent<PasserellePetiteScript>();
+        passerelle.rb2d = corps;
         return root;
     }
 
@@ -57,11 +51,12 @@ public static class PasserelleTemplate
         var bordChasme = de < 0f ? a : de;
         PieceBuilder.Dessin(rive, "Poteau", RoutePiece.Image(StageArtCatalog.FootbridgePost), new Vector2(bordChasme, 0f), ordre: 1);
         // The flat section's picture, squeezed to the bank's half unit, right end on the bank's right end.
-        PieceBuilder.Vues(rive, null, new Vector2(a, 0f), new Vector2(a - de, 1f));
+        var vues = PieceBuilder.Vues(rive, null, new Vector2(a, 0f), new Vector2(a - de, 1f));
         PieceBuilder.Surface(rive, "Sol", [new(de, leve), new(a, 0f)]);
         var body = rive.AddComponent<Rigidbody2D>();
         body.bodyType = RigidbodyType2D.Static;
-        rive.AddComponent<SolPasserelleScript>();
+        var script = rive.AddComponent<SolPasserelleScript>();
+        vues.Lie(script.spriteRenderer, script.spriteMaskOmbre);
         return body;
     }
 

@@ -65,24 +65,21 @@ public static class PieceBuilder
     }
 
     /// <summary>Children 1 to 4 of the shared layout: the sprite and mask of each view, the second view's inactive.</summary>
-    public static void Vues(GameObject parent, Sprite? sprite, Vector2 at = default, Vector2? echelle = null)
+    public static VuesPiece Vues(GameObject parent, Sprite? sprite, Vector2 at = default, Vector2? echelle = null)
     {
-        var parts = new[]
+        var vues = new VuesPiece(Dessin(parent, "Sprite", sprite, at), Dessin(parent, "Sprite2", sprite, at),
+            Masque(parent, "Ombre", sprite, at), Masque(parent, "Ombre2", sprite, at));
+        if (echelle is { } e)
         {
-            Dessin(parent, "Sprite", sprite, at),
-            Dessin(parent, "Sprite2", sprite, at),
-            Masque(parent, "Ombre", sprite, at),
-            Masque(parent, "Ombre2", sprite, at),
-        };
-        foreach (var part in parts)
-        {
-            if (echelle is { } e)
-            {
-                part.transform.localScale = new Vector3(e, 1f);
-            }
+            var scale = new Vector3(e, 1f);
+            vues.Sprite.transform.localScale = scale;
+            vues.Sprite2.transform.localScale = scale;
+            vues.Ombre.transform.localScale = scale;
+            vues.Ombre2.transform.localScale = scale;
         }
-        parts[1].SetActive(false);
-        parts[3].SetActive(false);
+        vues.Sprite2.SetActive(false);
+        vues.Ombre2.SetActive(false);
+        return vues;
     }
 
     /// <summary>Samples <paramref name="hauteur"/> from <paramref name="de"/> to <paramref name="a"/>, about <paramref name="pas"/> apart.</summary>

@@ -39,7 +39,7 @@ public static class PlancheTemplate
             var a1 = -MathF.PI / 2f - demiAngle + (2f * demiAngle * (i + 1) / n);
             var p0 = centre + (rayon * new Vector2(MathF.Cos(a0), MathF.Sin(a0)));
             var p1 = centre + (rayon * new Vector2(MathF.Cos(a1), MathF.Sin(a1)));
-            poses[i] = ((p0 + p1) / 2f, MathF.Atan2(p1.Y - p0.Y, p1.X - p0.X) * 180f / MathF.PI);
+            poses[i] = ((p0 + p1) / 2f, Angle.ToDegrees(MathF.Atan2(p1.Y - p0.Y, p1.X - p0.X)));
         }
         return poses;
     }
@@ -61,12 +61,17 @@ public static class PlancheTemplate
         var image = RoutePiece.Image(StageArtCatalog.Plank);
         // The painted plank is 2.3 units long; a plank of another length stretches it.
         var etire = image == null ? 1f : longueur / 2.3f;
-        PieceBuilder.Vues(planche, image, centre, new Vector2(etire, 1f));
-        for (var k = 1; k <= 4; k++)
-        {
-            planche.transform.GetChild(k).localRotation = angle;
-        }
-        planche.AddComponent<PlancheScript>();
+        var vues = PieceBuilder.Vues(planche, image, centre, new Vector2(etire, 1f));
+        vues.Sprite.transform.localRotation = angle;
+        vues.Sprite2.transform.localRotation = angle;
+        vues.Ombre.transform.localRotation = angle;
+        vues.Ombre2.transform.localRotation = angle;
+        var script = planche.AddComponent<PlancheScript>();
+        script.objetBase = corps.transform;
+        script.spriteRenderer[0] = vues.Sprite;
+        script.spriteRenderer[1] = vues.Sprite2;
+        script.spriteMaskOmbre[0] = vues.Ombre;
+        script.spriteMaskOmbre[1] = vues.Ombre2;
         return body;
     }
 }

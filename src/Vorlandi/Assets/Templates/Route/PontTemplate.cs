@@ -23,14 +23,15 @@ public static class PontTemplate
         var root = PieceBuilder.Racine(Tag);
         var pont = PieceBuilder.Enfant(root, "Pont");
         PieceBuilder.Surface(pont, "Tablier", Tablier);
-        PieceBuilder.Vues(pont, RoutePiece.Image(StageArtCatalog.Bridge));
+        var vues = PieceBuilder.Vues(pont, RoutePiece.Image(StageArtCatalog.Bridge));
         // The underside stays clear of the deck's skin, so a wheel pressed into the deck never meets its corners.
         var dessous = PieceBuilder.Enfant(pont, "Dessous", new Vector2(0f, (-EpaisseurTablier / 2f) - Jeu));
         dessous.layer = PhysicsLayers.Define(GameLayers.Sol);
         var boite = dessous.AddComponent<BoxCollider2D>();
         boite.size = new Vector2(11f, EpaisseurTablier);
         boite.friction = PieceBuilder.Adherence;
-        root.AddComponent<PontScript>();
+        var script = root.AddComponent<PontScript>();
+        vues.Lie(script.spriteRenderer, script.spriteMaskOmbre);
         return root;
     }
 }

@@ -23,8 +23,9 @@ public static class SautTemplate
     {
         var root = PieceBuilder.Racine(Tag);
         PieceBuilder.Surface(root, "Sol", Surface);
-        PieceBuilder.Vues(root, RoutePiece.Image(StageArtCatalog.Jump));
-        root.AddComponent<SautScript>();
+        var vues = PieceBuilder.Vues(root, RoutePiece.Image(StageArtCatalog.Jump));
+        var script = root.AddComponent<SautScript>();
+        vues.Lie(script.spriteRenderer, script.spriteMaskOmbre);
         return root;
     }
 }

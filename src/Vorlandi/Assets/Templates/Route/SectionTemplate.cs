@@ -25,8 +25,10 @@ public static class SectionTemplate
         var root = PieceBuilder.Racine(tag);
         PieceBuilder.Surface(root, "Sol", Points(pente));
         // The stage's picture comes when the piece is first used: the stage is known then.
-        PieceBuilder.Vues(root, null);
-        root.AddComponent<SolStaticScript>().quelSpriteSol = tag;
+        var vues = PieceBuilder.Vues(root, null);
+        var script = root.AddComponent<SolStaticScript>();
+        script.quelSpriteSol = tag;
+        vues.Lie(script.spriteRenderer, script.spriteMaskOmbre);
         return root;
     }
 }

@@ -32,13 +32,24 @@ public static class VehicleFactory
         var front = BuildWheel(root, "RoueAV", blueprint, blueprint.FrontWheel + new Vector2(0f, bodyY), blueprint.FrontRadius);
         Joint(body, rear, blueprint, blueprint.RearWheel);
         Joint(body, front, blueprint, blueprint.FrontWheel);
-        body.AddComponent<VehiculeControlScript>();
+        var drive = body.AddComponent<VehiculeControlScript>();
+        drive.circleColliders[0] = rear.GetComponent<CircleCollider2D>();
+        drive.circleColliders[1] = front.GetComponent<CircleCollider2D>();
         var boxes = new BoxScript[blueprint.BoxX.Length];
         for (var k = 0; k < boxes.Length; k++)
         {
             boxes[k] = BuildBox(root, blueprint, k, bodyY);
         }
+        // The parts keep the order of the children: body, rear wheel, front wheel, then the boxes.
         script.vehiculeParts = new GameObject[3 + boxes.Length];
+        script.vehiculeParts[0] = body;
+        script.vehiculeParts[1] = rear;
+        script.vehiculeParts[2] = front;
+        for (var k = 0; k < boxes.Length; k++)
+        {
+            script.vehiculeParts[3 + k] = boxes[k].gameObject;
+        }
+        script.pointReference = body.transform.Find("Reference");
         DressUp(root, script, blueprint, boxes);
         return root;
     }
@@ -110,7 +121,7 @@ public static class VehicleFactory
     private static void DressUp(GameObject root, VehiculeScript script, VehicleBlueprint blueprint, BoxScript[] boxes)
     {
         var art = VehicleArt.For(blueprint);
-        script.vehiculeBodySprites = Pair(root, "BodySprite", art.Body, 0, copy => AddBodyChildren(copy, art));
+        script.vehiculeBodySprites = Pair(root, "BodySprite", art.Body, 0, (copy, j) => AddBodyChildren(script, copy, j, art));
         script.vehiculeRoueArSprites = Pair(root, "RoueARSprite", art.RearWheel, 3, null);
         script.vehiculeRoueAvSprites = Pair(root, "RoueAVSprite", art.FrontWheel, 3, null);
         script.vehiculeBoxSprites = new GameObject[2 * boxes.Length];
@@ -124,7 +135,7 @@ public static class VehicleFactory
         }
     }
 
-    private static GameObject[] Pair(GameObject root, string name, Sprite sprite, int order, Action<GameObject>? children)
+    private static GameObject[] Pair(GameObject root, string name, Sprite sprite, int order, Action<GameObject, int>? children)
     {
         var pair = new GameObject[2];
         for (var j = 0; j < 2; j++)
@@ -134,7 +145,7 @@ public static class VehicleFactory
             r.sprite = sprite;
             r.sortingLayerName = SortingLayer;
             r.sortingOrder = order;
-            children?.Invoke(go);
+            children?.Invoke(go, j);
             go.SetActive(j == 0);
             pair[j] = go;
         }
@@ -142,15 +153,16 @@ public static class VehicleFactory
     }
 
     /// <summary>The body sprite's first child is drawn with it; its second holds the three player markers.</summary>
-    private static void AddBodyChildren(GameObject bodySprite, VehicleArt.Set art)
+    private static void AddBodyChildren(VehiculeScript script, GameObject bodySprite, int copy, VehicleArt.Set art)
     {
         var detail = bodySprite.CreateChild("Detail").AddComponent<SpriteRenderer>();
         detail.sprite = art.Detail;
         detail.sortingLayerName = SortingLayer;
         detail.sortingOrder = 1;
+        script.vehiculeBodyDetails[copy] = detail.gameObject;
         var markers = bodySprite.CreateChild("Markers");
         markers.transform.localPosition = new Vector3(0f, art.MarkerHeight, 0f);
-        for (var m = 0; m < 3; m++)
+        for (var m = 0; m < VehiculeScript.combienMarkers; m++)
         {
             var marker = markers.CreateChild("Marker" + m);
             var r = marker.AddComponent<SpriteRenderer>();
@@ -159,6 +171,7 @@ public static class VehicleFactory
             r.sortingOrder = 4;
             // Outside the race no marker shows; marker 0 is the empty one.
             marker.SetActive(m == 0);
+            script.vehiculeMarkers[(copy * VehiculeScript.combienMarkers) + m] = marker;
         }
     }
 }

@@ -25,11 +25,9 @@ public sealed class BombScript : Component
 
     public override void Awake()
     {
-        spriteRenderer1 = transform.GetChild(0).gameObject.GetComponent<SpriteRenderer>();
         if (RoutePiece.DeuxJoueurs())
         {
-            transform.GetChild(1).gameObject.SetActive(true);
-            spriteRenderer2 = transform.GetChild(1).gameObject.GetComponent<SpriteRenderer>();
+            spriteRenderer2?.gameObject.SetActive(true);
         }
         LoadSpriteSheet();
     }

@@ -19,22 +19,18 @@ public sealed class DecoScript : Component
     public override void Awake()
     {
         LoadSpriteSheet();
-        for (var k = 0; k < 2; k++)
-        {
-            spriteRenderer[k] = transform.GetChild(k).gameObject.GetComponent<SpriteRenderer>();
-        }
     }
 
     public override void Start()
     {
-        if (!RoutePiece.DeuxJoueurs())
+        if (!RoutePiece.DeuxJoueurs() || spriteRenderer[0] is not { } vue1 || spriteRenderer[1] is not { } vue2)
         {
             return;
         }
-        transform.GetChild(1).gameObject.SetActive(true);
-        transform.GetChild(0).gameObject.layer = Layers.NameToLayer("Player1");
-        transform.GetChild(1).gameObject.layer = Layers.NameToLayer("Player2");
-        VuesDeuxJoueurs.Ecarte(transform.GetChild(0), transform.GetChild(1));
+        vue2.gameObject.SetActive(true);
+        vue1.gameObject.layer = Layers.NameToLayer("Player1");
+        vue2.gameObject.layer = Layers.NameToLayer("Player2");
+        VuesDeuxJoueurs.Ecarte(vue1.transform, vue2.transform);
     }
 
     /// <summary>Every picture of the stage's decorations, by its own name ("Plat", "Monte2", ...).</summary>

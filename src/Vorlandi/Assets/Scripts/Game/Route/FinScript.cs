@@ -2,11 +2,9 @@ using Vorlandi.Platform;
 
 namespace Vorlandi;
 
-/// <summary>The end piece at the level length: it only prepares its two-player copies (children 7 to 10).</summary>
+/// <summary>The end piece at the level length: it only prepares its two-player copies of the arch (children 7 to 10, bound by its template).</summary>
 public sealed class FinScript : Component
 {
-    private const int PremiereVue = 7;
-
     public GameObject?[] sprite = new GameObject?[4];
 
     public override void Start()
@@ -14,10 +12,6 @@ public sealed class FinScript : Component
         if (!RoutePiece.DeuxJoueurs())
         {
             return;
-        }
-        for (var i = 0; i < 4; i++)
-        {
-            sprite[i] = transform.GetChild(PremiereVue + i).gameObject;
         }
         sprite[2]!.SetActive(true);
         sprite[3]!.SetActive(true);

@@ -12,30 +12,21 @@ public sealed class LoopingScript : Component
 {
     public const float largeurSol = 9f;
     private const int PairesTerre = 1;
-    private const int Avant = 1;
-    private const int Apres = 2;
     private const string CoucheSol = "Sol";
     private const string CoucheLooping = "Looping";
 
     public GameObject?[] loops = new GameObject?[3];
+
+    /// <summary>The two solid parts of each track segment (its children 1 and 2), bound by the template.</summary>
+    public GameObject?[] pistesAvant = new GameObject?[3];
+    public GameObject?[] pistesApres = new GameObject?[3];
     public bool isContinue;
     public GameObject? cancel;
     public SpriteRenderer? loopFront;
     public GameObject? capteurHaut;
     public GameObject? capteurBas;
 
-    public override void Awake()
-    {
-        for (var k = 0; k < 3; k++)
-        {
-            loops[k] = transform.GetChild(k).gameObject;
-        }
-        cancel = transform.GetChild(4).gameObject;
-        loopFront = loops[0]!.transform.GetChild(0).gameObject.GetComponent<SpriteRenderer>();
-        isContinue = false;
-        capteurHaut = transform.GetChild(3).gameObject;
-        capteurBas = transform.GetChild(5).gameObject;
-    }
+    public override void Awake() => isContinue = false;
 
     public override void Start() => isContinue = false;
 
@@ -109,12 +100,7 @@ public sealed class LoopingScript : Component
 
     private void SetPistes(int segment, bool solide)
     {
-        var t = loops[segment]?.transform;
-        if (t == null)
-        {
-            return;
-        }
-        t.GetChild(Apres).gameObject.SetActive(solide);
-        t.GetChild(Avant).gameObject.SetActive(solide);
+        pistesApres[segment]?.SetActive(solide);
+        pistesAvant[segment]?.SetActive(solide);
     }
 }

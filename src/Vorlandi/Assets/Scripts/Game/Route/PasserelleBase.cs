@@ -4,7 +4,7 @@ using Vorlandi.Platform;
 namespace Vorlandi;
 
 /// <summary>
-/// A footbridge of hinged planks over a chasm (children 1 to n are the planks, each plank's child 0 its body).
+/// A footbridge of hinged planks over a chasm (children 1 to n are the planks, each plank's child 0 its body, which the template binds in plank order).
 /// The planks swing while the run goes on, freeze where they are while it is over, and swing again after a
 /// continue. A reused footbridge lays its planks back in their resting sag when the road lays it again.
 /// </summary>
@@ -26,15 +26,15 @@ public abstract class PasserelleBase : Component
 
     public override void Awake()
     {
-        rb2d = new Rigidbody2D?[Planches];
         posesRepos = new Vector3[Planches];
         rotationsRepos = new float[Planches];
-        for (var i = 0; i < Planches; i++)
+        for (var i = 0; i < Planches && i < rb2d.Length; i++)
         {
-            var corps = transform.GetChild(i + 1).GetChild(0);
-            rb2d[i] = corps.gameObject.GetComponent<Rigidbody2D>();
-            posesRepos[i] = corps.localPosition;
-            rotationsRepos[i] = corps.localRotation;
+            if (rb2d[i] is { } corps)
+            {
+                posesRepos[i] = corps.transform.localPosition;
+                rotationsRepos[i] = corps.transform.localRotation;
+            }
         }
     }
 
@@ -100,7 +100,7 @@ public abstract class PasserelleBase : Component
 
     private void Repose()
     {
-        for (var i = 0; i < Planches; i++)
+        for (var i = 0; i < Planches && i < rb2d.Length; i++)
         {
             if (rb2d[i] is not { } corps)
             {

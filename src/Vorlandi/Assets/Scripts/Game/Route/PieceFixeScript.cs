@@ -16,7 +16,7 @@ public abstract class PieceFixeScript : Component
     /// <summary>Terrain pairs the placement added for this piece.</summary>
     protected abstract int PairesTerre { get; }
 
-    public override void Start() => VuesDeuxJoueurs.Prepare(transform, spriteRenderer, spriteMaskOmbre, couches: false);
+    public override void Start() => VuesDeuxJoueurs.Prepare(spriteRenderer, spriteMaskOmbre, couches: false);
 
     public override void Update()
     {

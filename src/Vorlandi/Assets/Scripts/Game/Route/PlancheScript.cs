@@ -3,7 +3,7 @@ using Vorlandi.Platform;
 
 namespace Vorlandi;
 
-/// <summary>One plank of a footbridge: its sprites and shadow masks (children 1 to 4) follow its swinging body (child 0).</summary>
+/// <summary>One plank of a footbridge: its sprites and shadow masks (children 1 to 4) follow its swinging body (child 0), as its template bound them.</summary>
 public sealed class PlancheScript : Component
 {
     public Transform? objetBase;
@@ -12,16 +12,10 @@ public sealed class PlancheScript : Component
 
     public override void Start()
     {
-        objetBase = transform.GetChild(0);
         if (RoutePiece.DeuxJoueurs())
         {
-            transform.GetChild(VuesDeuxJoueurs.Sprite2).gameObject.SetActive(true);
-            transform.GetChild(VuesDeuxJoueurs.Ombre2).gameObject.SetActive(true);
-        }
-        for (var k = 0; k < 2; k++)
-        {
-            spriteRenderer[k] = transform.GetChild(VuesDeuxJoueurs.Sprite1 + k).gameObject;
-            spriteMaskOmbre[k] = transform.GetChild(VuesDeuxJoueurs.Ombre1 + k).gameObject;
+            spriteRenderer[1]?.SetActive(true);
+            spriteMaskOmbre[1]?.SetActive(true);
         }
     }
 

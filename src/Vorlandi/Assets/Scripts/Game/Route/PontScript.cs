@@ -2,7 +2,7 @@ using Vorlandi.Platform;
 
 namespace Vorlandi;
 
-/// <summary>The bridge of the Cave stage over its chasm: its drawn parts sit under its child 0 in the shared layout.</summary>
+/// <summary>The bridge of the Cave stage over its chasm: its drawn parts sit under its child 0 in the shared layout, bound by its template.</summary>
 public sealed class PontScript : Component
 {
     public const float largeurSol = 12f;
@@ -11,7 +11,7 @@ public sealed class PontScript : Component
     public SpriteRenderer?[] spriteRenderer = new SpriteRenderer?[2];
     public SpriteMask?[] spriteMaskOmbre = new SpriteMask?[2];
 
-    public override void Start() => VuesDeuxJoueurs.Prepare(transform.GetChild(0), spriteRenderer, spriteMaskOmbre, couches: false);
+    public override void Start() => VuesDeuxJoueurs.Prepare(spriteRenderer, spriteMaskOmbre, couches: false);
 
     public override void Update()
     {

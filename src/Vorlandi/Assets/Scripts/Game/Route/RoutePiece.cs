@@ -5,22 +5,14 @@ namespace Vorlandi;
 /// <summary>What every road piece shares: the recycling test, giving terrain points back, and the stage it dresses for.</summary>
 public static class RoutePiece
 {
-    /// <summary>Stage whose pictures a piece shows when no game state exists (a bare test scene).</summary>
-    private const string StageParDefaut = "Jungle";
-
     /// <summary>True in the two-player mode.</summary>
     public static bool DeuxJoueurs() => Component.Exists(Variables.instance) && Variables.instance.IsTwoPlayersMode();
 
     /// <summary>The stage a piece dresses for: the two-player road's in that mode, the run's otherwise.</summary>
-    public static string Stage()
-    {
-        var state = Variables.instance;
-        if (!Component.Exists(state))
-        {
-            return StageParDefaut;
-        }
-        return state.IsTwoPlayersMode() ? state.GetStringStageTwoPlayers() : state.GetStringStageNom();
-    }
+    public static string Stage() => StageEnJeu().Nom;
+
+    /// <summary>The stage a piece dresses for; the jungle in a bare test scene without game state.</summary>
+    public static Stage StageEnJeu() => Component.Exists(Variables.instance) ? Variables.instance.GetStageEnJeu() : StageTable.Jungle;
 
     /// <summary>
     /// Whether a piece at <paramref name="x"/>, <paramref name="largeur"/> wide, lies far enough behind the rear

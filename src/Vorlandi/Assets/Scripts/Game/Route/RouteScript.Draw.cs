@@ -15,29 +15,35 @@ public sealed partial class RouteScript
     public void TirageAuSort()
     {
         niveauBosseApresLooping = 0;
-        var stage = Stage();
+        var stage = StageEnJeu().Id;
         var d = Difficulte();
         TirageChance(stage, d);
         if (!RampeDeFin() && !ZoneDeFin() && !PieceSpeciale(stage, d))
         {
-            switch (stage)
-            {
-                case "Jungle": Jungle(); break;
-                case "Cave": Cave(); break;
-                case "City": City(); break;
-                case "Desert": Desert(); break;
-                default: Clouds(); break;
-            }
+            PenteSuivante(StageEnJeu().Pentes);
         }
         specialMini++;
     }
 
+    /// <summary>The stage set chooses the slope of the next section.</summary>
+    private void PenteSuivante(StagePentes pentes)
+    {
+        switch (pentes)
+        {
+            case StagePentes.Zigzag: Jungle(); break;
+            case StagePentes.MemeSigne: Cave(); break;
+            case StagePentes.Rampe: City(); break;
+            case StagePentes.RampeSansPlancher: Desert(); break;
+            default: Clouds(); break;
+        }
+    }
+
     /// <summary>The chance of a special piece this draw (−1 rules every one out) and the stage's obstacle cap.</summary>
-    private void TirageChance(string stage, int d)
+    private void TirageChance(StageId stage, int d)
     {
         switch (stage)
         {
-            case "Jungle":
+            case StageId.Jungle:
                 (hasard, maxObstacles) = d switch
                 {
                     <= 2 => (-1, maxObstacles),
@@ -47,10 +53,10 @@ public sealed partial class RouteScript
                     _ => (GameRandom.Draw(0, 20), 6),
                 };
                 break;
-            case "Cave":
+            case StageId.Cave:
                 hasard = GameRandom.Draw(0, d <= 1 ? 15 : 30);
                 break;
-            case "City":
+            case StageId.City:
                 if (d <= 3)
                 {
                     hasard = -1;
@@ -65,7 +71,7 @@ public sealed partial class RouteScript
                     _ => (4, 0),
                 };
                 break;
-            case "Desert":
+            case StageId.Desert:
                 (hasard, maxObstacles) = d switch
                 {
                     <= 1 => (-1, maxObstacles),
@@ -130,12 +136,12 @@ public sealed partial class RouteScript
     }
 
     /// <summary>The first special piece whose rules all hold, tested in a fixed order.</summary>
-    private bool PieceSpeciale(string stage, int d)
+    private bool PieceSpeciale(StageId stage, int d)
     {
         var m = morceau;
         var reste = longueur - m;
         var inc = inclinaison;
-        if (stage == "Jungle" && m >= 9 && reste >= 13 && hasard == 0 && inc is >= -2 and <= 2 && specialMini >= Espacement
+        if (stage == StageId.Jungle && m >= 9 && reste >= 13 && hasard == 0 && inc is >= -2 and <= 2 && specialMini >= Espacement
             && combienObstacles < maxObstacles)
         {
             var longue = GameRandom.Draw(0, 2) == 0;
@@ -144,13 +150,13 @@ public sealed partial class RouteScript
             combienObstacles++;
             return true;
         }
-        if (stage == "Cave" && m >= 9 && reste >= 13 && hasard == 0 && inc is >= -2 and <= 2 && specialMini >= Espacement)
+        if (stage == StageId.Cave && m >= 9 && reste >= 13 && hasard == 0 && inc is >= -2 and <= 2 && specialMini >= Espacement)
         {
             specialMini = 0;
             sortDePool("SolPont", 0f);
             return true;
         }
-        if (stage == "City" && m >= 72 && reste >= 17 && hasard == 0 && inc == 0 && !phaseDescend && specialMini >= EspacementLooping
+        if (stage == StageId.City && m >= 72 && reste >= 17 && hasard == 0 && inc == 0 && !phaseDescend && specialMini >= EspacementLooping
             && baseMinimum >= 2 && d >= 5 && combienObstacles < maxObstacles)
         {
             sortDePool("Looping", 0f);
@@ -160,20 +166,20 @@ public sealed partial class RouteScript
             return true;
         }
         // The jump's coin is tossed on every stage once its distance and chance rules hold.
-        if (m >= 25 && reste >= 9 && hasard == 0 && GameRandom.Draw(0, 2) == 0 && stage == "City" && inc == 5 && specialMini >= Espacement)
+        if (m >= 25 && reste >= 9 && hasard == 0 && GameRandom.Draw(0, 2) == 0 && stage == StageId.City && inc == 5 && specialMini >= Espacement)
         {
             sortDePool("SolSaut", 22f);
             specialMini = 0;
             return true;
         }
-        if (stage == "Desert" && m >= 9 && reste >= 9 && hasard == 0 && inc == 0 && specialMini >= Espacement && combienObstacles < maxObstacles)
+        if (stage == StageId.Desert && m >= 9 && reste >= 9 && hasard == 0 && inc == 0 && specialMini >= Espacement && combienObstacles < maxObstacles)
         {
             specialMini = 0;
             sortDePool("SolBosses", 0f);
             combienObstacles++;
             return true;
         }
-        if (stage == "Clouds" && m >= 9 && reste >= 9 && hasard == 0 && specialMini >= Espacement && combienObstacles < maxObstacles)
+        if (stage == StageId.Clouds && m >= 9 && reste >= 9 && hasard == 0 && specialMini >= Espacement && combienObstacles < maxObstacles)
         {
             specialMini = 0;
             sortDePool("SolMarches", -28f);

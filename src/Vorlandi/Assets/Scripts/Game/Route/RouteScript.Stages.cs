@@ -99,7 +99,7 @@ public sealed partial class RouteScript
     /// <summary>May stand a decoration beside the section just positioned, in front of or behind the road.</summary>
     public void GestionDeco(string nm)
     {
-        var r = GameRandom.Draw(0, Stage() == "City" ? 6 : 3);
+        var r = GameRandom.Draw(0, StageEnJeu().ChanceDeco);
         if (r != 0 || (morceau >= longueur - 1 && morceau <= longueur + 1) || !PorteDeco(nm) || morceau <= 0)
         {
             return;

@@ -16,7 +16,7 @@ public sealed partial class RouteScript : Component
     public static float largeurSol = 1f;
 
     /// <summary>Pieces laid at start-up.</summary>
-    public static float largeurRoute = 34f;
+    public const float largeurRoute = 34f;
 
     /// <summary>
     /// Pieces the lists hold before they forget their oldest half: more than the longest level lays, so a level
@@ -50,17 +50,7 @@ public sealed partial class RouteScript : Component
     public int niveauBosseApresLooping;
     public float tailleTerre = 30f;
 
-    public override void Awake()
-    {
-        if (!Exists(instance))
-        {
-            instance = this;
-        }
-        else if (instance != this)
-        {
-            GameObject.Destroy(gameObject);
-        }
-    }
+    public override void Awake() => Singleton.Claim(ref instance, this);
 
     public override void Update()
     {
@@ -98,12 +88,13 @@ public sealed partial class RouteScript : Component
     /// <summary>Lays the start of the road: 18 flats that do not count towards the level, then 16 drawn pieces.</summary>
     public void InitRoute()
     {
-        var stage = Stage();
-        if (stage == "City")
+        var stage = StageEnJeu();
+        if (stage.Pentes == StagePentes.Rampe)
         {
+            // The city's first slope is held for a run of two or three pieces.
             baseMinimum = GameRandom.Draw(2, 4);
         }
-        if (stage == "Clouds")
+        if (stage.TerreAuDessus)
         {
             // In the sky the earth band hangs above the road line.
             tailleTerre = -tailleTerre;
@@ -146,21 +137,23 @@ public sealed partial class RouteScript : Component
     };
 
     /// <summary>Whether the road of <paramref name="stage"/> ever lays the special piece <paramref name="tag"/>; true for every other tag.</summary>
-    public static bool PoseSurStage(string tag, string stage) => tag switch
+    public static bool PoseSurStage(string tag, string stage)
     {
-        "SolPasserelle" or "SolPasserellePetite" => stage == "Jungle",
-        "SolPont" => stage == "Cave",
-        "Looping" or "SolSaut" => stage == "City",
-        "SolBosses" => stage == "Desert",
-        "SolMarches" => stage == "Clouds",
-        _ => true,
-    };
+        foreach (var s in StageTable.All)
+        {
+            if (s.Pose(tag))
+            {
+                return s.Nom == stage;
+            }
+        }
+        return true;
+    }
 
     private static float VehiculeX() => Exists(GameControl.instance) ? GameControl.instance.GetVehiculeX() : 0f;
 
     private static int Difficulte() => Exists(Variables.instance) ? Variables.instance.GetDifficulte() : 1;
 
-    private static string Stage() => Exists(Variables.instance) ? Variables.instance.GetStringStageNom() : "Jungle";
+    private static Stage StageEnJeu() => Exists(Variables.instance) ? Variables.instance.GetStage() : StageTable.Jungle;
 
     /// <summary>One road section: the tag asked of the pool, the difficulty it needs, its slope in tenths.</summary>
     public sealed record Levels(string nom, int difficulte, int yDepart);

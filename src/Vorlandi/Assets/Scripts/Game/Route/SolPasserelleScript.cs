@@ -8,5 +8,5 @@ public sealed class SolPasserelleScript : Component
     public SpriteRenderer?[] spriteRenderer = new SpriteRenderer?[2];
     public SpriteMask?[] spriteMaskOmbre = new SpriteMask?[2];
 
-    public override void Start() => VuesDeuxJoueurs.Prepare(transform, spriteRenderer, spriteMaskOmbre, couches: false);
+    public override void Start() => VuesDeuxJoueurs.Prepare(spriteRenderer, spriteMaskOmbre, couches: false);
 }

@@ -6,7 +6,7 @@ namespace Vorlandi;
 
 /// <summary>
 /// The solid band of ground under the road: a top line that follows the road and a bottom line the band's depth
-/// below it (above it in "Clouds"), drawn as one flat mesh rebuilt each time the road adds or gives back a point pair.
+/// below it (above it where the stage hangs its earth over the road), drawn as one flat mesh rebuilt each time the road adds or gives back a point pair.
 /// </summary>
 public sealed class TerreScript : Component
 {
@@ -15,7 +15,6 @@ public sealed class TerreScript : Component
     private const float DepartYHaut = -1.6f;
     private const float DepartYBas = -2f;
     private const float DepartYBasNuages = 2f;
-    private const string StageNuages = "Clouds";
     private const string CoucheTerre = "Terre";
 
     /// <summary>The terrain builder of the loaded run.</summary>
@@ -37,14 +36,9 @@ public sealed class TerreScript : Component
 
     public override void Awake()
     {
-        if (!Exists(instance))
+        doublon = !Singleton.Claim(ref instance, this);
+        if (doublon)
         {
-            instance = this;
-        }
-        else if (instance != this)
-        {
-            doublon = true;
-            GameObject.Destroy(gameObject);
             return;
         }
         meshFilter = GetComponent<MeshFilter>() ?? gameObject.AddComponent<MeshFilter>();
@@ -65,7 +59,7 @@ public sealed class TerreScript : Component
         if (Exists(state))
         {
             meshRenderer!.material = materials[state.quelStage];
-            nuages = state.GetStringStageNom() == StageNuages;
+            nuages = state.GetStage().TerreAuDessus;
         }
         var yBas = nuages ? DepartYBasNuages : DepartYBas;
         pointsHaut.Add(new Vector2(DepartXGauche, DepartYHaut));

@@ -4,39 +4,28 @@ using Vorlandi.Platform;
 namespace Vorlandi;
 
 /// <summary>
-/// The shared drawn layout of a piece: children 1 and 2 are its sprites for views 1 and 2, children 3 and 4 its
-/// shadow masks. In the two-player mode the second copies show up and the two views move 50 apart; the colliders stay.
+/// The shared drawn layout of a piece: its sprites for views 1 and 2 and its shadow masks. In the two-player mode
+/// the second copies show up and the two views move 50 apart; the colliders stay.
 /// </summary>
 public static class VuesDeuxJoueurs
 {
-    public const int Sprite1 = 1;
-    public const int Sprite2 = 2;
-    public const int Ombre1 = 3;
-    public const int Ombre2 = 4;
-
-    /// <summary>Takes the drawers and masks of <paramref name="parent"/>'s children 1 to 4, doubling them in the two-player mode.</summary>
-    public static void Prepare(Transform parent, SpriteRenderer?[] spriteRenderer, SpriteMask?[] spriteMaskOmbre, bool couches)
+    /// <summary>Doubles the drawers and masks the template bound to a piece, in the two-player mode only.</summary>
+    public static void Prepare(SpriteRenderer?[] spriteRenderer, SpriteMask?[] spriteMaskOmbre, bool couches)
     {
-        var deux = RoutePiece.DeuxJoueurs();
-        if (deux)
+        if (!RoutePiece.DeuxJoueurs() || spriteRenderer[0] is not { } sprite1 || spriteRenderer[1] is not { } sprite2
+            || spriteMaskOmbre[0] is not { } ombre1 || spriteMaskOmbre[1] is not { } ombre2)
         {
-            parent.GetChild(Sprite2).gameObject.SetActive(true);
-            parent.GetChild(Ombre2).gameObject.SetActive(true);
-            if (couches)
-            {
-                SetLayers(parent);
-            }
+            return;
         }
-        for (var k = 0; k < 2; k++)
+        sprite2.gameObject.SetActive(true);
+        ombre2.gameObject.SetActive(true);
+        if (couches)
         {
-            spriteRenderer[k] = parent.GetChild(Sprite1 + k).gameObject.GetComponent<SpriteRenderer>();
-            spriteMaskOmbre[k] = parent.GetChild(Ombre1 + k).gameObject.GetComponent<SpriteMask>();
+            SetLayers(sprite1.gameObject, ombre1.gameObject, Layers.NameToLayer("Player1"));
+            SetLayers(sprite2.gameObject, ombre2.gameObject, Layers.NameToLayer("Player2"));
         }
-        if (deux)
-        {
-            Ecarte(parent.GetChild(Sprite1), parent.GetChild(Sprite2));
-            Ecarte(parent.GetChild(Ombre1), parent.GetChild(Ombre2));
-        }
+        Ecarte(sprite1.transform, sprite2.transform);
+        Ecarte(ombre1.transform, ombre2.transform);
     }
 
     /// <summary>Moves the view-1 copy up and the view-2 copy down by the gap between the two worlds, x unchanged.</summary>
@@ -46,13 +35,9 @@ public static class VuesDeuxJoueurs
         vue2.localPosition -= new Vector3(0f, Variables.ecartTwoPlayers, 0f);
     }
 
-    private static void SetLayers(Transform parent)
+    private static void SetLayers(GameObject sprite, GameObject ombre, int layer)
     {
-        var player1 = Layers.NameToLayer("Player1");
-        var player2 = Layers.NameToLayer("Player2");
-        parent.GetChild(Sprite1).gameObject.layer = player1;
-        parent.GetChild(Sprite2).gameObject.layer = player2;
-        parent.GetChild(Ombre1).gameObject.layer = player1;
-        parent.GetChild(Ombre2).gameObject.layer = player2;
+        sprite.layer = layer;
+        ombre.layer = layer;
     }
 }

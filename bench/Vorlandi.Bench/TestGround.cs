@@ -1,14 +1,15 @@
 using System.Numerics;
+using Vorlandi.Grounds;
 using Vorlandi.Platform;
 
-namespace Vorlandi;
+namespace Vorlandi.Bench;
 
 /// <summary>
-/// The rolling ground a run drives on until the road is laid piece by piece: flat at the start like the road's
-/// first flats, then gentle hills, a few steeper climbs, and a wall at the far end. Each piece is a smooth edge
-/// chain whose ends see their neighbours, so the wheels roll over the joins.
+/// The rolling ground the drive bench runs on instead of the road: flat at the start like the road's first flats,
+/// then gentle hills, a few steeper climbs, and a wall at the far end. Each piece is a smooth edge chain whose ends
+/// see their neighbours, so the wheels roll over the joins.
 /// </summary>
-public static class TestGround
+internal static class TestGround
 {
     /// <summary>Where the ground starts and ends, world x.</summary>
     public const float Debut = -20f;
@@ -68,9 +69,9 @@ public static class TestGround
             var x = x0 + (i * Pas);
             points[i] = new Vector2(x, Hauteur(x));
         }
-        var go = new GameObject("Sol " + x0) { layer = PhysicsLayers.Define(GameLayers.Sol) };
-        var edge = go.AddComponent<EdgeCollider2D>();
-        edge.SetPoints(points, new Vector2(x0 - Pas, Hauteur(x0 - Pas)), new Vector2(x1 + Pas, Hauteur(x1 + Pas)));
+        var edge = GroundBuilder.Piece("Sol " + x0, points, new Vector2(x0 - Pas, Hauteur(x0 - Pas)), new Vector2(x1 + Pas, Hauteur(x1 + Pas)),
+            layer: PhysicsLayers.Define(GameLayers.Sol));
+        var go = edge.gameObject;
         edge.friction = 0.9f;
         go.AddComponent<SolBoxContactScript>();
         Band(go, "Terre", points, Profondeur, terreMaterial, "Terre");

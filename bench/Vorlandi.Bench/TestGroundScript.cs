@@ -1,9 +1,9 @@
 using Vorlandi.Platform;
 
-namespace Vorlandi;
+namespace Vorlandi.Bench;
 
-/// <summary>Lays the run's ground in the colours of the stage in play.</summary>
-public sealed class TestGroundScript : Component
+/// <summary>Lays the drive bench's ground in the colours of the stage in play.</summary>
+internal sealed class TestGroundScript : Component
 {
     public override void Awake()
     {

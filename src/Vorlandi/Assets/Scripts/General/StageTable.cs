@@ -1,0 +1,45 @@
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>The stage table: the one place where each stage is named and described.</summary>
+public static class StageTable
+{
+    public static readonly Stage Jungle = new(StageId.Jungle, "Jungle",
+        Color.FromBytes(128, 156, 20), Color.FromBytes(95, 124, 62), StageLook.Jungle,
+        LongueurQuarts: 4, TerreAuDessus: false, StagePentes.Zigzag, ["SolPasserelle", "SolPasserellePetite"], ChanceDeco: 3);
+
+    // The desert's earth is the same sand as its road.
+    public static readonly Stage Desert = new(StageId.Desert, "Desert",
+        Color.FromBytes(252, 179, 22), Color.FromBytes(252, 179, 22), StageLook.Desert,
+        LongueurQuarts: 4, TerreAuDessus: false, StagePentes.RampeSansPlancher, ["SolBosses"], ChanceDeco: 3);
+
+    public static readonly Stage Clouds = new(StageId.Clouds, "Clouds",
+        Color.FromBytes(66, 144, 188), Color.FromBytes(104, 167, 202), StageLook.Clouds,
+        LongueurQuarts: 3, TerreAuDessus: true, StagePentes.MemeSigneTenu, ["SolMarches"], ChanceDeco: 3);
+
+    public static readonly Stage Cave = new(StageId.Cave, "Cave",
+        Color.FromBytes(198, 133, 66), Color.FromBytes(141, 85, 36), StageLook.Cave,
+        LongueurQuarts: 3, TerreAuDessus: false, StagePentes.MemeSigne, ["SolPont"], ChanceDeco: 3);
+
+    // The city's roads run long and its scenery is sparse.
+    public static readonly Stage City = new(StageId.City, "City",
+        Color.FromBytes(237, 196, 166), Color.FromBytes(224, 154, 162), StageLook.City,
+        LongueurQuarts: 5, TerreAuDessus: false, StagePentes.Rampe, ["Looping", "SolSaut"], ChanceDeco: 6);
+
+    /// <summary>Every stage, indexed by its stage number.</summary>
+    public static readonly Stage[] All = [Jungle, Desert, Clouds, Cave, City];
+
+    /// <summary>The stage named <paramref name="nom"/>; the jungle for any other name, as a bare scene without game state shows.</summary>
+    public static Stage ByName(string? nom)
+    {
+        foreach (var stage in All)
+        {
+            if (stage.Nom == nom)
+            {
+                return stage;
+            }
+        }
+        return Jungle;
+    }
+}
