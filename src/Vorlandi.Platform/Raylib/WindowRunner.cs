@@ -42,7 +42,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         using (DesktopDisplay.EnsureAvailable())
         {
             Rl.Raylib.InitWindow(1280, 720, options.Title);
-            if (options.Icon != null)
+            if (options.Icon != null && Rl.Raylib.IsWindowReady())
             {
                 RaylibWindowIcon.Set(options.Icon());
             }
