@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Vorlandi.Tests.Support;
 
 /// <summary>
-/// A display for window tests: the one in DISPLAY when set, else a private Xvfb started for the test run.
-/// Window tests run the game as its own process on it.
+/// A private Xvfb display for one class of window tests; the game runs as its own process on it. Never the shared
+/// DISPLAY: the game runs no frame while its window has no focus, and a second window opening on the same display
+/// takes the focus, so two test classes on one display would stall each other.
 /// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
@@ -15,12 +16,6 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        var existing = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(existing))
-        {
-            Name = existing;
-            return;
-        }
         try
         {
             // Xvfb picks a free display itself and writes its number once it takes connections: no race with

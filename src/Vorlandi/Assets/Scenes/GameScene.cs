@@ -34,6 +34,7 @@ public static class GameScene
         control.canvasPopup = RunScreens.Popup();
         control.bulleOptions = RunScreens.Options(control);
         control.canvasWait = RunScreens.Wait();
+        LinkNoticeScreen.Build();
         var blocker = UiFactory.Canvas("CanvasAntiClick", sortingOrder: 100);
         var image = UiFactory.FullScreenImage(blocker, "Blocker", SharedArt.splashBackground);
         blocker.AddComponent<CanvasAntiClick>().image = image;

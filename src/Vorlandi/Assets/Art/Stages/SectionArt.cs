@@ -15,6 +15,10 @@ public static class SectionArt
 
     private const float EndReach = 0.02f;
 
+    // In Clouds the cloud bank hangs over the road from its surface line up; the strip reaches a little over that
+    // line so that no pixel along it is left to the sky behind.
+    private const float CloudsLip = 0.02f;
+
     private static readonly Color outline = Color.FromBytes(70, 70, 70);
 
     /// <summary>
@@ -98,9 +102,9 @@ public static class SectionArt
         {
             p.Circle(x + 0.125f, b.Surface(x + 0.125f) - Depth + 0.16f, 0.16f);
         }
-        p.Polygon(b.Shape(_ => 0f, puffs)).Fill(Color.FromBytes(186, 200, 218));
-        p.Polygon(b.Shape(_ => 0f, x => puffs(x) + 0.08f)).Fill(Color.FromBytes(222, 230, 240));
-        p.Polygon(b.Shape(_ => 0f, x => -0.32f + (0.08f * MathF.Cos(MathF.Tau * 4f * x)) + Depth)).Fill(Color.white);
+        p.Polygon(b.Shape(_ => CloudsLip, puffs)).Fill(Color.FromBytes(186, 200, 218));
+        p.Polygon(b.Shape(_ => CloudsLip, x => puffs(x) + 0.08f)).Fill(Color.FromBytes(222, 230, 240));
+        p.Polygon(b.Shape(_ => CloudsLip, x => -0.32f + (0.08f * MathF.Cos(MathF.Tau * 4f * x)) + Depth)).Fill(Color.white);
         for (var x = -MathF.Ceiling(-b.Left * 4f) / 4f; x <= b.Right + 0.01f; x += 0.25f)
         {
             p.Circle(x + 0.06f, b.Surface(x + 0.06f) - 0.06f, 0.045f).Fill(Color.white, 0.9f);

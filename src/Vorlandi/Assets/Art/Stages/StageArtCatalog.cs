@@ -199,7 +199,7 @@ public static class StageArtCatalog
         yield return new PlannedPicture(FootbridgePost, new Vector2(-0.3f, -0.8f), new Vector2(0.3f, 1.15f), 128f);
         yield return BankPicture(FootbridgeBankLeft, left: true);
         yield return BankPicture(FootbridgeBankRight, left: false);
-        yield return new PlannedPicture(Bridge, new Vector2(-6.1f, -3.4f), new Vector2(6.1f, 1.3f), 96f);
+        yield return new PlannedPicture(Bridge, new Vector2(-6.2f, -FeaturePieceArt.BridgeChasmDepth - 0.15f), new Vector2(6.2f, 1.3f), 96f);
         yield return BumpsPicture();
         yield return new PlannedPicture(Steps, new Vector2(-3.05f, -2.2f), new Vector2(3.05f, 1.6f), 96f);
         yield return new PlannedPicture(Jump, new Vector2(-3.05f, -2.2f), new Vector2(3.05f, 1.3f), 96f);
