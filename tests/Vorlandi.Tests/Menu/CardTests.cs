@@ -26,6 +26,18 @@ public sealed class CardTests : MenuTest
     }
 
     [Fact]
+    public void A_quick_click_pressed_and_released_between_two_frames_still_counts_as_a_tap()
+    {
+        StartMenu(AllUnlocked);
+        var feed = Platform.Engine.Feed;
+        feed.PointerPosition = Camera.main!.WorldToScreenPoint(new System.Numerics.Vector3(CardX(1), MenuScene.CarteY, 0f));
+        feed.PointerHeld = true;
+        feed.PointerHeld = false;
+        Steps(2);
+        Assert.Equal(1, State.GetQuelVehicule());
+    }
+
+    [Fact]
     public void The_marker_blinks_a_quarter_second_on_and_a_quarter_second_off()
     {
         StartMenu();

@@ -113,16 +113,7 @@ public abstract class MenuTest : IDisposable
         return Camera.main!.WorldToScreenPoint(new Vector3(x, y, 0f));
     }
 
-    private static void Reset()
-    {
-        Variables.instance = null;
-        MenuControl.instance = null;
-        GameControl.instance = null;
-        for (var k = 0; k < Variables.combienVehicules; k++)
-        {
-            Variables.vehiculeLocked[k] = k != 0;
-        }
-    }
+    private static void Reset() => ClassWideState.Reset();
 
     public void Dispose()
     {

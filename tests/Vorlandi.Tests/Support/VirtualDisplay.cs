@@ -20,7 +20,9 @@ public sealed class VirtualDisplay : IDisposable
         {
             // Xvfb picks a free display itself and writes its number once it takes connections: no race with
             // another test run choosing at the same moment, and stale lock files of killed servers are reclaimed.
-            xvfb = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", ScreenSize, "-nolisten", "tcp"])
+            // Without -noreset the server starts over each time its last client leaves, and a game connecting in that
+            // moment is turned away ("failed to open display").
+            xvfb = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", ScreenSize, "-nolisten", "tcp", "-noreset"])
             {
                 UseShellExecute = false,
                 RedirectStandardError = true,
@@ -40,6 +42,11 @@ public sealed class VirtualDisplay : IDisposable
             throw new InvalidOperationException("Xvfb did not start.");
         }
         Name = ":" + number.Result.Trim();
+        // On a busy machine the number is out a while before the server takes clients.
+        for (var i = 0; i < 200 && !WindowCloser.Accepts(Name); i++)
+        {
+            Thread.Sleep(50);
+        }
     }
 
     public string Name { get; } = "";

@@ -2,10 +2,22 @@ using System.Runtime.InteropServices;
 
 namespace Vorlandi.Tests.Support;
 
-/// <summary>Asks an X window to close as a window manager's close button does: a WM_DELETE_WINDOW message.</summary>
+/// <summary>The X display as the window tests need it: whether it accepts clients, and closing a window as a window manager does (a WM_DELETE_WINDOW message).</summary>
 public static partial class WindowCloser
 {
     private const int ClientMessage = 33;
+
+    /// <summary>Whether a client can connect to <paramref name="display"/> yet: a server just started may not accept one.</summary>
+    public static bool Accepts(string display)
+    {
+        var d = XOpenDisplay(display);
+        if (d == IntPtr.Zero)
+        {
+            return false;
+        }
+        XCloseDisplay(d);
+        return true;
+    }
 
     public static void Close(string display, ulong window)
     {

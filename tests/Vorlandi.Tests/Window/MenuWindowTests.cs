@@ -36,10 +36,11 @@ public sealed class MenuWindowTests : IClassFixture<VirtualDisplayFixture>
         var saved = Play(_ =>
         {
             Xdo("mousemove", "940", "380", "mousedown", "1");
-            for (var i = 1; i <= 10; i++)
+            // Slow enough that a frame sees the finger on its way even on a busy machine.
+            for (var i = 1; i <= 20; i++)
             {
-                Thread.Sleep(30);
-                Xdo("mousemove", (940 - (60 * i)).ToString(CultureInfo.InvariantCulture), "380");
+                Thread.Sleep(50);
+                Xdo("mousemove", (940 - (30 * i)).ToString(CultureInfo.InvariantCulture), "380");
             }
             Xdo("mouseup", "1");
         });
@@ -57,22 +58,38 @@ public sealed class MenuWindowTests : IClassFixture<VirtualDisplayFixture>
         try
         {
             using var game = Start(folder);
-            var window = WaitForWindow(game);
-            Xdo("mousemove", "--window", window, "640", "600");
-            // The garage's blocker swallows the first half second.
-            Thread.Sleep(1500);
-            play(window);
-            Thread.Sleep(800);
-            WindowCloser.Close(display.Display.Name, ulong.Parse(window, CultureInfo.InvariantCulture));
-            Assert.True(game.WaitForExit(20_000), "the window did not close");
-            Assert.Equal(0, game.ExitCode);
-            using var doc = JsonDocument.Parse(File.ReadAllText(save));
-            return doc.RootElement.Clone();
+            try
+            {
+                return Play(game, save, play);
+            }
+            finally
+            {
+                // A game left running would sit over the next test's window on the shared display.
+                if (!game.HasExited)
+                {
+                    game.Kill(entireProcessTree: true);
+                }
+            }
         }
         finally
         {
             Directory.Delete(folder, true);
         }
+    }
+
+    private JsonElement Play(Process game, string save, Action<string> play)
+    {
+        var window = WaitForWindow(game);
+        Xdo("mousemove", "--window", window, "640", "600");
+        // The garage's blocker swallows the first half second.
+        Thread.Sleep(2500);
+        play(window);
+        Thread.Sleep(800);
+        WindowCloser.Close(display.Display.Name, ulong.Parse(window, CultureInfo.InvariantCulture));
+        Assert.True(game.WaitForExit(20_000), "the window did not close: " + said);
+        Assert.Equal(0, game.ExitCode);
+        using var doc = JsonDocument.Parse(File.ReadAllText(save));
+        return doc.RootElement.Clone();
     }
 
     private Process Start(string folder)
@@ -84,23 +101,33 @@ public sealed class MenuWindowTests : IClassFixture<VirtualDisplayFixture>
         }
         start.Environment["DISPLAY"] = display.Display.Name;
         var game = Process.Start(start)!;
-        game.OutputDataReceived += static (_, _) => { };
-        game.ErrorDataReceived += static (_, _) => { };
+        game.OutputDataReceived += (_, e) => Note(e.Data);
+        game.ErrorDataReceived += (_, e) => Note(e.Data);
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         return game;
+    }
+
+    private readonly System.Text.StringBuilder said = new();
+
+    private void Note(string? line)
+    {
+        lock (said)
+        {
+            said.AppendLine(line);
+        }
     }
 
     private string WaitForWindow(Process game)
     {
         for (var i = 0; i < 200; i++)
         {
-            var found = Xdo("search", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            var found = Xdo("search", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n', StringSplitOptions.RemoveEmptyEntries);
             if (found.Length > 0)
             {
                 return found[0].Trim();
             }
-            Assert.False(game.HasExited, "the game ended before its window showed");
+            Assert.False(game.HasExited, "the game ended before its window showed: " + said);
             Thread.Sleep(100);
         }
         throw new TimeoutException("no window");

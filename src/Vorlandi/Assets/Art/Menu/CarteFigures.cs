@@ -1,3 +1,5 @@
+using Vorlandi.Platform;
+
 namespace Vorlandi;
 
 /// <summary>
@@ -23,7 +25,7 @@ public static class CarteFigures
     /// </summary>
     public static float VitesseMax(VehicleBlueprint b)
     {
-        var tours = VitesseRoueMax / b.RearRadius * MathF.PI / 180f;
+        var tours = Angle.ToRadians(VitesseRoueMax / b.RearRadius);
         return tours * MathF.Min(b.RearRadius, b.FrontRadius);
     }
 

@@ -6,7 +6,7 @@ namespace Vorlandi;
 public sealed class CameraMenuScript : Component
 {
     /// <summary>Width of the view, world units.</summary>
-    public static float largeurScreen = 12f;
+    public const float largeurScreen = 12f;
 
     private int sizedFor;
 

@@ -30,14 +30,7 @@ public sealed class MenuControl : Component
 
     public override void Awake()
     {
-        if (!Exists(instance))
-        {
-            instance = this;
-        }
-        else if (instance != this)
-        {
-            GameObject.Destroy(gameObject);
-        }
+        Singleton.Claim(ref instance, this);
         Application.TargetFrameRate = 60;
         Time.TimeScale = 1f;
         Time.FixedDeltaTime = Time.TimeScale / 60f;

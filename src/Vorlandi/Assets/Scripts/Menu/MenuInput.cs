@@ -6,7 +6,7 @@ namespace Vorlandi;
 public static class MenuInput
 {
     /// <summary>The back key: Escape, Backspace, or B on a pad.</summary>
-    public static bool BackDown => Input.BackKeyDown || PadDown(PadButton.B);
+    public static bool BackDown => Input.BackKeyDown;
 
     /// <summary>A press on the focused card: Enter, Space, or A on a pad.</summary>
     public static bool PressDown => Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space) || PadDown(PadButton.A);

@@ -5,12 +5,6 @@ public sealed class BossesScript : PieceFixeScript
 {
     protected override RoutePieceRow Row => RoutePieceTable.Bosses;
 
-    public override void Start()
-    {
-        base.Start();
-        RoutePiece.TeinteRoute(spriteRenderer);
-    }
-
     /// <summary>The Desert's bumps: on flat road, away from both ends of the level and from the last special piece, within the obstacle cap.</summary>
     public static bool Regle(RouteScript route, StageId stage, int difficulte)
     {
@@ -25,5 +19,11 @@ public sealed class BossesScript : PieceFixeScript
         route.sortDePool(RoutePieceTable.Bosses.Tag, RoutePieceTable.Bosses.Pente);
         route.combienObstacles++;
         return true;
+    }
+
+    public override void Start()
+    {
+        base.Start();
+        RoutePiece.TeinteRoute(spriteRenderer);
     }
 }
