@@ -5,7 +5,8 @@ using Vorlandi.Tests.Support;
 namespace Vorlandi.Tests.Window;
 
 /// <summary>Looks only a real window shows: the type drawn in the level badge and the window's icon.</summary>
-public sealed class WindowLooksTests : IClassFixture<VirtualDisplayFixture>
+[Collection(WindowCollection.Name)]
+public sealed class WindowLooksTests
 {
     // The level badge's disc in a 1280 x 720 window, pixels from the top-left.
     private const int BadgeX = 340;
@@ -29,7 +30,7 @@ public sealed class WindowLooksTests : IClassFixture<VirtualDisplayFixture>
             var (code, _, errors) = GameProcess.Run(
                 ["--scene", "GameScene", "--frames", "20", "--screenshot", shot, "--data-dir", folder, "--seed", "1"],
                 new Dictionary<string, string?> { ["DISPLAY"] = display.Display.Name });
-            Assert.True(code == 0, errors);
+            Assert.True(code == 0, $"exit {code}: {errors}");
             var (width, _, channels, pixels) = PngReader.Read(shot);
             var inside = 0;
             var outside = 0;
