@@ -124,4 +124,23 @@ public sealed class CarouselTests : MenuTest
         Steps(1);
         Assert.Equal(1, Carousel.quellePage);
     }
+
+    [Fact]
+    public void Dragging_back_and_forth_and_easing_allocate_nothing_once_running()
+    {
+        StartMenu(AllUnlocked);
+        Drag(2f, -3f, 20);
+        Steps(60);
+        Drag(-3f, 2f, 20);
+        Steps(60);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var k = 0; k < 3; k++)
+        {
+            Drag(2f, -3f, 20);
+            Steps(30);
+            Drag(-3f, 2f, 20);
+            Steps(30);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
