@@ -6,7 +6,7 @@ namespace Vorlandi;
 internal static class GameLauncher
 {
     /// <summary>The scenes a player can start in.</summary>
-    public static readonly string[] Scenes = [SceneNames.Splash, SceneNames.Game];
+    public static readonly string[] Scenes = [SceneNames.Splash, SceneNames.Game, SceneNames.Menu];
 
     /// <summary>Another copy of the game already runs on the data folder.</summary>
     public const int AlreadyRunning = 3;
@@ -118,7 +118,7 @@ internal static class GameLauncher
             Icon = GameIcon.Render,
             AfterFirstFrame = static () =>
             {
-                foreach (var folder in new[] { "Run/", "Options/", VehicleNames.Folder, "Stages/", "Deco/", "Bomb/", "Finish/" })
+                foreach (var folder in new[] { "Run/", "Options/", "Menu/", VehicleNames.Folder, "Stages/", "Deco/", "Bomb/", "Finish/" })
                 {
                     PaintAhead(folder);
                 }

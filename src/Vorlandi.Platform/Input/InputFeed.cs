@@ -54,6 +54,9 @@ public sealed class InputFeed
     /// <summary>Records that <paramref name="key"/> went down since the last frame even if it is up again now.</summary>
     public void NoteKeyPressed(Key key) => keysPressed |= Bit(key);
 
+    /// <summary>Records that the pointer went down since the last frame even if it is up again now (a quick click).</summary>
+    public void NotePointerPressed() => pointerPressed = true;
+
     /// <summary>Plugs in or unplugs pad <paramref name="pad"/>; an unplugged pad lets go of everything.</summary>
     public void SetPadConnected(int pad, bool connected)
     {

@@ -8,10 +8,15 @@ namespace Vorlandi.Platform;
 /// frame, and every poll's presses (raylib's key-press queue included) are kept in the feed until a frame shows
 /// them.
 /// </summary>
-internal sealed class RaylibInputReader
+internal sealed class RaylibInputReader : IDisposable
 {
     private static readonly PadButton[] padButtons = Enum.GetValues<PadButton>();
     private static readonly PadAxis[] padAxes = Enum.GetValues<PadAxis>();
+
+    private readonly X11ButtonPresses? serverPresses = X11ButtonPresses.TryOpen();
+    // Presses from the last poll still waiting for their copy from the other side.
+    private int serverWaiting;
+    private int raylibWaiting;
 
     /// <summary>F11 presses not yet acted on: each toggles the fullscreen window once.</summary>
     public int PendingFullscreenToggles { get; set; }
@@ -31,10 +36,13 @@ internal sealed class RaylibInputReader
         {
             feed.SetKey(key, Rl.Raylib.IsKeyDown(RaylibConvert.ToRaylib(key)));
         }
-        // Raylib has no queue for mouse buttons: a click is kept if a poll falls between its press and release,
-        // which the runner's frequent polls make sure of for any click a hand or a touchpad can make.
-        feed.PointerHeld = Rl.Raylib.IsMouseButtonDown(Rl.MouseButton.Left);
         feed.PointerPosition = RaylibConvert.FromRaylibScreen(Rl.Raylib.GetMousePosition());
+        var held = Rl.Raylib.IsMouseButtonDown(Rl.MouseButton.Left);
+        if (CountUnseenPress(held))
+        {
+            feed.NotePointerPressed();
+        }
+        feed.PointerHeld = held;
         feed.AddScroll(Rl.Raylib.GetMouseWheelMove());
     }
 
@@ -58,5 +66,52 @@ internal sealed class RaylibInputReader
                 feed.SetPadAxis(pad, axis, RaylibConvert.FromRaylib(axis, Rl.Raylib.GetGamepadAxisMovement(pad, RaylibConvert.ToRaylib(axis))));
             }
         }
+    }
+
+    /// <summary>Drops what came while the window was away: presses on other windows are not ours.</summary>
+    public void Forget()
+    {
+        serverPresses?.TakeLeftPresses();
+        serverWaiting = raylibWaiting = 0;
+        PendingFullscreenToggles = 0;
+    }
+
+    /// <inheritdoc/>
+    public void Dispose() => serverPresses?.Dispose();
+
+    /// <summary>
+    /// Raylib has no queue for mouse buttons: a press the server sent to our window that raylib's state never showed
+    /// was a click that went down and up between two polls. The two arrive on different connections, so either may
+    /// come one poll before the other: each waits one poll for its match before a server press counts as missed.
+    /// </summary>
+    private bool CountUnseenPress(bool held)
+    {
+        if (serverPresses == null)
+        {
+            return false;
+        }
+        var sent = serverPresses.TakeLeftPresses();
+        if (!Rl.Raylib.IsWindowFocused() || !Rl.Raylib.IsCursorOnScreen())
+        {
+            serverWaiting = raylibWaiting = 0;
+            return false;
+        }
+        var seen = Rl.Raylib.IsMouseButtonPressed(Rl.MouseButton.Left) ? 1 : 0;
+        Match(ref sent, ref raylibWaiting);
+        Match(ref seen, ref serverWaiting);
+        var missed = serverWaiting > 0;
+        serverWaiting = 0;
+        raylibWaiting = 0;
+        Match(ref sent, ref seen);
+        serverWaiting = sent;
+        raylibWaiting = seen;
+        return missed && !held;
+    }
+
+    private static void Match(ref int a, ref int b)
+    {
+        var both = Math.Min(a, b);
+        a -= both;
+        b -= both;
     }
 }

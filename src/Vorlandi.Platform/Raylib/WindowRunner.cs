@@ -18,6 +18,8 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
     private readonly RaylibInputReader input = new();
     private RaylibGraphics? graphics;
     private double secondsAway;
+    private bool closeRequested;
+    private bool focusedOnce;
     private bool captureThisFrame;
     private bool captured;
     private Func<double>? clock;
@@ -37,11 +39,13 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         // No multisampling: the painted pictures carry their own soft edges, and it costs a third of the start-up.
         Rl.Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow);
         // Throws when no window can open, before anything of the game has run.
-        DesktopDisplay.EnsureAvailable();
-        Rl.Raylib.InitWindow(1280, 720, options.Title);
-        if (options.Icon != null && Rl.Raylib.IsWindowReady())
+        using (DesktopDisplay.EnsureAvailable())
         {
-            RaylibWindowIcon.Set(options.Icon());
+            Rl.Raylib.InitWindow(1280, 720, options.Title);
+            if (options.Icon != null)
+            {
+                RaylibWindowIcon.Set(options.Icon());
+            }
         }
         Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Rl.Raylib.SetWindowMinSize(320, 180);
@@ -64,6 +68,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         }
         finally
         {
+            input.Dispose();
             graphics.Dispose();
             Rl.Raylib.CloseWindow();
         }
@@ -80,6 +85,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
             Capture();
         }
         Rl.Raylib.EndDrawing();
+        LatchClose();
         if (!Engine.Paused)
         {
             input.AfterPoll(Engine.Feed);
@@ -95,7 +101,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
     {
         var last = sinceStart();
         var deadline = last;
-        while (!Rl.Raylib.WindowShouldClose() && !Application.QuitRequested)
+        while (!closeRequested && !Application.QuitRequested)
         {
             if (IsAway())
             {
@@ -121,7 +127,25 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         }
     }
 
-    private static bool IsAway() => !Rl.Raylib.IsWindowFocused() || Rl.Raylib.IsWindowMinimized();
+    /// <summary>Polls events. Raylib clears the close request at every poll, so each poll's request is kept here.</summary>
+    private void Poll()
+    {
+        Rl.Raylib.PollInputEvents();
+        LatchClose();
+    }
+
+    private void LatchClose() => closeRequested |= Rl.Raylib.WindowShouldClose();
+
+    /// <summary>
+    /// Minimised, or the focus went to another window. A window that has not had the focus yet (started behind
+    /// another, or on a desktop that holds new windows back) runs: the player has not left it.
+    /// </summary>
+    private bool IsAway()
+    {
+        var focused = Rl.Raylib.IsWindowFocused();
+        focusedOnce |= focused;
+        return (focusedOnce && !focused) || Rl.Raylib.IsWindowMinimized();
+    }
 
     /// <summary>
     /// While the window has no focus or is minimised, no frame runs: the process sleeps between event polls and only
@@ -132,16 +156,17 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         var start = sinceStart();
         Engine.SetPaused(true);
         var lastDraw = start;
-        while (IsAway() && !Rl.Raylib.WindowShouldClose())
+        while (IsAway() && !closeRequested)
         {
             Thread.Sleep(AwayPollMilliseconds);
-            Rl.Raylib.PollInputEvents();
+            Poll();
             if (sinceStart() - lastDraw >= AwayRedrawSeconds)
             {
                 lastDraw = sinceStart();
                 DrawFrame();
             }
         }
+        input.Forget();
         Engine.SetPaused(false);
         var away = sinceStart() - start;
         secondsAway += away;
@@ -166,7 +191,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
             // Fell behind (a slow frame, a scene load): start the rhythm afresh instead of rushing frames out.
             return now;
         }
-        while (now < deadline)
+        while (now < deadline && !closeRequested)
         {
             if (deadline - now > SleepSliceSeconds)
             {
@@ -176,7 +201,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
             {
                 Thread.SpinWait(100);
             }
-            Rl.Raylib.PollInputEvents();
+            Poll();
             input.AfterPoll(Engine.Feed);
             now = sinceStart();
         }

@@ -6,7 +6,8 @@ namespace Vorlandi.Platform;
 /// Routes the primary pointer to interface elements. The mouse acts as a finger: an element is "entered" only while
 /// the pointer is down over it, so a finger (or held mouse) that lands or slides onto an element enters it, and one
 /// that lifts or slides off leaves it. Events go to the topmost element that catches the pointer and bubble up to
-/// the nearest parent that handles them.
+/// the nearest parent that handles them. Virtual fingers (keys and pad buttons bound to an element) are routed after
+/// the pointer, by the same hit test.
 /// </summary>
 internal static class UiEvents
 {
@@ -14,6 +15,9 @@ internal static class UiEvents
     private static readonly List<GameObject> hovered = [];
     private static readonly List<GameObject> hoveredNext = [];
     private static readonly PointerEventData data = new();
+    private static readonly PointerEventData fingerData = new();
+    private static readonly List<VirtualFinger> fingers = [];
+    private static readonly List<VirtualFinger> fingersNow = [];
     private static GameObject? pressTarget;
     private static GameObject? clickTarget;
 
@@ -32,6 +36,16 @@ internal static class UiEvents
     }
 
     public static void Process()
+    {
+        ProcessPointer();
+        ProcessFingers();
+    }
+
+    internal static void AddFinger(VirtualFinger finger) => fingers.Add(finger);
+
+    internal static void RemoveFinger(VirtualFinger finger) => fingers.Remove(finger);
+
+    private static void ProcessPointer()
     {
         var down = Input.PointerDown;
         var held = Input.PointerHeld;
@@ -71,11 +85,77 @@ internal static class UiEvents
 
     internal static void Reset()
     {
+        fingers.Clear();
         hovered.Clear();
         hoveredNext.Clear();
         pressTarget = null;
         clickTarget = null;
         data.pressed = null;
+    }
+
+    /// <summary>Each held finger presses its element while the element is the topmost target at its centre.</summary>
+    private static void ProcessFingers()
+    {
+        if (fingers.Count == 0)
+        {
+            return;
+        }
+        // A press may enable or disable fingers: walk a copy.
+        fingersNow.Clear();
+        fingersNow.AddRange(fingers);
+        foreach (var finger in fingersNow)
+        {
+            if (!finger.isActiveAndEnabled)
+            {
+                continue;
+            }
+            var element = finger.gameObject;
+            var centre = element.GetComponent<UiRect>() is { } rect ? rect.GetScreenRect().Center : Vector2.Zero;
+            var reaches = finger.IsHeld() && Reaches(Raycast(centre), element);
+            if (reaches != finger.IsPressing)
+            {
+                finger.IsPressing = reaches;
+                fingerData.position = centre;
+                fingerData.pressed = reaches ? element : null;
+                SendFinger(element, reaches);
+            }
+        }
+    }
+
+    private static bool Reaches(GameObject? hit, GameObject element)
+    {
+        for (var t = hit?.transform; t != null; t = t.parent)
+        {
+            if (t.gameObject == element)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static void SendFinger(GameObject element, bool down)
+    {
+        var target = down ? Handler<IPointerDownHandler>(element) : Handler<IPointerUpHandler>(element);
+        if (target == null)
+        {
+            return;
+        }
+        foreach (var c in target.Components)
+        {
+            if (!c.isActiveAndEnabled)
+            {
+                continue;
+            }
+            if (down && c is IPointerDownHandler d)
+            {
+                d.OnPointerDown(fingerData);
+            }
+            else if (!down && c is IPointerUpHandler u)
+            {
+                u.OnPointerUp(fingerData);
+            }
+        }
     }
 
     private static void Press(GameObject? hit)

@@ -88,6 +88,8 @@ public readonly record struct UiScreenRect(Vector2 a, Vector2 b)
     public Vector2 Max => Vector2.Max(a, b);
     /// <summary>Width and height, pixels.</summary>
     public Vector2 Size => Max - Min;
+    /// <summary>The centre point.</summary>
+    public Vector2 Center => (a + b) * 0.5f;
 
     /// <summary>Whether a screen point lies inside (edges included).</summary>
     public bool Contains(Vector2 p) => p.X >= Min.X && p.X <= Max.X && p.Y >= Min.Y && p.Y <= Max.Y;

@@ -90,6 +90,16 @@ public sealed class StartUpRefusalTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_display_that_does_not_answer_exits_4_and_names_it()
+    {
+        var (code, _, errors) = GameProcess.Run(["--data-dir", folder], new Dictionary<string, string?> { ["DISPLAY"] = ":4242" });
+
+        Assert.Equal(4, code);
+        Assert.StartsWith("Vorlandi needs a desktop display and found none (nothing answered at DISPLAY=:4242). Use --headless to run without a window.", errors);
+        Assert.False(Directory.Exists(folder));
+    }
+
     public void Dispose()
     {
         if (Directory.Exists(folder))

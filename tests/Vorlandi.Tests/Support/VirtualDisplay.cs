@@ -3,78 +3,69 @@ using System.Diagnostics;
 namespace Vorlandi.Tests.Support;
 
 /// <summary>
-/// A display for window tests: the one in DISPLAY when set, else a private Xvfb started for the test run.
-/// Window tests run the game as its own process on it.
+/// A private Xvfb display for one class of window tests; the game runs as its own process on it. Never the shared
+/// DISPLAY: the game runs no frame while its window has no focus, and a second window opening on the same display
+/// takes the focus, so two test classes on one display would stall each other.
 /// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    /// <summary>Wider than the game's 1280 × 720 window, so the fullscreen window has a size of its own.</summary>
+    public const string ScreenSize = "1600x900x24";
+
     private readonly Process? xvfb;
 
     public VirtualDisplay()
     {
-        var existing = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(existing))
-        {
-            Name = existing;
-            return;
-        }
-        var number = Enumerable.Range(90, 60).First(IsFree);
-        Name = ":" + number;
         try
         {
-            xvfb = Process.Start(new ProcessStartInfo("Xvfb", [Name, "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
+            // Xvfb picks a free display itself and writes its number once it takes connections: no race with
+            // another test run choosing at the same moment, and stale lock files of killed servers are reclaimed.
+            // Without -noreset the server starts over each time its last client leaves, and a game connecting in that
+            // moment is turned away ("failed to open display").
+            xvfb = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", ScreenSize, "-nolisten", "tcp", "-noreset"])
             {
                 UseShellExecute = false,
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,
-            });
+            })!;
         }
         catch (System.ComponentModel.Win32Exception e)
         {
             throw new InvalidOperationException("Window tests need a display: set DISPLAY or install Xvfb (.ci/run installs it).", e);
         }
-        var socket = $"/tmp/.X11-unix/X{number}";
-        for (var i = 0; i < 100 && !File.Exists(socket); i++)
+        xvfb.ErrorDataReceived += static (_, _) => { };
+        xvfb.BeginErrorReadLine();
+        var number = xvfb.StandardOutput.ReadLineAsync();
+        if (!number.Wait(TimeSpan.FromSeconds(10)) || string.IsNullOrWhiteSpace(number.Result))
+        {
+            Dispose();
+            throw new InvalidOperationException("Xvfb did not start.");
+        }
+        Name = ":" + number.Result.Trim();
+        // On a busy machine the number is out a while before the server takes clients.
+        for (var i = 0; i < 200 && !WindowCloser.Accepts(Name); i++)
         {
             Thread.Sleep(50);
         }
     }
 
-    public string Name { get; }
+    public string Name { get; } = "";
 
     public void Dispose()
     {
         if (xvfb is { HasExited: false })
         {
-            // Asked to stop, the server takes its lock file and socket with it; killed outright it leaves both,
-            // and every later run finds one display number fewer.
-            using (var term = Process.Start("kill", ["-TERM", xvfb.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+            // Asked to stop, the server removes its lock file and socket; killed, it would leave them behind.
+            using (var stop = Process.Start("kill", ["-TERM", xvfb.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
             {
-                term.WaitForExit(2000);
+                stop.WaitForExit(2000);
             }
             if (!xvfb.WaitForExit(2000))
             {
                 xvfb.Kill();
+                xvfb.WaitForExit(2000);
             }
         }
         xvfb?.Dispose();
-    }
-
-    /// <summary>A display number nobody holds: no lock, or the lock of a server that is gone (it takes it over).</summary>
-    private static bool IsFree(int number)
-    {
-        var lockFile = $"/tmp/.X{number}-lock";
-        if (!File.Exists(lockFile))
-        {
-            return !File.Exists($"/tmp/.X11-unix/X{number}");
-        }
-        try
-        {
-            return int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) && !Directory.Exists($"/proc/{pid}");
-        }
-        catch (IOException)
-        {
-            return false;
-        }
     }
 }

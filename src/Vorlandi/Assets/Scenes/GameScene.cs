@@ -34,6 +34,7 @@ public static class GameScene
         control.canvasPopup = RunScreens.Popup();
         control.bulleOptions = RunScreens.Options(control);
         control.canvasWait = RunScreens.Wait();
+        LinkNoticeScreen.Build();
         var blocker = UiFactory.Canvas("CanvasAntiClick", sortingOrder: 100);
         var image = UiFactory.FullScreenImage(blocker, "Blocker", SharedArt.splashBackground);
         blocker.AddComponent<CanvasAntiClick>().image = image;
@@ -85,6 +86,10 @@ public static class GameScene
     {
         var area = UiFactory.FullScreenImage(hud, "ButtonVehicule", Color.clear);
         area.gameObject.AddComponent<ButtonVehiculeScript>().quelPlayer = 0;
+        var keys = area.gameObject.AddComponent<VirtualFinger>();
+        keys.keys = [Key.Space, Key.Up];
+        keys.padButtons = [PadButton.A];
+        keys.padAxes = [PadAxis.RightTrigger];
         return area.gameObject;
     }
 

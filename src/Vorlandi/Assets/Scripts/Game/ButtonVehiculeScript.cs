@@ -4,13 +4,12 @@ namespace Vorlandi;
 
 /// <summary>
 /// The drive button: touching it accelerates, letting go brakes. A finger sliding on or off counts too, unless
-/// the class-wide <c>editor</c> switch is on. On the desktop, Space and Up work as the button.
+/// the class-wide <c>editor</c> switch is on. On the desktop, Space and Up (and a pad's A or right trigger) are a
+/// finger held on the button, bound by the scene, so whatever covers the button stops them as it stops a finger.
 /// </summary>
 public sealed class ButtonVehiculeScript : Component, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
 {
     public int quelPlayer;
-
-    private bool cleAppuyee;
 
     public void OnPointerDown(PointerEventData data) => Press();
 
@@ -31,27 +30,6 @@ public sealed class ButtonVehiculeScript : Component, IPointerDownHandler, IPoin
             Release();
         }
     }
-
-    /// <summary>The keyboard drives like a finger on the button: pressing and releasing the key.</summary>
-    public override void Update()
-    {
-        if (quelPlayer != 0)
-        {
-            return;
-        }
-        var held = Input.GetKey(Key.Space) || Input.GetKey(Key.Up);
-        if (held && !cleAppuyee)
-        {
-            Press();
-        }
-        else if (!held && cleAppuyee)
-        {
-            Release();
-        }
-        cleAppuyee = held;
-    }
-
-    public override void OnDisable() => cleAppuyee = false;
 
     private void Press()
     {
