@@ -11,7 +11,7 @@ namespace Vorlandi.Platform;
 public sealed class WindowRunner(RunOptions options) : IFrameDrawer
 {
     private const int AwayPollMilliseconds = 50;
-    private const double AwayRedrawSeconds = 0.5;
+    private const double AwayRedrawSeconds = 2.0;
     // Thread.Sleep(1) oversleeps by a fraction of a millisecond: closer to the deadline, spin.
     private const double SleepSliceSeconds = 0.0015;
 
@@ -42,7 +42,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         using (DesktopDisplay.EnsureAvailable())
         {
             Rl.Raylib.InitWindow(1280, 720, options.Title);
-            if (options.Icon != null)
+            if (options.Icon != null && Rl.Raylib.IsWindowReady())
             {
                 RaylibWindowIcon.Set(options.Icon());
             }
@@ -149,7 +149,8 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
 
     /// <summary>
     /// While the window has no focus or is minimised, no frame runs: the process sleeps between event polls and only
-    /// redraws the unchanged picture now and then (a window uncovered on a desktop without a compositor needs it).
+    /// redraws the unchanged picture every few seconds (a window uncovered on a desktop without a compositor needs
+    /// it; raylib tells nothing of exposures, and a redraw costs a software renderer a few percent of a core).
     /// </summary>
     private double WaitWhileAway(Func<double> sinceStart)
     {

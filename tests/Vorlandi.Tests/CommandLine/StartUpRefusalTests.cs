@@ -20,13 +20,15 @@ public sealed class StartUpRefusalTests : IDisposable
         try
         {
             WaitForLaunchCount(1);
+            var before = File.ReadAllBytes(SavePath);
 
             var (code, _, errors) = GameProcess.Run(["--headless", "--frames", "30", "--data-dir", folder]);
 
             Assert.Equal(3, code);
             Assert.Equal("Vorlandi is already running with the data folder " + folder, errors.Trim());
             Assert.False(first.HasExited);
-            Assert.Equal(1, LaunchCount());
+            Assert.Equal(before, File.ReadAllBytes(SavePath));
+            Assert.Equal(new[] { SavePath }, Directory.GetFiles(Path.GetDirectoryName(SavePath)!));
         }
         finally
         {

@@ -36,12 +36,15 @@ public sealed class MenuWindowTests : IClassFixture<VirtualDisplayFixture>
         var saved = Play(_ =>
         {
             Xdo("mousemove", "940", "380", "mousedown", "1");
-            // Slow enough that a frame sees the finger on its way even on a busy machine.
+            // Slow enough, with a pause at either end, that frames see the press, the finger on its way and
+            // where it lifts, even on a busy machine.
+            Thread.Sleep(300);
             for (var i = 1; i <= 20; i++)
             {
                 Thread.Sleep(50);
                 Xdo("mousemove", (940 - (30 * i)).ToString(CultureInfo.InvariantCulture), "380");
             }
+            Thread.Sleep(300);
             Xdo("mouseup", "1");
         });
         Assert.Equal(1, saved.GetProperty("quellePage").GetInt32());
@@ -81,8 +84,9 @@ public sealed class MenuWindowTests : IClassFixture<VirtualDisplayFixture>
     {
         var window = WaitForWindow(game);
         Xdo("mousemove", "--window", window, "640", "600");
-        // The garage's blocker swallows the first half second.
-        Thread.Sleep(2500);
+        WaitForTheGarage(window);
+        // The garage's blocker swallows the first half second; its picture is gone after a sixth of it.
+        Thread.Sleep(800);
         play(window);
         Thread.Sleep(800);
         WindowCloser.Close(display.Display.Name, ulong.Parse(window, CultureInfo.InvariantCulture));
@@ -133,9 +137,28 @@ public sealed class MenuWindowTests : IClassFixture<VirtualDisplayFixture>
         throw new TimeoutException("no window");
     }
 
-    private string Xdo(params string[] args)
+    /// <summary>Waits until the window shows the garage itself, not the dark of its opening blocker (or nothing yet).</summary>
+    private void WaitForTheGarage(string window)
     {
-        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        for (var i = 0; i < 120; i++)
+        {
+            var pixel = Run("import", "-window", window, "-crop", "1x1+640+40", "txt:-");
+            // The title's row is the garage wall's purple once the blocker has faded.
+            if (pixel.Contains("srgb(", StringComparison.Ordinal) && !pixel.Contains("srgb(28,22,46)", StringComparison.Ordinal)
+                && !pixel.Contains("srgb(0,0,0)", StringComparison.Ordinal))
+            {
+                return;
+            }
+            Thread.Sleep(250);
+        }
+        throw new TimeoutException("the garage never showed");
+    }
+
+    private string Xdo(params string[] args) => Run("xdotool", args);
+
+    private string Run(string tool, params string[] args)
+    {
+        var start = new ProcessStartInfo(tool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in args)
         {
             start.ArgumentList.Add(a);

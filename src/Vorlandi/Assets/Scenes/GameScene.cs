@@ -112,15 +112,6 @@ public static class GameScene
             Resources.LoadSprite(RunArt.Button), control.ClickOptions);
         var gear = UiFactory.Image(options.gameObject, "Gear", new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), new Vector2(60f, 60f), Color.white, Resources.LoadSprite(RunArt.Gear));
         gear.raycastTarget = false;
-        if (SceneManager.IsRegistered(SceneNames.Menu))
-        {
-            var menu = UiFactory.Button(hud, "ButtonMenu", new Vector2(0f, 1f), new Vector2(24f, -24f), new Vector2(96f, 96f),
-                Resources.LoadSprite(RunArt.ButtonGreen), control.ClickButtonMenu);
-            var arrow = UiFactory.Image(menu.gameObject, "Fleche", new Vector2(1f, 0.5f), new Vector2(70f, 0f), new Vector2(72f, 72f), Color.white, Resources.LoadSprite(RunArt.Arrow));
-            arrow.raycastTarget = false;
-            arrow.gameObject.AddComponent<FlecheScript>();
-            arrow.gameObject.SetActive(false);
-            control.fleche = arrow.gameObject;
-        }
+        control.fleche = RunScreens.MenuButton(hud, control);
     }
 }

@@ -10,7 +10,7 @@ public static class MenuEcrans
     private static readonly Color ink = Color.FromBytes(38, 28, 56);
     private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
 
-    /// <summary>The title, the leave button (top left) and the hint along the bottom.</summary>
+    /// <summary>The title with the hint under it, and the leave button (top left).</summary>
     public static void Entete(GameObject canvas, MenuControl menu)
     {
         var titre = UiFactory.Text(canvas, "Titre", "GARAGE", new Vector2(0.5f, 1f), new Vector2(0f, -26f), new Vector2(700f, 76f), 58f, Color.FromBytes(255, 206, 64));
@@ -20,7 +20,8 @@ public static class MenuEcrans
             Resources.LoadSprite(RunArt.Button), menu.ClickQuit);
         var icone = UiFactory.Image(quitte.gameObject, "Icone", centre, new Vector2(0f, 3f), new Vector2(64f, 64f), Color.white, Resources.LoadSprite(MenuArt.Retour));
         icone.raycastTarget = false;
-        var aide = UiFactory.Text(canvas, "Aide", "TAP A CAR TO DRIVE IT  -  SWIPE FOR MORE", new Vector2(0.5f, 0f), new Vector2(0f, 68f), new Vector2(1000f, 40f), 26f, Color.white);
+        // Under the title, where the cards leave room in any window shape.
+        var aide = UiFactory.Text(canvas, "Aide", "TAP A CAR TO DRIVE IT  -  SWIPE FOR MORE", new Vector2(0.5f, 1f), new Vector2(0f, -100f), new Vector2(1000f, 30f), 22f, Color.white);
         aide.outlineColor = ombre;
     }
 

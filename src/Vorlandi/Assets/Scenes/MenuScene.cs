@@ -76,8 +76,8 @@ public static class MenuScene
     private static GameObject BuildBlocker()
     {
         var blocker = UiFactory.Canvas("CanvasAntiClick", sortingOrder: 100);
-        UiFactory.FullScreenImage(blocker, "Blocker", fondSombre);
-        blocker.AddComponent<CanvasAntiClick>();
+        var image = UiFactory.FullScreenImage(blocker, "Blocker", fondSombre);
+        blocker.AddComponent<CanvasAntiClick>().image = image;
         return blocker;
     }
 }

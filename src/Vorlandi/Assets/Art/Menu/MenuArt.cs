@@ -17,6 +17,7 @@ public static class MenuArt
     public const string Point = "Menu/point";
     public const string Retour = "Menu/retour";
     public const string Cadenas = "Menu/cadenas";
+    public const string Bouton = "Menu/bouton";
 
     /// <summary>Pixels per world unit of the cards: sharp in a 1080p window, where the view is 12 units wide.</summary>
     public const float PixelsPerUnit = 160f;
@@ -41,6 +42,7 @@ public static class MenuArt
         Add(Point, 48, 48, p => p.Circle(24f, 24f, 20f).Fill(Color.white));
         Add(Retour, 128, 128, PaintRetour);
         Add(Cadenas, 160, 160, p => CartePainter.Cadenas(p, 80f, 78f, 1f));
+        Add(Bouton, 128, 128, PaintBouton);
     }
 
     private static void Carte(string path, Func<PixelImage> paint)
@@ -100,6 +102,15 @@ public static class MenuArt
         p.RoundedRect(3f, 3f, 218f, 298f, 26f).Fill(ink);
         p.RoundedRect(8f, 8f, 208f, 288f, 22f).Fill(Color.white);
         p.RoundedRect(14f, 14f, 196f, 276f, 16f).Erase();
+    }
+
+    /// <summary>The run's garage button icon: a little car seen from the side.</summary>
+    private static void PaintBouton(Painter p)
+    {
+        p.RoundedRect(14f, 58f, 100f, 30f, 12f).Polygon([new(30f, 60f), new(46f, 34f), new(86f, 34f), new(102f, 60f)]).Fill(ink);
+        p.Polygon([new(40f, 58f), new(51f, 41f), new(63f, 41f), new(63f, 58f)]).Polygon([new(69f, 58f), new(69f, 41f), new(81f, 41f), new(92f, 58f)]).Fill(cream);
+        p.Circle(38f, 90f, 15f).Circle(90f, 90f, 15f).Fill(ink);
+        p.Circle(38f, 90f, 6f).Circle(90f, 90f, 6f).Fill(cream);
     }
 
     /// <summary>The leave button's icon: an arrow pointing back.</summary>

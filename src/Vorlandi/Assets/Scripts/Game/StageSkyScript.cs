@@ -13,7 +13,7 @@ public sealed class StageSkyScript : Component
         var camera = gameObject.GetComponent<Camera>();
         if (camera != null)
         {
-            camera.backgroundColor = RoutePiece.StageEnJeu().Look.SkyTop;
+            camera.backgroundColor = RoutePiece.StageEnJeu().Ciel;
         }
     }
 }

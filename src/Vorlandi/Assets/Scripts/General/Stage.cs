@@ -23,6 +23,9 @@ public sealed record Stage(
 {
     public int Index => (int)Id;
 
+    /// <summary>The run camera's clear colour: the top colour of the stage's sky, which its pictures melt into at their top edge.</summary>
+    public Color Ciel => Look.SkyTop;
+
     /// <summary>The road length of a level <paramref name="longueur"/> long, with the division first.</summary>
     public int Longueur(int longueur) => LongueurQuarts == 4 ? longueur : longueur / 4 * LongueurQuarts;
 
