@@ -9,7 +9,8 @@ namespace Vorlandi.Tests.Window;
 /// The garage in a real window, played with real key and mouse events (xdotool) and closed as a window manager
 /// closes it: what it saved is what a player did.
 /// </summary>
-public sealed class MenuWindowTests : IClassFixture<VirtualDisplayFixture>
+[Collection(WindowCollection.Name)]
+public sealed class MenuWindowTests
 {
     private const string AllUnlockedSave =
         "{ \"gdprAccepted\": true, \"quelVehicule\": 0, \"quellePage\": 0, \"vehiculeLocked\": [false, false, false, false, false, false, false, false, false, false, false, false] }";
