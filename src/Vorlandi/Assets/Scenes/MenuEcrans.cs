@@ -54,6 +54,7 @@ public static class MenuEcrans
         menu.bulle = bulle.gameObject;
         var texte = UiFactory.Text(bulle.gameObject, "Texte", "", centre, new Vector2(0f, -20f), new Vector2(500f, 280f), 40f, ink);
         texte.lineSpacing = 1.15f;
+        menu.texteBulle = texte;
         var cadenas = UiFactory.Image(bulle.gameObject, "Cadenas", new Vector2(0.5f, 1f), new Vector2(0f, 60f), new Vector2(130f, 130f), Color.white, Resources.LoadSprite(MenuArt.Cadenas));
         cadenas.raycastTarget = false;
         canvas.SetActive(false);

@@ -18,6 +18,9 @@ public sealed class MenuControl : Component
 
     public GameObject? baseBulle;
     public GameObject? bulle;
+
+    /// <summary>The message text, the bubble's first child, bound by the scene.</summary>
+    public Text? texteBulle;
     public Image? imageFond;
     public CarouselScript? carouselScript;
     public bool editor = true;
@@ -157,9 +160,9 @@ public sealed class MenuControl : Component
         if (bulle != null)
         {
             bulle.transform.localScale = new System.Numerics.Vector3(0f, 1f, 0f);
-            if (bulle.transform.childCount > 0 && bulle.transform.GetChild(0).gameObject.GetComponent<Text>() is { } message)
+            if (texteBulle != null)
             {
-                message.text = texte;
+                texteBulle.text = texte;
             }
         }
         baseBulle?.SetActive(true);
