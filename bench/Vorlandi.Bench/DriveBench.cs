@@ -10,26 +10,26 @@ namespace Vorlandi.Bench;
 /// </summary>
 internal static class DriveBench
 {
-    private const int Seconds = 30;
     private const int FramesPerSecond = 60;
     private const float Speed = 20f;
 
     /// <summary>The run scene on the rolling test ground instead of the road.</summary>
     private const string Scene = "DriveTestGround";
 
-    public static void Run()
+    /// <summary>Drives each vehicle for <paramref name="seconds"/>, then the measured run as long.</summary>
+    public static void Run(int seconds)
     {
         GameSetup.Register();
         SceneManager.Register(Scene, static () => GameScene.Build(static () => new GameObject("Ground").AddComponent<TestGroundScript>()));
-        Console.WriteLine("| vehicle | s to 20 u/s | top speed u/s | tipped over | boxes lost | distance after 30 s |");
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| vehicle | s to 20 u/s | top speed u/s | tipped over | boxes lost | distance after {seconds} s |"));
         Console.WriteLine("|---|---|---|---|---|---|");
         for (var v = 0; v < 12; v++)
         {
-            var r = DriveOne(v, measure: false);
+            var r = DriveOne(v, seconds, measure: false);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"| {r.Name} | {(r.To20 is { } t ? t.ToString("0.00", CultureInfo.InvariantCulture) : "never")} | {r.Top:0.0} | {(r.Tipped ? "yes" : "no")} | {r.BoxesLost} | {r.Distance:0.0} |"));
         }
-        var m = DriveOne(0, measure: true);
+        var m = DriveOne(0, seconds, measure: true);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame_ms_p50: {m.FrameP50:0.####} ms"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame_ms_p99: {m.FrameP99:0.####} ms"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"physics_step_ms_p50: {m.StepP50:0.####} ms"));
@@ -40,7 +40,7 @@ internal static class DriveBench
     private sealed record Result(string Name, double? To20, float Top, bool Tipped, int BoxesLost, float Distance,
         double FrameP50 = 0, double FrameP99 = 0, double StepP50 = 0, double AllocPerFrame = 0, double AllocPerStep = 0);
 
-    private static Result DriveOne(int vehicle, bool measure)
+    private static Result DriveOne(int vehicle, int seconds, bool measure)
     {
         // Level 30 on the first stage: a road long enough that no run is won inside the 30 seconds.
         BenchGame.Start("vorlandi-drive-" + vehicle, level: 30, stage: 0, vehicle, seed: 1, Scene);
@@ -57,7 +57,7 @@ internal static class DriveBench
         double? to20 = null;
         var top = 0f;
         var tipped = false;
-        var frames = new double[Seconds * FramesPerSecond];
+        var frames = new double[seconds * FramesPerSecond];
         long allocBytes = 0;
         var steadyFrom = frames.Length / 3;
         var stepsBefore = 0;

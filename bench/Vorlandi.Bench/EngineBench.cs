@@ -8,10 +8,10 @@ internal static class EngineBench
 {
     private const int Objects = 1000;
     private const int Warmup = 2000;
-    private const int Measured = 20000;
     private const int Rounds = 5;
 
-    public static void Run()
+    /// <summary>Runs five rounds of <paramref name="measured"/> frames each and prints the median round.</summary>
+    public static void Run(int measured)
     {
         SceneManager.Register("IdleScene", BuildIdleScene);
         Engine.Boot(1, Path.Combine(Path.GetTempPath(), "vorlandi-bench"), headless: true);
@@ -24,10 +24,10 @@ internal static class EngineBench
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             var watch = Stopwatch.StartNew();
-            runner.Run(Measured);
+            runner.Run(measured);
             watch.Stop();
-            allocations.Add((GC.GetAllocatedBytesForCurrentThread() - before) / (double)Measured);
-            fps.Add(Measured / watch.Elapsed.TotalSeconds);
+            allocations.Add((GC.GetAllocatedBytesForCurrentThread() - before) / (double)measured);
+            fps.Add(measured / watch.Elapsed.TotalSeconds);
         }
         fps.Sort();
         allocations.Sort();

@@ -9,20 +9,14 @@ namespace Vorlandi.Bench;
 /// </summary>
 internal static class PlaytestBench
 {
-    public static int Run(string[] args)
+    public static int Run(PlaytestOptions options)
     {
-        var options = PlaytestOptions.Parse(args);
-        if (options == null)
-        {
-            Console.Error.WriteLine("usage: playtest [--levels A-B] [--vehicles 0,1,...] [--seeds N] [--bot hold|careful]");
-            return 2;
-        }
         if (options.Worker)
         {
             RunWorker(options);
             return 0;
         }
-        var outcomes = RunWorkers(options, args);
+        var outcomes = RunWorkers(options);
         PlaytestReport.Write(outcomes, options);
         return 0;
     }
@@ -45,7 +39,7 @@ internal static class PlaytestBench
         }
     }
 
-    private static List<PlaytestRun.Outcome> RunWorkers(PlaytestOptions options, string[] args)
+    private static List<PlaytestRun.Outcome> RunWorkers(PlaytestOptions options)
     {
         var self = Environment.ProcessPath!;
         var assembly = typeof(PlaytestBench).Assembly.Location;
@@ -57,14 +51,10 @@ internal static class PlaytestBench
             {
                 start.ArgumentList.Add(assembly);
             }
-            start.ArgumentList.Add("playtest");
-            foreach (var a in args)
+            foreach (var a in WorkerArguments(options, vehicle))
             {
                 start.ArgumentList.Add(a);
             }
-            start.ArgumentList.Add("--worker");
-            start.ArgumentList.Add("--vehicles");
-            start.ArgumentList.Add(vehicle.ToString(CultureInfo.InvariantCulture));
             processes.Add(Process.Start(start)!);
         }
         var outcomes = new List<PlaytestRun.Outcome>();
@@ -85,5 +75,23 @@ internal static class PlaytestBench
             p.Dispose();
         }
         return outcomes;
+    }
+
+    /// <summary>The command line of the worker that plays <paramref name="vehicle"/>'s share.</summary>
+    private static List<string> WorkerArguments(PlaytestOptions options, int vehicle)
+    {
+        var args = new List<string>
+        {
+            "playtest", "--worker",
+            "--levels", string.Create(CultureInfo.InvariantCulture, $"{options.FirstLevel}-{options.LastLevel}"),
+            "--vehicles", vehicle.ToString(CultureInfo.InvariantCulture),
+            "--seeds", options.Seeds.ToString(CultureInfo.InvariantCulture),
+        };
+        if (options.Bots.Length == 1)
+        {
+            args.Add("--bot");
+            args.Add(options.Bots[0]);
+        }
+        return args;
     }
 }

@@ -10,9 +10,8 @@ namespace Vorlandi.Bench;
 /// </summary>
 internal static class ReloadBench
 {
-    private const int Reloads = 30;
-
-    public static void Run()
+    /// <summary>Loads the scene again <paramref name="reloads"/> times; the first three are left out of the figures.</summary>
+    public static void Run(int reloads)
     {
         GameSetup.Register();
         BenchGame.Start("vorlandi-reload", level: 1, stage: 0, vehicle: 0, seed: 3, SceneNames.Game);
@@ -22,7 +21,7 @@ internal static class ReloadBench
         var firsts = new List<double>();
         var pauses = new List<double>();
         var allocated = new List<double>();
-        for (var i = 0; i < Reloads; i++)
+        for (var i = 0; i < reloads; i++)
         {
             SceneManager.LoadScene(SceneNames.Game);
             var start = Stopwatch.GetTimestamp();

@@ -6,16 +6,18 @@ using Vorlandi.Platform;
 namespace Vorlandi.Bench;
 
 /// <summary>
-/// The road's costs in a ten-minute run at top speed (level 1 unless <c>--level N</c> is given): one piece placed with its terrain rebuilds, one triangulation
+/// The road's costs in a run at top speed (ten minutes on level 1 unless told otherwise): one piece placed with its terrain rebuilds, one triangulation
 /// of the running outline, the longest outline, and the whole frame against the bare physics step.
 /// </summary>
 internal static class RoadBench
 {
-    private const int Frames = 10 * 60 * 60;
+    private const int FramesPerMinute = 60 * 60;
     private const int SteadyFrom = 600;
 
-    public static void Run(int level)
+    /// <summary>Drives <paramref name="minutes"/> on the road of <paramref name="level"/>.</summary>
+    public static void Run(int level, int minutes)
     {
+        var frameCount = minutes * FramesPerMinute;
         GameSetup.Register();
         // The stage follows the level as in the playtest: one stage a level, in order.
         BenchGame.Start("vorlandi-road", level, stage: (level - 1) % 5, vehicle: 7, seed: 3, SceneNames.Game);
@@ -30,12 +32,12 @@ internal static class RoadBench
         // The bench lays the pieces itself, with the builder's own rule, to time each placement.
         var ecart = route.ecartCreation;
         route.ecartCreation = float.NegativeInfinity;
-        var placements = new List<double>(Frames);
-        var triangulations = new List<double>(Frames / 60);
+        var placements = new List<double>(frameCount);
+        var triangulations = new List<double>(frameCount / 60);
         var continues = 0;
         var rebuiltUntil = 0;
         var counted = 0;
-        var frames = new double[Frames - SteadyFrom];
+        var frames = new double[frameCount - SteadyFrom];
         var triangulator = new Triangulator();
         var outlineMax = 0;
         long allocated = 0;
@@ -43,7 +45,7 @@ internal static class RoadBench
         var stepsBefore = 0;
         long stepBytesBefore = 0;
         using var tracer = Environment.GetEnvironmentVariable("VORLANDI_TRACE_ALLOC") == "1" ? new AllocationTracer() : null;
-        for (var f = 0; f < Frames; f++)
+        for (var f = 0; f < frameCount; f++)
         {
             if (f == SteadyFrom)
             {

@@ -15,6 +15,9 @@ internal static class TestGround
     public const float Debut = -20f;
     public const float Fin = 900f;
 
+    /// <summary>The road's height at x = 0, 18 steps down from its start.</summary>
+    private const float HauteurZero = (float)(RouteScript.DepartYExact - ((0m - (decimal)RouteScript.DepartX + 1m) * RouteScript.DescenteExacte));
+
     /// <summary>Length of one ground piece, and the distance between its points.</summary>
     private const float LongueurMorceau = 10f;
     private const float Pas = 0.25f;
@@ -25,7 +28,7 @@ internal static class TestGround
     public static float Hauteur(float x)
     {
         // The road's start flats step down by 5 mm a metre; the start of the ground follows them.
-        var y = -1.69f - (0.005f * (x - 0f));
+        var y = HauteurZero - (RoutePieceTable.Descente * (x - 0f));
         if (x <= 6f)
         {
             return y;

@@ -19,14 +19,14 @@ public class TriangulatorBench
     private readonly List<Vector2> bas = [];
     private readonly Triangulator triangulator = new();
     private Vector2[] outline = [];
-    private float newX = -17f;
-    private float newY = -1.6f;
+    private float newX = RouteScript.DepartX;
+    private float newY = RouteScript.DepartY;
 
     [GlobalSetup]
     public void Setup()
     {
-        Paire(-21f, -1.6f, -2f);
-        Paire(-20f, -1.6f, -2f);
+        Paire(-21f, RouteScript.DepartY, -2f);
+        Paire(-20f, RouteScript.DepartY, -2f);
         Sections(24);
         Passerelle(3.5f);
         Sections(30);
@@ -51,7 +51,7 @@ public class TriangulatorBench
     {
         for (var i = 0; i < pieces; i++)
         {
-            newY = newY + (motif[i % motif.Length] / 10f) - 0.005f;
+            newY = newY + (motif[i % motif.Length] / 10f) - RoutePieceTable.Descente;
             Paire(newX + 0.5f, newY, newY - Profondeur);
             newX += 1f;
         }
@@ -59,7 +59,7 @@ public class TriangulatorBench
 
     private void Passerelle(float demi)
     {
-        newY -= 0.005f;
+        newY -= RoutePieceTable.Descente;
         var fond = newY - Profondeur + FondChasme;
         Paire(newX, newY, newY - Profondeur);
         Paire(newX + 0.1f, fond, newY - Profondeur);

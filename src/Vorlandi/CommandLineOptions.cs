@@ -1,62 +1,112 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Vorlandi;
 
-/// <summary>The game's command line.</summary>
+/// <summary>The game's command line. Every bad value is told in the player's words, never in .NET's type names.</summary>
 internal sealed class CommandLineOptions
 {
-    private readonly Option<DirectoryInfo?> dataDir = new("--data-dir") { Description = "Folder for the save file (default: the per-user data folder)", HelpName = "DIR" };
+    private readonly Option<string?> dataDir = new("--data-dir") { Description = "Folder for the save file (default: the per-user data folder)", HelpName = "DIR" };
     private readonly Option<bool> headless = new("--headless") { Description = "Run without a window or sound, on a simulated clock, as fast as possible" };
     private readonly Option<int?> frames = new("--frames") { Description = "Quit after N frames, saving as on a normal exit", HelpName = "N" };
     private readonly Option<int?> seed = new("--seed") { Description = "Random seed (default: from the clock)", HelpName = "N" };
     private readonly Option<string?> scene = new("--scene") { Description = "First scene to load (default: the splash)", HelpName = "NAME" };
-    private readonly Option<FileInfo?> screenshot = new("--screenshot") { Description = "With a window: write the last drawn frame to FILE (PNG) on exit", HelpName = "FILE" };
+    private readonly Option<string?> screenshot = new("--screenshot") { Description = "With a window: write the last drawn frame to FILE (PNG) on exit", HelpName = "FILE" };
     private readonly Option<bool> stats = new("--stats") { Description = "On exit, print frame timings as 'name: value unit' lines" };
     private readonly Option<bool> noFrameCap = new("--no-frame-cap") { Description = "Draw as fast as the machine allows" };
 
     public CommandLineOptions()
     {
-        frames.Validators.Add(r =>
+        frames.CustomParser = r => WholeNumber(r, 1, "--frames expects a whole number of 1 or more");
+        seed.CustomParser = r => WholeNumber(r, int.MinValue, "--seed expects a whole number");
+        dataDir.CustomParser = ParseDataDir;
+        scene.CustomParser = ParseScene;
+        screenshot.CustomParser = ParseScreenshot;
+        // A missing value reaches the parsers above too, so it is told in the same words as a wrong one.
+        foreach (var option in new Option[] { dataDir, frames, seed, scene, screenshot })
         {
-            // A value that is not a number is already reported by the parser.
-            if (r.Tokens.Count == 1 && int.TryParse(r.Tokens[0].Value, out var n) && n < 1)
-            {
-                r.AddError("--frames must be 1 or more.");
-            }
-        });
-        scene.Validators.Add(r =>
-        {
-            var name = r.GetValueOrDefault<string?>();
-            if (name != null && Array.IndexOf(GameLauncher.Scenes, name) < 0)
-            {
-                r.AddError($"Unknown scene '{name}'. Scenes: {string.Join(", ", GameLauncher.Scenes)}.");
-            }
-        });
-        screenshot.Validators.Add(r =>
-        {
-            var file = r.GetValueOrDefault<FileInfo?>();
-            if (file != null && !file.Name.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
-            {
-                r.AddError("--screenshot must name a .png file.");
-            }
-        });
+            option.Arity = ArgumentArity.ZeroOrOne;
+        }
         Root = new RootCommand("Vorlandi: hold one button to drive your cargo over the road ahead.")
         {
             dataDir, headless, frames, seed, scene, screenshot, stats, noFrameCap,
         };
+        Root.Validators.Add(r =>
+        {
+            // A headless run draws nothing, so there would be no picture to write.
+            if (r.GetResult(screenshot) != null && r.GetValue(headless))
+            {
+                r.AddError("--screenshot needs a window and cannot be used with --headless");
+            }
+        });
     }
 
     public RootCommand Root { get; }
 
     public LaunchSettings Read(ParseResult result) => new()
     {
-        DataDir = result.GetValue(dataDir)?.FullName,
+        DataDir = result.GetValue(dataDir) is { } dir ? Path.GetFullPath(dir) : null,
         Headless = result.GetValue(headless),
         Frames = result.GetValue(frames),
         Seed = result.GetValue(seed),
         Scene = result.GetValue(scene),
-        Screenshot = result.GetValue(screenshot)?.FullName,
+        Screenshot = result.GetValue(screenshot) is { } file ? Path.GetFullPath(file) : null,
         Stats = result.GetValue(stats),
         NoFrameCap = result.GetValue(noFrameCap),
     };
+
+    private static int? WholeNumber(ArgumentResult r, int least, string expects)
+    {
+        if (r.Tokens.Count == 1 && int.TryParse(r.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) && n >= least)
+        {
+            return n;
+        }
+        r.AddError(expects + Given(r));
+        return null;
+    }
+
+    private static string? ParseDataDir(ArgumentResult r)
+    {
+        var value = Single(r);
+        if (!IsPath(value))
+        {
+            r.AddError("--data-dir expects a folder" + Given(r));
+            return null;
+        }
+        if (File.Exists(value))
+        {
+            r.AddError("--data-dir expects a folder, and " + value + " is a file");
+            return null;
+        }
+        return value;
+    }
+
+    private static string? ParseScene(ArgumentResult r)
+    {
+        var value = Single(r);
+        if (value == null || Array.IndexOf(GameLauncher.Scenes, value) < 0)
+        {
+            r.AddError("--scene expects one of " + string.Join(", ", GameLauncher.Scenes) + Given(r));
+            return null;
+        }
+        return value;
+    }
+
+    private static string? ParseScreenshot(ArgumentResult r)
+    {
+        var value = Single(r);
+        if (!IsPath(value) || !value!.EndsWith(".png", StringComparison.OrdinalIgnoreCase) || Path.GetFileName(value).Length <= ".png".Length)
+        {
+            r.AddError("--screenshot expects a file name ending in .png" + Given(r));
+            return null;
+        }
+        return value;
+    }
+
+    private static string? Single(ArgumentResult r) => r.Tokens.Count == 1 ? r.Tokens[0].Value : null;
+
+    private static bool IsPath(string? value) => !string.IsNullOrWhiteSpace(value) && value.IndexOf('\0') < 0;
+
+    private static string Given(ArgumentResult r) => r.Tokens.Count == 1 ? " (got '" + r.Tokens[0].Value + "')" : " (got nothing)";
 }

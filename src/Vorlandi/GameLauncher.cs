@@ -6,7 +6,7 @@ namespace Vorlandi;
 internal static class GameLauncher
 {
     /// <summary>The scenes a player can start in.</summary>
-    public static readonly string[] Scenes = [SceneNames.Splash, SceneNames.Game];
+    public static readonly string[] Scenes = [SceneNames.Splash, SceneNames.Game, SceneNames.Menu];
 
     /// <summary>Another copy of the game already runs on the data folder.</summary>
     public const int AlreadyRunning = 3;
@@ -115,9 +115,10 @@ internal static class GameLauncher
             NoFrameCap = settings.NoFrameCap,
             FontPath = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans-Bold.ttf"),
             Title = "Vorlandi",
+            Icon = GameIcon.Render,
             AfterFirstFrame = static () =>
             {
-                foreach (var folder in new[] { "Run/", "Options/", VehicleNames.Folder, "Stages/", "Deco/", "Bomb/", "Finish/" })
+                foreach (var folder in new[] { "Run/", "Options/", "Menu/", VehicleNames.Folder, "Stages/", "Deco/", "Bomb/", "Finish/" })
                 {
                     PaintAhead(folder);
                 }

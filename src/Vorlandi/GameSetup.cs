@@ -20,10 +20,12 @@ public static class GameSetup
         SortingLayers.Define("Back", "Middle", "Front", "DecoBack", "Default", "Terre", "Sol", "Vehicule", "Looping", "DecoFront");
         SceneManager.Register(SceneNames.Splash, SplashScene.Build);
         SceneManager.Register(SceneNames.Game, GameScene.Build);
+        SceneManager.Register(SceneNames.Menu, MenuScene.Build);
         SharedArt.Register();
         SplashArt.Register();
         OptionsArt.Register();
         RunArt.Register();
+        MenuArt.Register();
         StageArt.Register();
         RouteTemplates.Register();
         VehicleTemplates.Register();

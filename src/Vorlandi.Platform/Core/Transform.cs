@@ -102,7 +102,8 @@ public sealed class Transform
             if (worldDirty)
             {
                 var local = Matrix3x2.CreateScale(localScaleValue.X, localScaleValue.Y)
-                    * Matrix3x2.CreateRotation(Angle.ToRadians(localRotationValue))
+                    // Not Angle: its rounding differs in the last bit, and every placed piece would move by it.
+                    * Matrix3x2.CreateRotation(localRotationValue * MathF.PI / 180f)
                     * Matrix3x2.CreateTranslation(localPositionValue.X, localPositionValue.Y);
                 worldMatrix = parent == null ? local : local * parent.WorldMatrix;
                 worldDirty = false;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Vorlandi.Platform;
 
@@ -19,6 +20,21 @@ public static class Application
 
     /// <summary>Launches the system's browser for an address; replaced in tests. Receives an address already checked.</summary>
     public static Action<Uri> UrlOpener { get; set; } = UrlOpening.OpenWithSystemBrowser;
+
+    // The last address that could not be opened; written by the browser launcher's exit, which comes on another thread.
+    private static string? failedAddress;
+
+    /// <summary>
+    /// Takes the last address that could not be opened, if any: at once (no launcher to start) or later, when the
+    /// system's launcher gave up (no browser). The game can then show it so the player opens it by hand.
+    /// </summary>
+    public static bool TakeFailedAddress([NotNullWhen(true)] out string? address)
+    {
+        address = Interlocked.Exchange(ref failedAddress, null);
+        return address != null;
+    }
+
+    internal static void ReportFailedAddress(string address) => Volatile.Write(ref failedAddress, address);
 
     /// <summary>Asks the runner to stop after this frame (saving as on any exit).</summary>
     public static void Quit() => QuitRequested = true;
@@ -42,6 +58,7 @@ public static class Application
         catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception or IOException)
         {
             Log.Warning("Could not open address: " + e.Message);
+            ReportFailedAddress(uri.AbsoluteUri);
             return false;
         }
     }
@@ -49,6 +66,7 @@ public static class Application
     internal static void Reset()
     {
         QuitRequested = false;
+        failedAddress = null;
         TargetFrameRate = 60;
     }
 }
@@ -75,23 +93,44 @@ internal static class UrlOpening
         return true;
     }
 
-    /// <summary>The opener gets the address as one argument of its own; it is never parsed by a shell.</summary>
+    /// <summary>The launcher to run instead of the system's one (tests stand in a launcher that fails).</summary>
+    internal static string? LauncherOverride { get; set; }
+
+    /// <summary>
+    /// The opener gets the address as one argument of its own; it is never parsed by a shell. A launcher that ends in
+    /// failure (no browser to open) reports the address back through <see cref="Application.TakeFailedAddress"/>.
+    /// </summary>
     public static void OpenWithSystemBrowser(Uri uri)
     {
-        var start = new ProcessStartInfo { UseShellExecute = false };
+        var start = new ProcessStartInfo { UseShellExecute = false, FileName = LauncherOverride ?? SystemLauncher() };
+        start.ArgumentList.Add(uri.AbsoluteUri);
+        var process = new Process { StartInfo = start, EnableRaisingEvents = true };
+        process.Exited += (_, _) =>
+        {
+            // Windows' explorer.exe ends with 1 even when the page opened: only the others' codes say anything.
+            if (process.ExitCode != 0 && (LauncherOverride != null || !OperatingSystem.IsWindows()))
+            {
+                Application.ReportFailedAddress(uri.AbsoluteUri);
+            }
+            process.Dispose();
+        };
+        try
+        {
+            process.Start();
+        }
+        catch
+        {
+            process.Dispose();
+            throw;
+        }
+    }
+
+    private static string SystemLauncher()
+    {
         if (OperatingSystem.IsWindows())
         {
-            start.FileName = "explorer.exe";
+            return "explorer.exe";
         }
-        else if (OperatingSystem.IsMacOS())
-        {
-            start.FileName = "open";
-        }
-        else
-        {
-            start.FileName = "xdg-open";
-        }
-        start.ArgumentList.Add(uri.AbsoluteUri);
-        using var process = Process.Start(start);
+        return OperatingSystem.IsMacOS() ? "open" : "xdg-open";
     }
 }

@@ -18,6 +18,9 @@ public sealed record RunOptions
     /// <summary>Called once, right after the first frame is shown (work that must not delay it starts here).</summary>
     public Action? AfterFirstFrame { get; init; }
 
+    /// <summary>Paints the window's icon (straight-alpha RGBA), once, when the window opens; null for none.</summary>
+    public Func<PixelImage>? Icon { get; init; }
+
     /// <summary>Window title.</summary>
     public string Title { get; init; } = "Game";
 }

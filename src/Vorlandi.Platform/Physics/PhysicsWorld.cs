@@ -67,6 +67,9 @@ internal sealed class PhysicsWorld : IFixedStepSystem
     /// <summary>Joints in the library's world.</summary>
     public int JointCount => World.JointList.Count;
 
+    /// <summary>Pairs of shapes whose boxes overlap, which the library checks at each step.</summary>
+    public int ContactCount => World.ContactCount;
+
     /// <summary>Connects or disconnects a member now, or after the step when the world is stepping.</summary>
     public void Request(IPhysicsMember member, bool connect)
     {

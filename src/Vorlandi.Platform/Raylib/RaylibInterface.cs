@@ -68,6 +68,11 @@ internal sealed class RaylibInterface(RaylibTextures textures, RaylibFont font, 
     {
         text.rectTransform.Resolve(out _, out var scale, out _, out _);
         var px = text.fontSize * MathF.Abs(scale.Y);
+        var ow = text.outlineWidth * MathF.Abs(scale.Y);
+        if (text.shrinkToFit)
+        {
+            px = FitToWidth(text, px, ow, size.X);
+        }
         if (px < 1f)
         {
             return;
@@ -80,7 +85,6 @@ internal sealed class RaylibInterface(RaylibTextures textures, RaylibFont font, 
         var y = topLeft.Y + (row == 0 ? 0f : row == 1 ? (size.Y - blockHeight) * 0.5f : size.Y - blockHeight);
         var hasOutline = text.outlineColor.a > 0f;
         var outline = RaylibConvert.ToRaylib(text.outlineColor.WithAlpha(text.outlineColor.a * text.color.a));
-        var ow = text.outlineWidth * MathF.Abs(scale.Y);
         var tint = RaylibConvert.ToRaylib(text.color, text.shade);
         foreach (var (start, length) in lines)
         {
@@ -99,5 +103,18 @@ internal sealed class RaylibInterface(RaylibTextures textures, RaylibFont font, 
             font.Draw(run, new Vector2(x, y), px, tint);
             y += lineHeight;
         }
+    }
+
+    /// <summary>The type size at which the widest line and its outline fit <paramref name="width"/>, at most <paramref name="px"/>.</summary>
+    private float FitToWidth(Text text, float px, float outline, float width)
+    {
+        var widest = 0f;
+        foreach (var (start, length) in text.Lines)
+        {
+            widest = MathF.Max(widest, font.Measure(text.Codepoints.AsSpan(start, length), px));
+        }
+        // The outline keeps its thickness at any type size: only the glyphs shrink.
+        var room = MathF.Max(0f, width - (2f * outline));
+        return widest > room ? px * room / widest : px;
     }
 }

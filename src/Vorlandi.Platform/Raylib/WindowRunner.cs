@@ -39,8 +39,14 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         // No multisampling: the painted pictures carry their own soft edges, and it costs a third of the start-up.
         Rl.Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow);
         // Throws when no window can open, before anything of the game has run.
-        DesktopDisplay.EnsureAvailable();
-        Rl.Raylib.InitWindow(1280, 720, options.Title);
+        using (DesktopDisplay.EnsureAvailable())
+        {
+            Rl.Raylib.InitWindow(1280, 720, options.Title);
+            if (options.Icon != null && Rl.Raylib.IsWindowReady())
+            {
+                RaylibWindowIcon.Set(options.Icon());
+            }
+        }
         Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Rl.Raylib.SetWindowMinSize(320, 180);
         // The runner paces frames itself (polling input while it waits), so raylib's own wait is off.

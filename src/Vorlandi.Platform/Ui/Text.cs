@@ -25,6 +25,9 @@ public sealed class Text : Graphic
     /// <summary>Outline thickness, interface units.</summary>
     public float outlineWidth = 3f;
 
+    /// <summary>Draws the type smaller than <see cref="fontSize"/> when the widest line, outline included, would overflow the area's width.</summary>
+    public bool shrinkToFit;
+
     /// <summary>The text.</summary>
     public string text
     {

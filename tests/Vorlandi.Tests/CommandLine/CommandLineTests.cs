@@ -17,18 +17,93 @@ public sealed class CommandLineTests
         Assert.NotEmpty(options.Root.Parse(args).Errors);
     }
 
+    [Theory]
+    [InlineData("--frames expects a whole number of 1 or more (got 'many')", "--frames", "many")]
+    [InlineData("--frames expects a whole number of 1 or more (got '0')", "--frames", "0")]
+    [InlineData("--frames expects a whole number of 1 or more (got '-4')", "--frames", "-4")]
+    [InlineData("--frames expects a whole number of 1 or more (got '99999999999')", "--frames", "99999999999")]
+    [InlineData("--frames expects a whole number of 1 or more (got nothing)", "--frames")]
+    [InlineData("--frames expects a whole number of 1 or more (got nothing)", "--frames", "--headless")]
+    [InlineData("--seed expects a whole number (got '1.5')", "--seed", "1.5")]
+    [InlineData("--seed expects a whole number (got nothing)", "--seed")]
+    [InlineData("--scene expects one of SplashScene, GameScene, MenuScene (got 'NoSuchScene')", "--scene", "NoSuchScene")]
+    [InlineData("--scene expects one of SplashScene, GameScene, MenuScene (got nothing)", "--scene")]
+    [InlineData("--screenshot expects a file name ending in .png (got 'out.bmp')", "--screenshot", "out.bmp")]
+    [InlineData("--screenshot expects a file name ending in .png (got nothing)", "--screenshot")]
+    [InlineData("--data-dir expects a folder (got '')", "--data-dir", "")]
+    [InlineData("--data-dir expects a folder (got nothing)", "--data-dir")]
+    [InlineData("--screenshot needs a window and cannot be used with --headless", "--headless", "--screenshot", "a.png")]
+    public void A_bad_value_is_told_in_plain_words(string message, params string[] args)
+    {
+        var options = new CommandLineOptions();
+        var errors = options.Root.Parse(args).Errors;
+        Assert.Equal(message, Assert.Single(errors).Message);
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_is_refused()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var errors = new CommandLineOptions().Root.Parse(["--data-dir", file]).Errors;
+            Assert.Equal("--data-dir expects a folder, and " + file + " is a file", Assert.Single(errors).Message);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Theory]
+    [InlineData("--frames expects a whole number of 1 or more (got 'many')", "--headless", "--frames", "many")]
+    [InlineData("--screenshot needs a window and cannot be used with --headless", "--headless", "--frames", "3", "--screenshot", "a.png")]
+    public void The_game_exits_with_2_and_says_why_in_plain_words(string message, params string[] args)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "vorlandi-cli-" + Guid.NewGuid().ToString("N"));
+
+        var (code, output, errors) = GameProcess.Run([.. args, "--data-dir", folder]);
+
+        Assert.Equal(2, code);
+        Assert.Equal("vorlandi: " + message, errors.Split('\n')[0].TrimEnd());
+        Assert.DoesNotContain("System.", errors);
+        Assert.Empty(output);
+        Assert.False(Directory.Exists(folder), "a refused start leaves no data folder");
+    }
+
+    [Fact]
+    public void A_message_from_the_system_is_in_words_not_resource_keys()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            // A data folder under a file cannot be made; the game says so and plays on without saving.
+            var (code, output, errors) = GameProcess.Run(["--headless", "--frames", "3", "--data-dir", Path.Combine(file, "sub")]);
+
+            Assert.True(code == 0, errors);
+            Assert.Contains("Could not lock the data folder: Could not find a part of the path", output + errors);
+            Assert.DoesNotMatch(@"\b[A-Z][A-Za-z]+_[A-Za-z_]+\b", output + errors);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
     [Fact]
     public void Every_option_is_read()
     {
         var options = new CommandLineOptions();
-        var parsed = options.Root.Parse(["--data-dir", "/tmp/v", "--headless", "--frames", "5", "--seed", "7",
+        // --headless is read on its own: a screenshot needs a window.
+        Assert.True(options.Read(options.Root.Parse(["--headless"])).Headless);
+        var parsed = options.Root.Parse(["--data-dir", "/tmp/v", "--frames", "5", "--seed", "7",
             "--scene", "GameScene", "--screenshot", "shot.png", "--stats", "--no-frame-cap"]);
         Assert.Empty(parsed.Errors);
         var settings = options.Read(parsed);
         Assert.Equal(new LaunchSettings
         {
             DataDir = "/tmp/v",
-            Headless = true,
+            Headless = false,
             Frames = 5,
             Seed = 7,
             Scene = "GameScene",

@@ -20,13 +20,15 @@ public sealed class StartUpRefusalTests : IDisposable
         try
         {
             WaitForLaunchCount(1);
+            var before = File.ReadAllBytes(SavePath);
 
             var (code, _, errors) = GameProcess.Run(["--headless", "--frames", "30", "--data-dir", folder]);
 
             Assert.Equal(3, code);
             Assert.Equal("Vorlandi is already running with the data folder " + folder, errors.Trim());
             Assert.False(first.HasExited);
-            Assert.Equal(1, LaunchCount());
+            Assert.Equal(before, File.ReadAllBytes(SavePath));
+            Assert.Equal(new[] { SavePath }, Directory.GetFiles(Path.GetDirectoryName(SavePath)!));
         }
         finally
         {
@@ -88,6 +90,16 @@ public sealed class StartUpRefusalTests : IDisposable
         {
             Assert.Equal(save, File.ReadAllBytes(Path.Combine(dataFolder, "data", "com.tesmek.vorlandi.txt")));
         }
+    }
+
+    [Fact]
+    public void A_display_that_does_not_answer_exits_4_and_names_it()
+    {
+        var (code, _, errors) = GameProcess.Run(["--data-dir", folder], new Dictionary<string, string?> { ["DISPLAY"] = ":4242" });
+
+        Assert.Equal(4, code);
+        Assert.StartsWith("Vorlandi needs a desktop display and found none (nothing answered at DISPLAY=:4242). Use --headless to run without a window.", errors);
+        Assert.False(Directory.Exists(folder));
     }
 
     public void Dispose()

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vorlandi.Platform;
 using Vorlandi.Tests.Support;
 using Xunit.Abstractions;
@@ -60,26 +59,27 @@ public sealed class StepCostTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(0, allocated);
     }
 
+    // The time a step takes is measured by the drive bench; here only what does not depend on the machine.
     [Fact]
-    public void One_step_of_the_car_scene_is_timed()
+    public void A_step_of_the_car_scene_at_full_throttle_checks_few_pairs_and_allocates_little()
     {
         DrivingCarScene();
         engine.RunFrames(60);
         var world = Platform.Physics2D.World;
-        var samples = new double[600];
+        const int steps = 600;
+        var pairs = 0;
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < samples.Length; i++)
+        for (var i = 0; i < steps; i++)
         {
-            var start = Stopwatch.GetTimestamp();
             world.Step(Time.FixedDeltaTime);
             world.AfterStep();
-            samples[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+            pairs = Math.Max(pairs, world.ContactCount);
         }
-        var perStep = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)samples.Length;
-        Array.Sort(samples);
-        // Flat out, the wheels move fast enough to be checked as bullets, and the library allocates for those checks.
-        output.WriteLine($"car scene step at full throttle: median {samples[samples.Length / 2]:F1} µs, "
-            + $"p99 {samples[(int)(samples.Length * 0.99)]:F1} µs, {perStep:F0} B allocated per step");
-        Assert.True(samples[samples.Length / 2] < 2000, "a step of a small scene should take well under 2 ms");
+        var perStep = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)steps;
+        output.WriteLine($"car scene step at full throttle: at most {pairs} pairs, {perStep:F0} B allocated per step");
+        // Only the ground pieces under the car pair with it, not all twenty.
+        Assert.InRange(pairs, 3, 12);
+        // Flat out, the wheels move fast enough to be checked as bullets, and the library allocates a little for those checks.
+        Assert.InRange(perStep, 0, 512);
     }
 }

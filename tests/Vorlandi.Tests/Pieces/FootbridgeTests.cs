@@ -37,4 +37,35 @@ public sealed class FootbridgeTests
         Assert.Equal(milieu.transform.position.Y, dessin.position.Y, 4);
         Assert.Equal(milieu.transform.rotation, dessin.rotation, 3);
     }
+
+    [Theory]
+    [InlineData("SolPasserelle")]
+    [InlineData("SolPasserellePetite")]
+    public void The_road_strip_runs_on_over_each_bank_up_to_its_post(string tag)
+    {
+        using var scene = new PieceScene();
+        Vorlandi.StageArt.Register();
+        const float x0 = 100f;
+        var demi = PasserelleTemplate.DemiGouffre(tag == "SolPasserelle" ? RoutePieceTable.Passerelle : RoutePieceTable.PasserellePetite);
+        // Laid as the road lays it: a flat section, the footbridge, a flat section.
+        var avant = scene.Lay("SolPlat", x0 - 1f, 0f);
+        var passerelle = scene.Lay(tag, x0 + demi, 0f);
+        var apres = scene.Lay("SolPlat", x0 + (2f * demi) + 1f, 0f);
+        scene.Engine.RunFrames(1);
+        var banks = new[] { passerelle.transform.GetChild(0), passerelle.transform.GetChild(passerelle.transform.childCount - 1) };
+        var road = new[] { Drawer(avant.transform), Drawer(banks[0]), Drawer(banks[1]), Drawer(apres.transform) };
+
+        // Just under the surface, from well inside the sections to the posts' faces (posts 0.28 wide on the chasm's edges).
+        for (var x = x0 - 1.2f; x < x0 - 0.15f; x += 0.01f)
+        {
+            Assert.True(DrawnPicture.AlphaAt(road, new(x, -0.1f)) > 200, $"bare earth at {x - x0:F2} before the left post");
+        }
+        for (var x = x0 + (2f * demi) + 0.15f; x < x0 + (2f * demi) + 1.2f; x += 0.01f)
+        {
+            Assert.True(DrawnPicture.AlphaAt(road, new(x, -0.1f)) > 200, $"bare earth at {x - x0 - (2f * demi):F2} after the right post");
+        }
+        Assert.All(road, d => Assert.Equal(road[0].color, d.color));
+    }
+
+    private static SpriteRenderer Drawer(Transform piece) => piece.Find("Sprite")!.gameObject.GetComponent<SpriteRenderer>()!;
 }

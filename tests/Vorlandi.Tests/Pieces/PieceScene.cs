@@ -54,6 +54,26 @@ public sealed class PieceScene : IDisposable
         return piece;
     }
 
+    /// <summary>
+    /// Lays the piece <paramref name="tag"/> with the road's own placement, at the road's start, from a pool that
+    /// holds one copy of it: the earth band gets the point pairs the placement gives it.
+    /// </summary>
+    public GameObject LayOnRoad(string tag)
+    {
+        var pool = new GameObject("ObjectPooler");
+        pool.SetActive(false);
+        var pooler = pool.AddComponent<ObjectPooler>();
+        pooler.itemsToPool.Add(new ObjectPoolItem { objectToPool = Resources.LoadTemplate(RouteTemplates.Path(tag))!, nom = tag, amountToPool = 1 });
+        pool.SetActive(true);
+        Engine.RunFrames(1);
+        // Kept inactive, so the builder lays only this piece and none of the road's start.
+        var routeObject = new GameObject("Route");
+        routeObject.SetActive(false);
+        var route = routeObject.AddComponent<RouteScript>();
+        route.sortDePool(tag, RoutePieceTable.Of(tag)!.Pente);
+        return route.sols[^1];
+    }
+
     /// <summary>Height of the first solid surface under (x, from), or NaN.</summary>
     public static float HauteurSous(float x, float from, float depth = 2f)
     {

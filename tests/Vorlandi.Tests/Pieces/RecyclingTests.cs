@@ -6,43 +6,44 @@ namespace Vorlandi.Tests.Pieces;
 [Collection(EngineCollection.Name)]
 public sealed class RecyclingTests
 {
-    /// <summary>Each piece: its half width for the test (its advance / 2) and the terrain pairs it gives back.</summary>
-    public static TheoryData<string, float, int> Pieces => new()
+    /// <summary>Each piece and its half width for the test (its advance / 2).</summary>
+    public static TheoryData<string, float> Pieces => new()
     {
-        { "SolPlat", 0.5f, 1 },
-        { "SolMonte3", 0.5f, 1 },
-        { "SolFin", 0.5f, 1 },
-        { "SolPasserelle", 6f, 4 },
-        { "SolPasserellePetite", 4f, 4 },
-        { "SolPont", 6f, 5 },
-        { "SolSaut", 3f, 3 },
-        { "SolMarches", 3f, 3 },
-        { "SolBosses", 3f, 1 },
-        { "Looping", 4.5f, 1 },
-        { "Deco", 2.5f, 0 },
+        { "SolPlat", 0.5f },
+        { "SolMonte3", 0.5f },
+        { "SolFin", 0.5f },
+        { "SolPasserelle", 6f },
+        { "SolPasserellePetite", 4f },
+        { "SolPont", 6f },
+        { "SolSaut", 3f },
+        { "SolMarches", 3f },
+        { "SolBosses", 3f },
+        { "Looping", 4.5f },
+        { "Deco", 2.5f },
     };
 
     [Theory]
     [MemberData(nameof(Pieces))]
-    public void Piece_StaysAtTheThreshold_AndGoesBackWithItsTerrainPairsJustPastIt(string tag, float demi, int paires)
+    public void Piece_StaysAtTheThreshold_AndGoesBackWithTheTerrainPairsItsPlacementAddedJustPastIt(string tag, float demi)
     {
         using var scene = new PieceScene();
-        const float x = 10f;
-        var piece = scene.Lay(tag, x, 0f);
         for (var i = 0; i < 6; i++)
         {
-            scene.Terre.AjouteNouveauxPoints(new(i, 0f), new(i, -30f));
+            scene.Terre.AjouteNouveauxPoints(new(i - 30f, 0f), new(i - 30f, -30f));
         }
-        var avant = scene.Terre.pointsHaut.Count;
+        var avantPose = scene.Terre.pointsHaut.Count;
+        var piece = scene.LayOnRoad(tag);
+        var ajoutees = scene.Terre.pointsHaut.Count - avantPose;
+        var x = piece.transform.position.X;
         scene.VehiculeA(x + demi + PieceScene.Distance);
         scene.Engine.RunFrames(2);
         Assert.True(piece.activeSelf);
-        Assert.Equal(avant, scene.Terre.pointsHaut.Count);
+        Assert.Equal(avantPose + ajoutees, scene.Terre.pointsHaut.Count);
 
         scene.VehiculeA(x + demi + PieceScene.Distance + 0.01f);
         scene.Engine.RunFrames(1);
         Assert.False(piece.activeSelf);
-        Assert.Equal(avant - paires, scene.Terre.pointsHaut.Count);
+        Assert.Equal(avantPose, scene.Terre.pointsHaut.Count);
     }
 
     [Theory]

@@ -37,7 +37,7 @@ public sealed class RollingTests
         {
             y += (pentes[i] / 10f) - 0.005f;
             ys[i] = y;
-            scene.Lay(SectionTemplate.Sections.First(s => s.Pente == pentes[i]).Tag, x0 + i, y);
+            scene.Lay(RoutePieceTable.All.First(r => r.Kind == RoutePieceKind.Section && r.Pente == pentes[i]).Tag, x0 + i, y);
         }
         var car = PhysicsScene.Car(x0 + 2f, ys[2]);
         car.Chassis.mass = MasseChassis;

@@ -85,4 +85,36 @@ public sealed class FeaturePieceTests : RoadFixture
         Assert.Equal(x0 + 5.5f, LastPosition().X, 3);
         Assert.Equal(x0 + 12f, Route.newX, 3);
     }
+
+    [Fact]
+    public void The_bridge_stands_on_the_floor_of_the_chasm_the_road_cuts_under_it()
+    {
+        Build(stage: 3);
+        Engine.RunFrames(1);
+        var terre = TerreScript.instance!;
+        var pairs = terre.pointsHaut.Count;
+        Route.sortDePool("SolPont", 0f);
+        var pont = LastPosition();
+        var floor = terre.pointsHaut[pairs + 1].Y - pont.Y;
+        var plan = StageArtCatalog.All().Single(p => p.Path == StageArtCatalog.Bridge);
+        var image = StageCanvas.Paint(plan, Vorlandi.StageArt.PainterFor(plan.Path));
+
+        // Two piers between the arches and the two abutments against the chasm's walls, each solid from under the deck to the floor.
+        foreach (var x in new[] { -5.8f, -2f, 2f, 5.8f })
+        {
+            var column = (int)((x - plan.Min.X) * plan.PixelsPerUnit);
+            var lowest = float.NaN;
+            for (var row = (int)((plan.Max.Y + 0.5f) * plan.PixelsPerUnit); row < image.Height; row++)
+            {
+                var y = plan.Max.Y - ((row + 0.5f) / plan.PixelsPerUnit);
+                var solid = Painting.Canvas.Alpha(image, column, row) > 200;
+                if (y < -3.6f && y > floor + 0.05f)
+                {
+                    Assert.True(solid, $"the pier at {x} is open at {y:F2}, the floor lying at {floor:F2}");
+                }
+                lowest = solid ? y : lowest;
+            }
+            Assert.InRange(lowest, floor - 0.15f, floor + 0.02f);
+        }
+    }
 }

@@ -8,12 +8,12 @@ public sealed class ObjectPoolerTests : IDisposable
 {
     private readonly TestEngine engine = new();
 
-    public ObjectPoolerTests() => ObjectPooler.instance = null;
+    public ObjectPoolerTests() => ClassWideState.Reset();
 
     public void Dispose()
     {
         engine.Dispose();
-        ObjectPooler.instance = null;
+        ClassWideState.Reset();
     }
 
     [Fact]

@@ -148,4 +148,20 @@ public sealed class SectionJoinTests
             }
         }
     }
+
+    [Theory]
+    [InlineData("SolPlat")]
+    [InlineData("SolMonte4")]
+    [InlineData("SolDescend3")]
+    public void In_Clouds_the_strip_covers_its_surface_line_where_the_cloud_bank_above_begins(string name)
+    {
+        var plan = Plan("Clouds", name);
+        var image = Picture("Clouds", name);
+        var rise = StageArtCatalog.SlopeOf(name) / 10f;
+        for (var x = -0.45f; x <= 0.45f; x += 0.05f)
+        {
+            var row = (int)((plan.Max.Y - (rise * (x - 0.5f)) - 0.008f) * Ppu);
+            Assert.Equal(255, Painting.Canvas.Alpha(image, Column(plan, x), row));
+        }
+    }
 }

@@ -1,6 +1,6 @@
 using Vorlandi.Platform;
-using Canvas = Vorlandi.Tests.Painting.Canvas;
 using Vorlandi.Tests.Support;
+using Canvas = Vorlandi.Tests.Painting.Canvas;
 
 namespace Vorlandi.Tests.StageArt;
 

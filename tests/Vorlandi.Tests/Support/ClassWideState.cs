@@ -23,5 +23,6 @@ public static class ClassWideState
         TerreScript.instance = null;
         ObjectPooler.instance = null;
         NextSplashControl.instance = null;
+        MenuControl.instance = null;
     }
 }

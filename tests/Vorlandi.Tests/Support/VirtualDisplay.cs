@@ -18,42 +18,52 @@ public sealed class VirtualDisplay : IDisposable
     {
         try
         {
-            // Xvfb picks a free display itself and writes its number on -displayfd: sockets and locks that other
-            // runs left behind in /tmp never make it fail.
-            xvfb = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", ScreenSize, "-nolisten", "tcp"])
+            // Xvfb picks a free display itself and writes its number once it takes connections: no race with
+            // another test run choosing at the same moment, and stale lock files of killed servers are reclaimed.
+            // Without -noreset the server starts over each time its last client leaves, and a game connecting in that
+            // moment is turned away ("failed to open display").
+            xvfb = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", ScreenSize, "-nolisten", "tcp", "-noreset"])
             {
                 UseShellExecute = false,
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,
-            });
+            })!;
         }
         catch (System.ComponentModel.Win32Exception e)
         {
             throw new InvalidOperationException("Window tests need a display: set DISPLAY or install Xvfb (.ci/run installs it).", e);
         }
-        var line = xvfb!.StandardOutput.ReadLineAsync();
-        if (!line.Wait(10_000) || string.IsNullOrWhiteSpace(line.Result))
+        xvfb.ErrorDataReceived += static (_, _) => { };
+        xvfb.BeginErrorReadLine();
+        var number = xvfb.StandardOutput.ReadLineAsync();
+        if (!number.Wait(TimeSpan.FromSeconds(10)) || string.IsNullOrWhiteSpace(number.Result))
         {
-            throw new InvalidOperationException("Xvfb did not start: " + xvfb.StandardError.ReadToEnd());
+            Dispose();
+            throw new InvalidOperationException("Xvfb did not start.");
         }
-        Name = ":" + line.Result.Trim();
+        Name = ":" + number.Result.Trim();
+        // On a busy machine the number is out a while before the server takes clients.
+        for (var i = 0; i < 200 && !WindowCloser.Accepts(Name); i++)
+        {
+            Thread.Sleep(50);
+        }
     }
 
-    public string Name { get; }
+    public string Name { get; } = "";
 
     public void Dispose()
     {
         if (xvfb is { HasExited: false })
         {
-            // Asked to stop, the server takes its lock file and socket with it; killed outright it leaves both,
-            // and every later run finds one display number fewer.
-            using (var term = Process.Start("kill", ["-TERM", xvfb.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+            // Asked to stop, the server removes its lock file and socket; killed, it would leave them behind.
+            using (var stop = Process.Start("kill", ["-TERM", xvfb.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
             {
-                term.WaitForExit(2000);
+                stop.WaitForExit(2000);
             }
             if (!xvfb.WaitForExit(2000))
             {
                 xvfb.Kill();
+                xvfb.WaitForExit(2000);
             }
         }
         xvfb?.Dispose();

@@ -3,7 +3,8 @@ using Vorlandi.Tests.Support;
 namespace Vorlandi.Tests.Window;
 
 /// <summary>The game in a real window: the splash, then the run, written to a PNG by --screenshot.</summary>
-public sealed class WindowSmokeTests : IClassFixture<VirtualDisplayFixture>
+[Collection(WindowCollection.Name)]
+public sealed class WindowSmokeTests
 {
     private readonly VirtualDisplayFixture display;
 

@@ -19,7 +19,8 @@ internal static class VorlandiTitle
     private const float Arch = 26f;
     private const float Top = 120f;
 
-    private static readonly Color ink = Color.FromBytes(44, 22, 52);
+    /// <summary>The dark ink of the title's outlines.</summary>
+    public static readonly Color ink = Color.FromBytes(44, 22, 52);
     private static readonly Color shade = new(0.1f, 0.04f, 0.12f, 0.45f);
     private static readonly Lettering letters = new(LetterHeight, Stroke, 10f);
 
@@ -31,7 +32,7 @@ internal static class VorlandiTitle
             new GradientStop(1f, Color.FromBytes(250, 110, 24))),
         Highlight = Color.FromBytes(255, 246, 196),
     };
-    private static readonly Paint asphalt = Paint.Linear(new(0f, 320f), new(0f, 400f),
+    public static readonly Paint asphalt = Paint.Linear(new(0f, 320f), new(0f, 400f),
         Color.FromBytes(92, 98, 130), Color.FromBytes(60, 64, 92));
     private static readonly Paint cardboard = Paint.Linear(new(0f, -40f), new(0f, 40f),
         Color.FromBytes(236, 178, 104), Color.FromBytes(196, 128, 62));
@@ -105,8 +106,8 @@ internal static class VorlandiTitle
         p.Fill(Color.FromBytes(255, 214, 80));
     }
 
-    // A small cardboard crate, tipped as if it just landed on the I.
-    private static void PaintCrate(Painter p, Vector2 bottom)
+    /// <summary>A small cardboard crate standing on <paramref name="bottom"/>, tipped as if it just landed there.</summary>
+    public static void PaintCrate(Painter p, Vector2 bottom)
     {
         const float Half = 40f;
         p.Save();

@@ -34,6 +34,7 @@ public static class GameScene
         control.canvasPopup = RunScreens.Popup();
         control.bulleOptions = RunScreens.Options(control);
         control.canvasWait = RunScreens.Wait();
+        LinkNoticeScreen.Build();
         var blocker = UiFactory.Canvas("CanvasAntiClick", sortingOrder: 100);
         var image = UiFactory.FullScreenImage(blocker, "Blocker", SharedArt.splashBackground);
         blocker.AddComponent<CanvasAntiClick>().image = image;
@@ -72,7 +73,8 @@ public static class GameScene
     private static void BuildTitle()
     {
         var title = new GameObject("Titre");
-        title.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
+        // Small enough that the crate on its I stays clear of the progress bar in a 16:9 window.
+        title.transform.localScale = new Vector3(0.35f, 0.35f, 1f);
         var renderer = title.AddComponent<SpriteRenderer>();
         renderer.sprite = Resources.LoadSprite("Splash/title");
         renderer.sortingLayerName = "DecoFront";
@@ -101,22 +103,15 @@ public static class GameScene
         fill.gameObject.AddComponent<BarreProgessionScript>();
         var badge = UiFactory.Image(hud, "Badge", top, new Vector2(-300f, -12f), new Vector2(80f, 80f), Color.white, Resources.LoadSprite(RunArt.Button));
         badge.raycastTarget = false;
-        var level = UiFactory.Text(badge.gameObject, "Level", "", new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), new Vector2(84f, 60f), 40f, Color.white);
+        // Inside the badge's disc: from three digits on the number is drawn smaller instead of spilling out.
+        var level = UiFactory.Text(badge.gameObject, "Level", "", new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), new Vector2(66f, 60f), 40f, Color.white);
         level.outlineColor = ombre;
+        level.shrinkToFit = true;
         level.gameObject.AddComponent<TextLevelScript>();
         var options = UiFactory.Button(hud, "ButtonOptions", Vector2.One, new Vector2(-24f, -24f), new Vector2(96f, 96f),
             Resources.LoadSprite(RunArt.Button), control.ClickOptions);
         var gear = UiFactory.Image(options.gameObject, "Gear", new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), new Vector2(60f, 60f), Color.white, Resources.LoadSprite(RunArt.Gear));
         gear.raycastTarget = false;
-        if (SceneManager.IsRegistered(SceneNames.Menu))
-        {
-            var menu = UiFactory.Button(hud, "ButtonMenu", new Vector2(0f, 1f), new Vector2(24f, -24f), new Vector2(96f, 96f),
-                Resources.LoadSprite(RunArt.ButtonGreen), control.ClickButtonMenu);
-            var arrow = UiFactory.Image(menu.gameObject, "Fleche", new Vector2(1f, 0.5f), new Vector2(70f, 0f), new Vector2(72f, 72f), Color.white, Resources.LoadSprite(RunArt.Arrow));
-            arrow.raycastTarget = false;
-            arrow.gameObject.AddComponent<FlecheScript>();
-            arrow.gameObject.SetActive(false);
-            control.fleche = arrow.gameObject;
-        }
+        control.fleche = RunScreens.MenuButton(hud, control);
     }
 }

@@ -8,15 +8,6 @@ namespace Vorlandi;
 /// </summary>
 public static class RoadSetup
 {
-    // The road keeps 18 units ahead and recycles 12 behind: about 31 one-unit sections alive at once, more of the
-    // common ones; every row may still grow rather than leave a hole in the road. Pieces this stage and difficulty
-    // never lay get no copies: making copies is most of what a level's first frame costs.
-    private const int Plats = 40;
-    private const int Pentes = 16;
-    private const int Speciales = 3;
-    private const int Decos = 24;
-    private const int Bombes = 6;
-
     /// <summary>Builds the pool, the band and the builder.</summary>
     public static void Build()
     {
@@ -29,23 +20,17 @@ public static class RoadSetup
     {
         var pool = new GameObject("ObjectPooler").AddComponent<ObjectPooler>();
         var state = Variables.instance;
-        var stage = RoutePiece.Stage();
-        var penteMax = RouteScript.PenteMax(Component.Exists(state) ? state.GetDifficulte() : 1);
-        foreach (var tag in RouteTemplates.Tags)
+        var stage = RoutePiece.StageEnJeu().Id;
+        var difficulte = Component.Exists(state) ? state.GetDifficulte() : 1;
+        // Pieces this stage and difficulty never lay get no copies: making copies is most of what a level's first
+        // frame costs.
+        foreach (var row in RoutePieceTable.All)
         {
-            var count = tag switch
-            {
-                "SolPlat" => Plats,
-                "Deco" => Decos,
-                "Bomb" => Bombes,
-                _ when StageArtCatalog.SlopeOf(tag) is var pente && pente != 0 => Math.Abs(pente) <= penteMax ? Pentes : 0,
-                _ => RouteScript.PoseSurStage(tag, stage) ? Speciales : 0,
-            };
             pool.itemsToPool.Add(new ObjectPoolItem
             {
-                objectToPool = Resources.LoadTemplate(RouteTemplates.Path(tag)),
-                nom = tag,
-                amountToPool = count,
+                objectToPool = Resources.LoadTemplate(RouteTemplates.Path(row.Tag)),
+                nom = row.Tag,
+                amountToPool = row.PoseSur(stage, difficulte) ? row.Copies : 0,
                 shouldExpand = true,
             });
         }

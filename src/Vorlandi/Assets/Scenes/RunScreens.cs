@@ -99,6 +99,23 @@ public static class RunScreens
         return canvas;
     }
 
+    /// <summary>
+    /// The garage button, top left, with the arrow that points at it when a vehicle was unlocked (hidden until then);
+    /// returns the arrow.
+    /// </summary>
+    public static GameObject MenuButton(GameObject hud, GameControl control)
+    {
+        var menu = UiFactory.Button(hud, "ButtonMenu", new Vector2(0f, 1f), new Vector2(24f, -24f), new Vector2(96f, 96f),
+            Resources.LoadSprite(RunArt.ButtonGreen), control.ClickButtonMenu);
+        Icon(menu.gameObject, MenuArt.Bouton, 66f);
+        // At rest its tip stands off the button by the half unit it swings, so each swing just touches the button.
+        var arrow = UiFactory.Image(menu.gameObject, "Fleche", new Vector2(1f, 0.5f), new Vector2(134f, 0f), new Vector2(72f, 72f), Color.white, Resources.LoadSprite(RunArt.Arrow));
+        arrow.raycastTarget = false;
+        arrow.gameObject.AddComponent<FlecheScript>();
+        arrow.gameObject.SetActive(false);
+        return arrow.gameObject;
+    }
+
     /// <summary>The wait overlay.</summary>
     public static GameObject Wait()
     {

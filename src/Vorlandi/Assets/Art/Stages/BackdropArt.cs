@@ -20,6 +20,7 @@ public static class BackdropArt
         p.RoundedRect(-size.X, -size.Y, size.X * 2f, size.Y * 2f, 0f)
             .Fill(StageCanvas.Vertical(size.Y / 2f, look.SkyTop, -size.Y / 4f, look.SkyBottom));
         BackdropProps.Sky(p, stage, look);
+        FadeTopIntoSky(p, size, look.SkyTop);
         Hills(p, -1.2f, 0.9f, 2, look.Far, 0.35f);
     }
 
@@ -29,6 +30,7 @@ public static class BackdropArt
         var tone = StageTable.ByName(stage).Id == StageId.Cave ? look.Mid : Color.Lerp(look.Mid, look.Far, 0.25f);
         BackdropProps.Middle(p, stage, look, tone);
         Hills(p, -2.2f, 0.7f, 3, tone, 0.9f);
+        FadeTopIntoSky(p, StageArtCatalog.LayerSize, look.SkyTop);
     }
 
     public static void Front(Painter p, string stage)
@@ -36,6 +38,7 @@ public static class BackdropArt
         var look = StageLook.For(stage);
         BackdropProps.Front(p, stage, look, look.Near);
         Hills(p, -3.6f, 0.5f, 4, look.Near, 1.7f);
+        FadeTopIntoSky(p, StageArtCatalog.LayerSize, look.SkyTop);
     }
 
     /// <summary>A rolling band from the bottom of the layer up to about <paramref name="height"/>, repeating every tile width.</summary>
@@ -53,6 +56,16 @@ public static class BackdropArt
         yield return x - W;
         yield return x;
         yield return x + W;
+    }
+
+    // A tall or widened view reaches above the layers, where the camera shows the plain sky-top colour: the
+    // sun's glow and the cave's ceiling melt into that colour before their top edge instead of being cut there.
+    private static void FadeTopIntoSky(Painter p, Vector2 size, Color skyTop)
+    {
+        const float Fade = 1.2f;
+        var top = size.Y / 2f;
+        p.RoundedRect(-size.X, top - Fade, size.X * 2f, Fade * 2f, 0f)
+            .Fill(StageCanvas.Vertical(top, skyTop, top - Fade, skyTop.WithAlpha(0f)));
     }
 
     private static Vector2[] Edge(Func<float, float> f)

@@ -31,16 +31,34 @@ public static class FeaturePieceArt
         p.Line(-0.18f, 0.75f, 0.18f, 0.65f, 0.07f).Line(-0.18f, 0.6f, 0.18f, 0.5f, 0.07f).Fill(Color.FromBytes(226, 200, 140));
     }
 
+    /// <summary>Depth of the chasm under the bridge's deck: its piers and abutments stand on the chasm's floor.</summary>
+    public const float BridgeChasmDepth = 11f;
+
+    // Arches spring from two piers and two abutments that go down to the chasm's floor, so in a tall view the
+    // bridge stands on the ground instead of ending in mid-air.
     public static void Bridge(Painter p)
     {
         var stone = Color.FromBytes(150, 120, 110);
+        var floor = -BridgeChasmDepth;
+        foreach (var side in new[] { -1f, 1f })
+        {
+            Pier(p, side * 2f, floor, stone);
+            Vector2[] abutment = [new(side * 6.1f, -0.45f), new(side * 6.1f, floor - 0.05f), new(side * 5.3f, floor - 0.05f), new(side * 5.55f, -0.45f)];
+            p.Outlined(abutment, StageCanvas.Vertical(-0.45f, stone, floor, StageCanvas.Darker(stone, 0.35f)), ink, 0.04f);
+            for (var y = -1.2f; y > floor + 0.3f; y -= 0.75f)
+            {
+                p.Line(side * 6.05f, y, side * 5.5f, y, 0.04f);
+            }
+            p.Fill(StageCanvas.Darker(stone, 0.3f));
+        }
         for (var k = -1; k <= 1; k++)
         {
             var cx = k * 4f;
             p.Arc(cx, -3.3f, 1.8f, 0f, 180f, 0.5f).Fill(ink);
             p.Arc(cx, -3.3f, 1.8f, 0f, 180f, 0.36f).Fill(StageCanvas.Darker(wood, 0.2f));
-            p.Line(cx, -3.3f, cx, -0.3f, 0.26f).Fill(ink);
-            p.Line(cx, -3.3f, cx, -0.3f, 0.14f).Fill(StageCanvas.Darker(wood, 0.15f));
+            // The posts hold the deck on the arch's crown.
+            p.Line(cx, -1.45f, cx, -0.3f, 0.26f).Fill(ink);
+            p.Line(cx, -1.45f, cx, -0.3f, 0.14f).Fill(StageCanvas.Darker(wood, 0.15f));
         }
         p.RoundedRect(-6.05f, -0.45f, 12.1f, 0.5f, 0.06f).Fill(ink);
         for (var x = -6f; x < 6f; x += 0.4f)
@@ -51,8 +69,19 @@ public static class FeaturePieceArt
         Railing(p, -6f, 6f, 0.9f, ink, StageCanvas.Darker(wood, 0.15f));
         Lantern(p, -5.6f, 0.9f);
         Lantern(p, 5.6f, 0.9f);
-        p.Polygon([new(-6.1f, -0.45f), new(-6.1f, -3.4f), new(-5.4f, -3.4f), new(-5.6f, -0.45f)]).Fill(stone);
-        p.Polygon([new(6.1f, -0.45f), new(6.1f, -3.4f), new(5.4f, -3.4f), new(5.6f, -0.45f)]).Fill(stone);
+    }
+
+    // A stone pier under the feet of the two arches either side of it, from their springing line to the floor.
+    private static void Pier(Painter p, float x, float floor, Color stone)
+    {
+        Vector2[] shaft = [new(x - 0.5f, -3.3f), new(x + 0.5f, -3.3f), new(x + 0.62f, floor - 0.05f), new(x - 0.62f, floor - 0.05f)];
+        p.Outlined(shaft, StageCanvas.Vertical(-3.3f, stone, floor, StageCanvas.Darker(stone, 0.35f)), ink, 0.04f);
+        p.RoundedRect(x - 0.6f, -3.45f, 1.2f, 0.22f, 0.05f).Fill(StageCanvas.Lighter(stone, 0.15f));
+        for (var y = -4.1f; y > floor + 0.3f; y -= 0.75f)
+        {
+            p.Line(x - 0.5f, y, x + 0.5f, y, 0.04f);
+        }
+        p.Line(x + 0.28f, -3.5f, x + 0.34f, floor, 0.08f).Fill(StageCanvas.Darker(stone, 0.3f));
     }
 
     private static void Railing(Painter p, float x0, float x1, float height, Color dark, Color light)
@@ -77,18 +106,16 @@ public static class FeaturePieceArt
         p.RoundedRect(x - 0.06f, y, 0.12f, 0.2f, 0.03f).Fill(glow);
     }
 
-    // Sand humps: the piece sits 0.3 above the road line, so its foot is at -0.3.
+    // The Desert road itself, lifted over the humps the wheels ride (the piece sits their height above the road
+    // line). Painted half a unit over, so its pattern lines up with the sections either side, whose pivots lie
+    // half a unit from the bumps' pivot.
     public static void Bumps(Painter p)
     {
-        Func<float, float> hump = x => -0.3f + (0.42f * MathF.Pow(MathF.Max(0f, MathF.Sin(MathF.PI * (x + 3f) / 2f)), 1.5f));
-        var pts = StageCanvas.Profile(-3f, 3f, 96, hump, -0.85f);
-        p.Outlined(pts, StageCanvas.Vertical(0.15f, Color.FromBytes(255, 214, 120), -0.85f, Color.FromBytes(236, 160, 40)), ink, 0.035f);
-        for (var i = 0; i < 3; i++)
-        {
-            var c = -2f + (i * 2f);
-            p.Arc(c, -0.5f, 0.5f, 30f, 120f, 0.035f).Fill(Color.FromBytes(214, 140, 40));
-            p.Arc(c - 0.2f, -0.15f, 0.3f, 60f, 60f, 0.05f).Fill(Color.white, 0.55f);
-        }
+        const float h = BossesTemplate.Hauteur;
+        p.Save();
+        p.Translate(-0.5f, 0f);
+        SectionArt.PaintBumps(p, -2.5f, 3.5f, -h, u => BossesTemplate.Profil(u - 0.5f) + h);
+        p.Restore();
     }
 
     // Cloud stairs: level to -1.9, four treads down to -1.4 at 1.7, then level again.

@@ -15,12 +15,19 @@ public static class SectionArt
 
     private const float EndReach = 0.02f;
 
+    // In Clouds the cloud bank hangs over the road from its surface line up; the strip reaches a little over that
+    // line so that no pixel along it is left to the sky behind.
+    private const float CloudsLip = 0.02f;
+
     private static readonly Color outline = Color.FromBytes(70, 70, 70);
 
-    /// <summary>Paints a band of <paramref name="width"/> units rising by <paramref name="rise"/> per unit.</summary>
-    public static void Paint(Painter p, string stage, float rise, float width = 1f, bool finish = false)
+    /// <summary>
+    /// Paints a band of <paramref name="width"/> units rising by <paramref name="rise"/> per unit, ending at
+    /// <paramref name="right"/> (a section's right end; a footbridge's left bank ends on its pivot).
+    /// </summary>
+    public static void Paint(Painter p, string stage, float rise, float width = 1f, bool finish = false, float right = 0.5f)
     {
-        var band = new SectionBand(0.5f - width - StageArtCatalog.SectionOverlap, 0.5f + StageArtCatalog.SectionOverlap, rise) { Reach = EndReach };
+        var band = new SectionBand(right - width - StageArtCatalog.SectionOverlap, right + StageArtCatalog.SectionOverlap, rise) { Reach = EndReach };
         switch (StageTable.ByName(stage).Id)
         {
             case StageId.Desert: Desert(p, band); break;
@@ -43,6 +50,22 @@ public static class SectionArt
         const float far = 4f;
         p.Polygon([new(b.Left - far, -far), new(b.Left, -far), new(b.Left, far), new(b.Left - far, far)])
             .Polygon([new(b.Right, -far), new(b.Right + far, -far), new(b.Right + far, far), new(b.Right, far)]).Erase();
+    }
+
+    /// <summary>
+    /// The Desert road laid over the bumps: the same strip, lifted by <paramref name="bump"/> above the road line
+    /// at <paramref name="line"/>, from <paramref name="left"/> to <paramref name="right"/>, its ends meeting the flat sections.
+    /// </summary>
+    public static void PaintBumps(Painter p, float left, float right, float line, Func<float, float> bump)
+    {
+        var band = new SectionBand(left - StageArtCatalog.SectionOverlap, right + StageArtCatalog.SectionOverlap, 0f)
+        {
+            Reach = EndReach,
+            Lift = line,
+            Bump = bump,
+        };
+        Desert(p, band);
+        CutEnds(p, band);
     }
 
     private static void Jungle(Painter p, SectionBand b)
@@ -79,9 +102,9 @@ public static class SectionArt
         {
             p.Circle(x + 0.125f, b.Surface(x + 0.125f) - Depth + 0.16f, 0.16f);
         }
-        p.Polygon(b.Shape(_ => 0f, puffs)).Fill(Color.FromBytes(186, 200, 218));
-        p.Polygon(b.Shape(_ => 0f, x => puffs(x) + 0.08f)).Fill(Color.FromBytes(222, 230, 240));
-        p.Polygon(b.Shape(_ => 0f, x => -0.32f + (0.08f * MathF.Cos(MathF.Tau * 4f * x)) + Depth)).Fill(Color.white);
+        p.Polygon(b.Shape(_ => CloudsLip, puffs)).Fill(Color.FromBytes(186, 200, 218));
+        p.Polygon(b.Shape(_ => CloudsLip, x => puffs(x) + 0.08f)).Fill(Color.FromBytes(222, 230, 240));
+        p.Polygon(b.Shape(_ => CloudsLip, x => -0.32f + (0.08f * MathF.Cos(MathF.Tau * 4f * x)) + Depth)).Fill(Color.white);
         for (var x = -MathF.Ceiling(-b.Left * 4f) / 4f; x <= b.Right + 0.01f; x += 0.25f)
         {
             p.Circle(x + 0.06f, b.Surface(x + 0.06f) - 0.06f, 0.045f).Fill(Color.white, 0.9f);
@@ -121,11 +144,11 @@ public static class SectionArt
         Rim(p, b, _ => 0f);
     }
 
-    // The shade goes by depth under the surface, measured straight down, so that sections of any slope meet in
-    // the same shade: along (rise, -1) from the surface's right end, that is a linear gradient.
+    // The shade goes by depth under the road line, measured straight down, so that sections of any slope meet in
+    // the same shade: along (rise, -1) from the line's right end, that is a linear gradient.
     private static void Body(Painter p, SectionBand b, Func<float, float> edge, Color top, Color bottom)
     {
-        var start = new Vector2(0.5f, 0f);
+        var start = new Vector2(0.5f, b.Lift);
         var end = start + (new Vector2(b.Rise, -1f) * (Depth / (1f + (b.Rise * b.Rise))));
         p.Polygon(b.Shape(_ => 0f, edge)).Fill(Platform.Painting.Paint.Linear(start, end, top, bottom));
     }

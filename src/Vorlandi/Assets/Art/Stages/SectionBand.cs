@@ -15,7 +15,16 @@ public readonly record struct SectionBand(float Left, float Right, float Rise)
     /// <summary>How far past its ends the band's lines and shapes are painted.</summary>
     public float Reach { get; init; }
 
-    public float Surface(float x) => Rise * (x - 0.5f);
+    /// <summary>Height of the straight road line at x = 0.5 (0 for a section, whose surface ends there at its pivot).</summary>
+    public float Lift { get; init; }
+
+    /// <summary>How far the surface rises above the straight road line at x (bumps); none for a section.</summary>
+    public Func<float, float>? Bump { get; init; }
+
+    public float Surface(float x) => RoadLine(x) + (Bump?.Invoke(x) ?? 0f);
+
+    /// <summary>The straight road line the band follows, under any bump.</summary>
+    public float RoadLine(float x) => (Rise * (x - 0.5f)) + Lift;
 
     /// <summary>Points along the surface offset by <paramref name="offset"/>, left to right.</summary>
     /// <remarks>

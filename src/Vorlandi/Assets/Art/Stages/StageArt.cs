@@ -42,6 +42,8 @@ public static class StageArt
     {
         StageArtCatalog.Plank => FeaturePieceArt.Plank,
         StageArtCatalog.FootbridgePost => FeaturePieceArt.FootbridgePost,
+        StageArtCatalog.FootbridgeBankLeft => p => SectionArt.Paint(p, StageTable.Jungle.Nom, 0f, 0.5f, right: 0f),
+        StageArtCatalog.FootbridgeBankRight => p => SectionArt.Paint(p, StageTable.Jungle.Nom, 0f, 0.5f),
         StageArtCatalog.Bridge => FeaturePieceArt.Bridge,
         StageArtCatalog.Bumps => FeaturePieceArt.Bumps,
         StageArtCatalog.Steps => FeaturePieceArt.Steps,
@@ -58,7 +60,7 @@ public static class StageArt
         "back" => p => BackdropArt.Back(p, stage),
         "middle" => p => BackdropArt.Middle(p, stage),
         "front" => p => BackdropArt.Front(p, stage),
-        _ => p => SectionArt.Paint(p, stage, StageArtCatalog.SlopeOf(name) / 10f, finish: name == "SolFin"),
+        _ => p => SectionArt.Paint(p, stage, StageArtCatalog.SlopeOf(name) / 10f, finish: name == RoutePieceTable.Fin.Tag),
     };
 
     /// <summary>

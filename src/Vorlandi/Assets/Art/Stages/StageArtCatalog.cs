@@ -14,14 +14,11 @@ public static class StageArtCatalog
     /// <summary>The stage names, in stage order: each one is the folder of its stage's pictures.</summary>
     public static readonly string[] Stages = Array.ConvertAll(StageTable.All, s => s.Nom);
 
-    /// <summary>The <c>quelSpriteSol</c> of each section template: the same names as the road tags.</summary>
-    public static readonly string[] SectionNames =
-    [
-        "SolPlat", "SolMonte1", "SolMonte2", "SolMonte3", "SolMonte4", "SolMonte5",
-        "SolDescend1", "SolDescend2", "SolDescend3", "SolDescend4", "SolDescend5", "SolFin",
-    ];
+    /// <summary>The <c>quelSpriteSol</c> of each section template: the tags of the piece table's drawn rows.</summary>
+    public static readonly string[] SectionNames = Noms(static r => r.Dessinee ? r.Tag : null);
 
-    public static readonly string[] DecoNames = ["Plat", "Monte2", "Monte4", "Descend2", "Descend4"];
+    /// <summary>The decoration pictures, in the piece table's order of the sections they stand beside.</summary>
+    public static readonly string[] DecoNames = Noms(static r => r.Deco);
 
     public const int BombFrames = 7;
 
@@ -66,6 +63,8 @@ public static class StageArtCatalog
 
     public const string Plank = "Stages/Jungle/Planche";
     public const string FootbridgePost = "Stages/Jungle/PasserellePoteau";
+    public const string FootbridgeBankLeft = "Stages/Jungle/RiveGauche";
+    public const string FootbridgeBankRight = "Stages/Jungle/RiveDroite";
     public const string Bridge = "Stages/Cave/Pont";
     public const string Bumps = "Stages/Desert/Bosses";
     public const string Steps = "Stages/Clouds/Marches";
@@ -90,17 +89,34 @@ public static class StageArtCatalog
 
     public static string Bomb(int frame) => $"Bomb/{frame}";
 
-    /// <summary>Slope of a section in tenths of a unit per unit: "SolMonte3" is 3, "SolDescend2" is -2, flat pieces 0.</summary>
-    public static int SlopeOf(string name) =>
-        name.StartsWith("SolMonte", StringComparison.Ordinal) ? name[^1] - '0'
-        : name.StartsWith("SolDescend", StringComparison.Ordinal) ? -(name[^1] - '0')
-        : 0;
+    /// <summary>Slope of a section picture in tenths of a unit per unit, from the piece table; 0 for any other picture.</summary>
+    public static int SlopeOf(string name) => RoutePieceTable.Of(name) is { Dessinee: true } row ? row.Pente : 0;
 
-    /// <summary>Slope of the sections a decoration stands beside ("Monte4" is 4, "Descend2" is -2, "Plat" 0).</summary>
-    public static int DecoSlope(string name) =>
-        name.StartsWith("Monte", StringComparison.Ordinal) ? name[^1] - '0'
-        : name.StartsWith("Descend", StringComparison.Ordinal) ? -(name[^1] - '0')
-        : 0;
+    /// <summary>Slope of the section a decoration stands beside, from the piece table ("Monte4" is 4, "Plat" 0).</summary>
+    public static int DecoSlope(string name)
+    {
+        foreach (var row in RoutePieceTable.All)
+        {
+            if (row.Deco == name)
+            {
+                return row.Pente;
+            }
+        }
+        return 0;
+    }
+
+    private static string[] Noms(Func<RoutePieceRow, string?> nom)
+    {
+        var noms = new List<string>();
+        foreach (var row in RoutePieceTable.All)
+        {
+            if (nom(row) is { } n)
+            {
+                noms.Add(n);
+            }
+        }
+        return [.. noms];
+    }
 
     /// <summary>A section's surface runs from (-0.5, -slope/10) to (0.5, 0); the band hangs below it.</summary>
     public static PlannedPicture SectionPicture(string stage, string name, float width = 1f)
@@ -112,6 +128,28 @@ public static class StageArtCatalog
         // patterns of neighbouring sections land on the same pixels.
         min.Y = max.Y - (MathF.Ceiling((max.Y - min.Y) * SectionPixelsPerUnit) / SectionPixelsPerUnit);
         return new PlannedPicture(Section(stage, name), min, max, SectionPixelsPerUnit);
+    }
+
+    /// <summary>
+    /// The road on a footbridge's bank: the half unit of flat Jungle road between the road's end and the post, its
+    /// pivot on the post (a whole unit from the sections' pivots, so its pattern runs on from theirs). The left
+    /// bank's strip lies left of the pivot, the right bank's right of it.
+    /// </summary>
+    public static PlannedPicture BankPicture(string path, bool left)
+    {
+        var flat = SectionPicture(StageTable.Jungle.Nom, RoutePieceTable.Plat.Tag);
+        var from = left ? -0.5f : 0f;
+        return new PlannedPicture(path, new Vector2(from - SectionMargin, flat.Min.Y), new Vector2(from + 0.5f + SectionMargin, flat.Max.Y),
+            SectionPixelsPerUnit);
+    }
+
+    /// <summary>The bumps: the road strip over x - 3 to x + 3, from the road line 0.3 under the pivot up to the humps' tops at it.</summary>
+    public static PlannedPicture BumpsPicture()
+    {
+        var max = new Vector2(3f + SectionMargin, SectionLip);
+        var low = -BossesTemplate.Hauteur - SectionDepth - 0.12f;
+        var min = new Vector2(-max.X, max.Y - (MathF.Ceiling((max.Y - low) * SectionPixelsPerUnit) / SectionPixelsPerUnit));
+        return new PlannedPicture(Bumps, min, max, SectionPixelsPerUnit);
     }
 
     /// <summary>A decoration's base line lies <see cref="DecoRise"/> under its pivot, centred.</summary>
@@ -159,8 +197,10 @@ public static class StageArtCatalog
     {
         yield return new PlannedPicture(Plank, new Vector2(-1.15f, -0.28f), new Vector2(1.15f, 0.2f), 128f);
         yield return new PlannedPicture(FootbridgePost, new Vector2(-0.3f, -0.8f), new Vector2(0.3f, 1.15f), 128f);
-        yield return new PlannedPicture(Bridge, new Vector2(-6.1f, -3.4f), new Vector2(6.1f, 1.3f), 96f);
-        yield return new PlannedPicture(Bumps, new Vector2(-3.05f, -0.9f), new Vector2(3.05f, 0.35f), 128f);
+        yield return BankPicture(FootbridgeBankLeft, left: true);
+        yield return BankPicture(FootbridgeBankRight, left: false);
+        yield return new PlannedPicture(Bridge, new Vector2(-6.2f, -FeaturePieceArt.BridgeChasmDepth - 0.15f), new Vector2(6.2f, 1.3f), 96f);
+        yield return BumpsPicture();
         yield return new PlannedPicture(Steps, new Vector2(-3.05f, -2.2f), new Vector2(3.05f, 1.6f), 96f);
         yield return new PlannedPicture(Jump, new Vector2(-3.05f, -2.2f), new Vector2(3.05f, 1.3f), 96f);
         yield return new PlannedPicture(Loop, new Vector2(-4.6f, -8.0f), new Vector2(4.6f, 0.2f), 80f);

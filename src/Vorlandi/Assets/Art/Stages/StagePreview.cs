@@ -16,6 +16,19 @@ public static class StagePreview
 
     private static readonly int[] slopes = [0, 0, 1, 2, 2, 1, 0, -1, -2, -4, -2, -1, 0, 0, 2, 4, 4, 2, 0, 0];
 
+    /// <summary>The tag of the section of slope <paramref name="pente"/> in the piece table.</summary>
+    private static string SectionDePente(int pente)
+    {
+        foreach (var row in RoutePieceTable.All)
+        {
+            if (row.Kind == RoutePieceKind.Section && row.Pente == pente)
+            {
+                return row.Tag;
+            }
+        }
+        return RoutePieceTable.Plat.Tag;
+    }
+
     public static PixelImage Compose(string stage, IReadOnlyDictionary<string, Sprite> sprites)
     {
         ArgumentNullException.ThrowIfNull(sprites);
@@ -32,7 +45,7 @@ public static class StagePreview
         Earth(canvas, sprites[StageArtCatalog.Earth(stage)].GetImage(), road, row.Terre, row.TerreAuDessus);
         for (var i = 0; i < slopes.Length; i++)
         {
-            var name = slopes[i] == 0 ? (i == 12 ? "SolFin" : "SolPlat") : (slopes[i] > 0 ? "SolMonte" : "SolDescend") + Math.Abs(slopes[i]);
+            var name = i == 12 ? RoutePieceTable.Fin.Tag : SectionDePente(slopes[i]);
             Draw(canvas, sprites[StageArtCatalog.Section(stage, name)], road[i + 1], row.Sol);
         }
         Draw(canvas, sprites[StageArtCatalog.Deco(stage, "Monte4")], new(road[16].X, road[16].Y + StageArtCatalog.DecoRise), white);

@@ -38,7 +38,7 @@ public sealed class BoxScript : Component
         {
             GameControl.instance.BoxFin();
         }
-        var bomb = Exists(ObjectPooler.instance) ? ObjectPooler.instance.GetPooledObject("Bomb") : null;
+        var bomb = Exists(ObjectPooler.instance) ? ObjectPooler.instance.GetPooledObject(RoutePieceTable.Bomb.Tag) : null;
         if (bomb != null)
         {
             bomb.SetActive(true);

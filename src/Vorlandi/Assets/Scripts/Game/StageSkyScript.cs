@@ -3,17 +3,17 @@ using Vorlandi.Platform;
 namespace Vorlandi;
 
 /// <summary>
-/// The run camera's clear colour: a pale tint of the stage's road colour, seen wherever the stage's back picture
-/// does not cover the view.
+/// Carries the stage's sky on past the top of its back picture: a tall (portrait) or widened view reaches above
+/// that picture, and there the camera's own colour, the colour of the picture's top edge, shows without a seam.
 /// </summary>
 public sealed class StageSkyScript : Component
 {
     public override void Awake()
     {
         var camera = gameObject.GetComponent<Camera>();
-        if (camera != null && Exists(Variables.instance))
+        if (camera != null)
         {
-            camera.backgroundColor = Variables.instance.GetStageEnJeu().Ciel;
+            camera.backgroundColor = RoutePiece.StageEnJeu().Ciel;
         }
     }
 }

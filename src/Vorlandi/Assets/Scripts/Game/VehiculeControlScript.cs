@@ -64,8 +64,8 @@ public sealed class VehiculeControlScript : Component
         float back, front;
         if (Accelerates())
         {
-            // The one angle not converted by Angle: its rounding differs in the last bit, and over a level that
-            // bit moves where the vehicle ends up, so the drive keeps the rounding every run so far was driven with.
+            // Not Angle: its rounding differs in the last bit, and over a level that bit moves where the vehicle
+            // ends up, so the drive keeps the rounding its runs were tuned with.
             var climb = gravity * MathF.Sin(slope * MathF.PI / 180f) * FacteurPente;
             back = motorBack.motorSpeed - (dt * (accelerationRateAR - climb));
             front = motorFront.motorSpeed - (dt * (accelerationRateAV - climb));

@@ -5,11 +5,10 @@ namespace Vorlandi;
 /// <summary>
 /// Everything that sets one stage apart: its name (also the folder of its pictures and its engine sound), the
 /// road and earth colours, the look of its pictures, how long its roads run, where its earth lies, how it chooses
-/// slopes, the special pieces it lays and the tint of its sky.
+/// slopes and the tint of its sky; the piece table says which special pieces it lays.
 /// </summary>
 /// <param name="LongueurQuarts">From difficulty 2 on, the road length in quarters of the level's length (4: as is).</param>
 /// <param name="TerreAuDessus">The earth band hangs above the road line instead of below it.</param>
-/// <param name="Speciales">The special road pieces this stage's road may lay.</param>
 /// <param name="ChanceDeco">A decoration stands beside one section in this many, at most.</param>
 public sealed record Stage(
     StageId Id,
@@ -20,19 +19,25 @@ public sealed record Stage(
     int LongueurQuarts,
     bool TerreAuDessus,
     StagePentes Pentes,
-    string[] Speciales,
     int ChanceDeco)
 {
-    private static readonly Color CielClair = Color.FromBytes(200, 235, 255);
-
     public int Index => (int)Id;
 
-    /// <summary>The run camera's clear colour: the road colour washed towards a pale sky.</summary>
-    public Color Ciel => Color.Lerp(Sol, CielClair, 0.72f);
+    /// <summary>The run camera's clear colour: the top colour of the stage's sky, which its pictures melt into at their top edge.</summary>
+    public Color Ciel => Look.SkyTop;
 
     /// <summary>The road length of a level <paramref name="longueur"/> long, with the division first.</summary>
     public int Longueur(int longueur) => LongueurQuarts == 4 ? longueur : longueur / 4 * LongueurQuarts;
 
-    /// <summary>Whether this stage's road ever lays the special piece <paramref name="tag"/>.</summary>
-    public bool Pose(string tag) => Array.IndexOf(Speciales, tag) >= 0;
+    /// <summary>The special pieces this stage's road lays, the rows of the piece table that name this stage.</summary>
+    public IEnumerable<RoutePieceRow> Speciales()
+    {
+        foreach (var row in RoutePieceTable.All)
+        {
+            if (row.Stage == Id)
+            {
+                yield return row;
+            }
+        }
+    }
 }

@@ -7,25 +7,25 @@ public static class StageTable
 {
     public static readonly Stage Jungle = new(StageId.Jungle, "Jungle",
         Color.FromBytes(128, 156, 20), Color.FromBytes(95, 124, 62), StageLook.Jungle,
-        LongueurQuarts: 4, TerreAuDessus: false, StagePentes.Zigzag, ["SolPasserelle", "SolPasserellePetite"], ChanceDeco: 3);
+        LongueurQuarts: 4, TerreAuDessus: false, StagePentes.Zigzag, ChanceDeco: 3);
 
     // The desert's earth is the same sand as its road.
     public static readonly Stage Desert = new(StageId.Desert, "Desert",
         Color.FromBytes(252, 179, 22), Color.FromBytes(252, 179, 22), StageLook.Desert,
-        LongueurQuarts: 4, TerreAuDessus: false, StagePentes.RampeSansPlancher, ["SolBosses"], ChanceDeco: 3);
+        LongueurQuarts: 4, TerreAuDessus: false, StagePentes.RampeSansPlancher, ChanceDeco: 3);
 
     public static readonly Stage Clouds = new(StageId.Clouds, "Clouds",
         Color.FromBytes(66, 144, 188), Color.FromBytes(104, 167, 202), StageLook.Clouds,
-        LongueurQuarts: 3, TerreAuDessus: true, StagePentes.MemeSigneTenu, ["SolMarches"], ChanceDeco: 3);
+        LongueurQuarts: 3, TerreAuDessus: true, StagePentes.MemeSigneTenu, ChanceDeco: 3);
 
     public static readonly Stage Cave = new(StageId.Cave, "Cave",
         Color.FromBytes(198, 133, 66), Color.FromBytes(141, 85, 36), StageLook.Cave,
-        LongueurQuarts: 3, TerreAuDessus: false, StagePentes.MemeSigne, ["SolPont"], ChanceDeco: 3);
+        LongueurQuarts: 3, TerreAuDessus: false, StagePentes.MemeSigne, ChanceDeco: 3);
 
     // The city's roads run long and its scenery is sparse.
     public static readonly Stage City = new(StageId.City, "City",
         Color.FromBytes(237, 196, 166), Color.FromBytes(224, 154, 162), StageLook.City,
-        LongueurQuarts: 5, TerreAuDessus: false, StagePentes.Rampe, ["Looping", "SolSaut"], ChanceDeco: 6);
+        LongueurQuarts: 5, TerreAuDessus: false, StagePentes.Rampe, ChanceDeco: 6);
 
     /// <summary>Every stage, indexed by its stage number.</summary>
     public static readonly Stage[] All = [Jungle, Desert, Clouds, Cave, City];

@@ -9,7 +9,6 @@ namespace Vorlandi;
 /// </summary>
 public static class BossesTemplate
 {
-    public const string Tag = "SolBosses";
     public const float Hauteur = 0.3f;
     private const int Bosses = 3;
     private const float Pas = 0.25f;
@@ -21,9 +20,10 @@ public static class BossesTemplate
     /// <summary>The ground line, local to the piece.</summary>
     public static readonly Vector2[] Surface = Points();
 
-    public static GameObject Build()
+    public static GameObject Build(RoutePieceRow row)
     {
-        var root = PieceBuilder.Racine(Tag);
+        ArgumentNullException.ThrowIfNull(row);
+        var root = PieceBuilder.Racine(row.Tag);
         PieceBuilder.Surface(root, "Sol", Surface);
         var vues = PieceBuilder.Vues(root, RoutePiece.Image(StageArtCatalog.Bumps));
         var script = root.AddComponent<BossesScript>();
@@ -34,7 +34,7 @@ public static class BossesTemplate
     private static Vector2[] Points()
     {
         var points = PieceBuilder.Profil(-3f, 3f, Pas, Profil);
-        points[0].Y += PieceBuilder.Raccord;
+        points[0].Y += RoutePieceTable.Descente;
         return points;
     }
 }

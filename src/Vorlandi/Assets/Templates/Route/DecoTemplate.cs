@@ -5,11 +5,11 @@ namespace Vorlandi;
 /// <summary>A decoration: children 0 and 1 are its pictures for views 1 and 2 (the second inactive); the road dresses it when it lays it.</summary>
 public static class DecoTemplate
 {
-    public const string Tag = "Deco";
 
-    public static GameObject Build()
+    public static GameObject Build(RoutePieceRow row)
     {
-        var root = PieceBuilder.Racine(Tag);
+        ArgumentNullException.ThrowIfNull(row);
+        var root = PieceBuilder.Racine(row.Tag);
         var vue1 = PieceBuilder.Dessin(root, "Sprite", null, couche: "DecoBack");
         var vue2 = PieceBuilder.Dessin(root, "Sprite2", null, couche: "DecoBack");
         vue2.SetActive(false);

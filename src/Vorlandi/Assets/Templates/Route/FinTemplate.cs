@@ -10,14 +10,13 @@ namespace Vorlandi;
 /// </summary>
 public static class FinTemplate
 {
-    public const string Tag = "SolFin";
-
     // The arch stands on the piece's middle.
     private static readonly Vector2 arche = new(0f, 0f);
 
-    public static GameObject Build()
+    public static GameObject Build(RoutePieceRow row)
     {
-        var root = PieceBuilder.Racine(Tag);
+        ArgumentNullException.ThrowIfNull(row);
+        var root = PieceBuilder.Racine(row.Tag);
         PieceBuilder.Surface(root, "Sol", SectionTemplate.Points(0));
         var vues = PieceBuilder.Vues(root, null);
         PieceBuilder.Enfant(root, "PoteauArriere", arche + new Vector2(-1.4f, 0f));
@@ -34,7 +33,7 @@ public static class FinTemplate
         arches[2].SetActive(false);
         arches[3].SetActive(false);
         var sol = root.AddComponent<SolStaticScript>();
-        sol.quelSpriteSol = Tag;
+        sol.quelSpriteSol = row.Tag;
         vues.Lie(sol.spriteRenderer, sol.spriteMaskOmbre);
         root.AddComponent<FinScript>().sprite = arches;
         return root;

@@ -12,22 +12,22 @@ namespace Vorlandi;
 /// </summary>
 public static class LoopingTemplate
 {
-    public const string Tag = "Looping";
     public const float Route = -7.26f;
     public const float Rayon = 3.4f;
-    public const float DemiLargeur = 4.5f;
     private const float Pas = 10f;
 
     /// <summary>The loop's centre, local to the piece.</summary>
     public static readonly Vector2 Centre = new(0f, Route + Rayon);
 
-    public static GameObject Build()
+    public static GameObject Build(RoutePieceRow row)
     {
-        var root = PieceBuilder.Racine(Tag);
+        ArgumentNullException.ThrowIfNull(row);
+        var root = PieceBuilder.Racine(row.Tag);
+        var demi = row.Largeur / 2f;
         var entree = PieceBuilder.Enfant(root, "Entree");
         var devant = PieceBuilder.Dessin(entree, "Devant", RoutePiece.Image(StageArtCatalog.LoopFront), ordre: 1);
         var pied = new Vector2(0f, Route);
-        var routeEntree = PieceBuilder.Surface(entree, "RouteEntree", [new(-DemiLargeur, Route + PieceBuilder.Raccord), pied]);
+        var routeEntree = PieceBuilder.Surface(entree, "RouteEntree", [new(-demi, Route + RoutePieceTable.Descente), pied]);
         var montee = Arc(entree, "Montee", 0f, 180f);
         var haut = PieceBuilder.Enfant(root, "Haut");
         PieceBuilder.Dessin(haut, "Fond", RoutePiece.Image(StageArtCatalog.Loop), ordre: -1);
@@ -36,9 +36,9 @@ public static class LoopingTemplate
         var sortie = PieceBuilder.Enfant(root, "Sortie");
         PieceBuilder.Enfant(sortie, "Rien");
         var descente = Arc(sortie, "Descente", 180f, 360f);
-        var routeSortie = PieceBuilder.Surface(sortie, "RouteSortie", [pied, new(DemiLargeur, Route)]);
+        var routeSortie = PieceBuilder.Surface(sortie, "RouteSortie", [pied, new(demi, Route)]);
         var capteurHaut = Capteur<CapteurLoopingScript>(root, "CapteurHaut", Centre + new Vector2(-0.6f, Rayon - 0.6f), new Vector2(0.3f, 1.2f));
-        var cancel = Remplacement(root);
+        var cancel = Remplacement(root, demi);
         var capteurBas = Capteur<CapteurLoopingBasScript>(root, "CapteurBas", new Vector2(0.6f, Route + 0.6f), new Vector2(0.3f, 1.2f));
         var script = root.AddComponent<LoopingScript>();
         Segment(script, 0, entree, routeEntree, montee);
@@ -65,7 +65,8 @@ public static class LoopingTemplate
         var points = new Vector2[n + 1];
         for (var i = 0; i <= n; i++)
         {
-            var phi = Angle.ToRadians(de + ((a - de) * i / n) - 90f);
+            // Not Angle: the loop's outline keeps the rounding its runs were tuned with.
+            var phi = (de + ((a - de) * i / n) - 90f) * MathF.PI / 180f;
             points[i] = Centre + (Rayon * new Vector2(MathF.Cos(phi), MathF.Sin(phi)));
         }
         return PieceBuilder.Surface(parent, name, points, raccorde: false);
@@ -81,11 +82,11 @@ public static class LoopingTemplate
         return capteur;
     }
 
-    private static GameObject Remplacement(GameObject root)
+    private static GameObject Remplacement(GameObject root, float demi)
     {
         var cancel = PieceBuilder.Enfant(root, "Remplacement");
-        var route = PieceBuilder.Surface(cancel, "Route", [new(-DemiLargeur, Route + PieceBuilder.Raccord), new(DemiLargeur, Route)]);
-        PieceBuilder.Dessin(route, "Dessin", RoutePiece.Image(StageArtCatalog.LoopCancel), new Vector2(DemiLargeur, Route));
+        var route = PieceBuilder.Surface(cancel, "Route", [new(-demi, Route + RoutePieceTable.Descente), new(demi, Route)]);
+        PieceBuilder.Dessin(route, "Dessin", RoutePiece.Image(StageArtCatalog.LoopCancel), new Vector2(demi, Route));
         cancel.SetActive(false);
         return cancel;
     }

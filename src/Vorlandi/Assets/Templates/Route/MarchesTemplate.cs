@@ -10,7 +10,6 @@ namespace Vorlandi;
 /// </summary>
 public static class MarchesTemplate
 {
-    public const string Tag = "SolMarches";
     private const float Haut = 1.4f;
     private const float Marche = 0.7f;
     private const float Giron = 0.9f;
@@ -19,9 +18,10 @@ public static class MarchesTemplate
     /// <summary>The ground line, local to the piece.</summary>
     public static readonly Vector2[] Surface = Escalier();
 
-    public static GameObject Build()
+    public static GameObject Build(RoutePieceRow row)
     {
-        var root = PieceBuilder.Racine(Tag);
+        ArgumentNullException.ThrowIfNull(row);
+        var root = PieceBuilder.Racine(row.Tag);
         PieceBuilder.Surface(root, "Sol", Surface);
         var vues = PieceBuilder.Vues(root, RoutePiece.Image(StageArtCatalog.Steps));
         var script = root.AddComponent<MarchesScript>();
@@ -31,7 +31,7 @@ public static class MarchesTemplate
 
     private static Vector2[] Escalier()
     {
-        var points = new List<Vector2> { new(-3f, Haut + PieceBuilder.Raccord), new(Debut, Haut) };
+        var points = new List<Vector2> { new(-3f, Haut + RoutePieceTable.Descente), new(Debut, Haut) };
         for (var i = 0; i < 4; i++)
         {
             var x = Debut + (i * Giron);

@@ -12,9 +12,6 @@ namespace Vorlandi;
 /// </summary>
 public static class PasserelleTemplate
 {
-    public const string Longue = "SolPasserelle";
-    public const string Petite = "SolPasserellePetite";
-
     /// <summary>How much longer the planks are together than the chasm is wide: about 0.3 of sag on the long bridge.</summary>
     public const float Mou = 0.002f;
 
@@ -22,14 +19,15 @@ public static class PasserelleTemplate
     private const float MassePlanche = 12f;
     private const float AmortiPlanche = 0.5f;
 
-    /// <summary>Half the chasm's width for the long (5 planks) and the short (3 planks) footbridge.</summary>
-    public static float DemiGouffre(int planches) => planches == 5 ? 5.5f : 3.5f;
+    /// <summary>Half the chasm's width: the footbridge's width less the two half-unit banks.</summary>
+    public static float DemiGouffre(RoutePieceRow row) => (row!.Largeur / 2f) - 0.5f;
 
-    public static GameObject Build(string tag, int planches)
+    public static GameObject Build(RoutePieceRow row, int planches)
     {
-        var demi = DemiGouffre(planches);
-        var root = PieceBuilder.Racine(tag);
-        var gauche = Rive(root, "RiveGauche", -demi - 0.5f, -demi, PieceBuilder.Raccord);
+        ArgumentNullException.ThrowIfNull(row);
+        var demi = DemiGouffre(row);
+        var root = PieceBuilder.Racine(row.Tag);
+        var gauche = Rive(root, "RiveGauche", -demi - 0.5f, -demi, RoutePieceTable.Descente);
         var poses = PlancheTemplate.Repos(planches, 2f * demi, Mou);
         var corps = new Rigidbody2D[planches];
         var longueur = 2f * demi * (1f + Mou) / planches;
@@ -48,10 +46,12 @@ public static class PasserelleTemplate
     private static Rigidbody2D Rive(GameObject root, string name, float de, float a, float leve)
     {
         var rive = PieceBuilder.Enfant(root, name);
-        var bordChasme = de < 0f ? a : de;
+        var gauche = de < 0f;
+        var bordChasme = gauche ? a : de;
         PieceBuilder.Dessin(rive, "Poteau", RoutePiece.Image(StageArtCatalog.FootbridgePost), new Vector2(bordChasme, 0f), ordre: 1);
-        // The flat section's picture, squeezed to the bank's half unit, right end on the bank's right end.
-        var vues = PieceBuilder.Vues(rive, null, new Vector2(a, 0f), new Vector2(a - de, 1f));
+        // The road runs on over the bank up to the post, in the stage's road colour (given when first used).
+        var route = RoutePiece.Image(gauche ? StageArtCatalog.FootbridgeBankLeft : StageArtCatalog.FootbridgeBankRight);
+        var vues = PieceBuilder.Vues(rive, route, new Vector2(bordChasme, 0f));
         PieceBuilder.Surface(rive, "Sol", [new(de, leve), new(a, 0f)]);
         var body = rive.AddComponent<Rigidbody2D>();
         body.bodyType = RigidbodyType2D.Static;

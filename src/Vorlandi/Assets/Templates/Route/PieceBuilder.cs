@@ -6,9 +6,6 @@ namespace Vorlandi;
 /// <summary>The parts every road piece template is made of: road surfaces, sprites, shadow masks and the drawn layout.</summary>
 public static class PieceBuilder
 {
-    /// <summary>The road lowers by this much at each piece beyond its slope: a surface starts this much above its nominal left edge to meet the previous piece's end.</summary>
-    public const float Raccord = 0.005f;
-
     /// <summary>Tyres grip the road as on the test ground.</summary>
     public const float Adherence = 0.9f;
 

@@ -39,7 +39,8 @@ public static class PlancheTemplate
             var a1 = -MathF.PI / 2f - demiAngle + (2f * demiAngle * (i + 1) / n);
             var p0 = centre + (rayon * new Vector2(MathF.Cos(a0), MathF.Sin(a0)));
             var p1 = centre + (rayon * new Vector2(MathF.Cos(a1), MathF.Sin(a1)));
-            poses[i] = ((p0 + p1) / 2f, Angle.ToDegrees(MathF.Atan2(p1.Y - p0.Y, p1.X - p0.X)));
+            // Not Angle: the planks' rest angles keep the rounding the bridges were tuned with.
+            poses[i] = ((p0 + p1) / 2f, MathF.Atan2(p1.Y - p0.Y, p1.X - p0.X) * 180f / MathF.PI);
         }
         return poses;
     }

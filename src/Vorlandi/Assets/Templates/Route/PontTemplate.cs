@@ -10,25 +10,28 @@ namespace Vorlandi;
 /// </summary>
 public static class PontTemplate
 {
-    public const string Tag = "SolPont";
-    public const float DemiLargeur = 6f;
     private const float EpaisseurTablier = 0.3f;
     private const float Jeu = 0.06f;
 
-    /// <summary>The deck's surface, local to the piece.</summary>
-    public static readonly Vector2[] Tablier = [new(-DemiLargeur, PieceBuilder.Raccord), new(-5.5f, 0f), new(5.5f, 0f), new(DemiLargeur, 0f)];
-
-    public static GameObject Build()
+    /// <summary>The deck's surface, local to the piece: as wide as the piece's row says, the chasm half a unit in from each end.</summary>
+    public static Vector2[] Tablier(RoutePieceRow row)
     {
-        var root = PieceBuilder.Racine(Tag);
+        var demi = row!.Largeur / 2f;
+        return [new(-demi, RoutePieceTable.Descente), new(-demi + 0.5f, 0f), new(demi - 0.5f, 0f), new(demi, 0f)];
+    }
+
+    public static GameObject Build(RoutePieceRow row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        var root = PieceBuilder.Racine(row.Tag);
         var pont = PieceBuilder.Enfant(root, "Pont");
-        PieceBuilder.Surface(pont, "Tablier", Tablier);
+        PieceBuilder.Surface(pont, "Tablier", Tablier(row));
         var vues = PieceBuilder.Vues(pont, RoutePiece.Image(StageArtCatalog.Bridge));
         // The underside stays clear of the deck's skin, so a wheel pressed into the deck never meets its corners.
         var dessous = PieceBuilder.Enfant(pont, "Dessous", new Vector2(0f, (-EpaisseurTablier / 2f) - Jeu));
         dessous.layer = PhysicsLayers.Define(GameLayers.Sol);
         var boite = dessous.AddComponent<BoxCollider2D>();
-        boite.size = new Vector2(11f, EpaisseurTablier);
+        boite.size = new Vector2(row.Largeur - 1f, EpaisseurTablier);
         boite.friction = PieceBuilder.Adherence;
         var script = root.AddComponent<PontScript>();
         vues.Lie(script.spriteRenderer, script.spriteMaskOmbre);

@@ -10,18 +10,18 @@ namespace Vorlandi;
 /// </summary>
 public static class SautTemplate
 {
-    public const string Tag = "SolSaut";
 
     /// <summary>The ground line, local to the piece: the terrain's outline of the jump.</summary>
     public static readonly Vector2[] Surface =
     [
-        new(-3f, -1.2f + PieceBuilder.Raccord), new(-2f, -0.7225f), new(-1f, -0.25f),
+        new(-3f, -1.2f + RoutePieceTable.Descente), new(-2f, -0.7225f), new(-1f, -0.25f),
         new(-0.5f, -0.375f), new(0f, -0.5f), new(1f, 0f), new(2f, 0.5f), new(3f, 1f),
     ];
 
-    public static GameObject Build()
+    public static GameObject Build(RoutePieceRow row)
     {
-        var root = PieceBuilder.Racine(Tag);
+        ArgumentNullException.ThrowIfNull(row);
+        var root = PieceBuilder.Racine(row.Tag);
         PieceBuilder.Surface(root, "Sol", Surface);
         var vues = PieceBuilder.Vues(root, RoutePiece.Image(StageArtCatalog.Jump));
         var script = root.AddComponent<SautScript>();

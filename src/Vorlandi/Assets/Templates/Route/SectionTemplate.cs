@@ -10,20 +10,15 @@ namespace Vorlandi;
 /// </summary>
 public static class SectionTemplate
 {
-    /// <summary>The eleven sections and their slopes in tenths per piece.</summary>
-    public static readonly (string Tag, int Pente)[] Sections =
-    [
-        ("SolPlat", 0), ("SolMonte1", 1), ("SolMonte2", 2), ("SolMonte3", 3), ("SolMonte4", 4), ("SolMonte5", 5),
-        ("SolDescend1", -1), ("SolDescend2", -2), ("SolDescend3", -3), ("SolDescend4", -4), ("SolDescend5", -5),
-    ];
-
     /// <summary>The surface of a section of slope <paramref name="pente"/>, local to its position.</summary>
-    public static Vector2[] Points(int pente) => [new(-0.5f, (-pente / 10f) + PieceBuilder.Raccord), new(0.5f, 0f)];
+    public static Vector2[] Points(int pente) => [new(-0.5f, (-pente / 10f) + RoutePieceTable.Descente), new(0.5f, 0f)];
 
-    public static GameObject Build(string tag, int pente)
+    public static GameObject Build(RoutePieceRow row)
     {
+        ArgumentNullException.ThrowIfNull(row);
+        var tag = row.Tag;
         var root = PieceBuilder.Racine(tag);
-        PieceBuilder.Surface(root, "Sol", Points(pente));
+        PieceBuilder.Surface(root, "Sol", Points(row.Pente));
         // The stage's picture comes when the piece is first used: the stage is known then.
         var vues = PieceBuilder.Vues(root, null);
         var script = root.AddComponent<SolStaticScript>();

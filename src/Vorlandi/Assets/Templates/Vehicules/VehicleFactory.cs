@@ -16,8 +16,9 @@ public static class VehicleFactory
     /// <summary>Sorting layer of every vehicle sprite.</summary>
     public const string SortingLayer = "Vehicule";
 
-    /// <summary>Height of the road's start under the vehicles' start x = −3.</summary>
-    public const float SolDepart = -1.675f;
+    /// <summary>Height of the road's start under the vehicles' start x = −3: the start flat there lies 15 steps down.</summary>
+    public const float SolDepart = (float)(RouteScript.DepartYExact
+        - (((decimal)GameControl.DepartX - (decimal)RouteScript.DepartX + 1m) * RouteScript.DescenteExacte));
 
     /// <summary>The wheels start this far above the road and settle onto it.</summary>
     public const float Chute = 0.03f;

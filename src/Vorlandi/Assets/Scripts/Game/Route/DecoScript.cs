@@ -14,8 +14,6 @@ public sealed class DecoScript : Component
     public SpriteRenderer?[] spriteRenderer = new SpriteRenderer?[2];
     public Dictionary<string, Sprite> spriteSheet = [];
 
-    private static readonly Dictionary<string, string?> noms = new(StringComparer.Ordinal);
-
     public override void Awake()
     {
         LoadSpriteSheet();
@@ -76,32 +74,6 @@ public sealed class DecoScript : Component
     /// <summary>Back to the pool; a decoration adds no terrain points.</summary>
     public void Desactivation() => gameObject.SetActive(false);
 
-    /// <summary>"SolPlat" shows "Plat", "SolDescend2" "Descend2", "SolMonte4" "Monte4"; any other tag keeps the picture.</summary>
-    public static string? NomImage(string quel)
-    {
-        // Worked out once a tag: a decoration is dressed while the vehicle drives.
-        if (!noms.TryGetValue(quel, out var nom))
-        {
-            nom = TrouveNomImage(quel);
-            noms[quel] = nom;
-        }
-        return nom;
-    }
-
-    private static string? TrouveNomImage(string quel)
-    {
-        if (quel.Contains("Plat", StringComparison.Ordinal))
-        {
-            return "Plat";
-        }
-        if (quel.Contains("Descend", StringComparison.Ordinal))
-        {
-            return "Descend" + quel[10..];
-        }
-        if (quel.Contains("Monte", StringComparison.Ordinal))
-        {
-            return "Monte" + quel[8..];
-        }
-        return null;
-    }
+    /// <summary>The picture its row in the piece table gives the section <paramref name="quel"/> ("SolMonte4" shows "Monte4"); null keeps the picture.</summary>
+    public static string? NomImage(string quel) => RoutePieceTable.Of(quel)?.Deco;
 }

@@ -10,8 +10,6 @@ namespace Vorlandi;
 /// </summary>
 public sealed class LoopingScript : Component
 {
-    public const float largeurSol = 9f;
-    private const int PairesTerre = 1;
     private const string CoucheSol = "Sol";
     private const string CoucheLooping = "Looping";
 
@@ -25,6 +23,27 @@ public sealed class LoopingScript : Component
     public SpriteRenderer? loopFront;
     public GameObject? capteurHaut;
     public GameObject? capteurBas;
+
+    /// <summary>
+    /// The City's looping, from difficulty 5: on flat road while the ramps climb, far into a long level, long after
+    /// the last special piece, after a slope held for two pieces or more, within the level's obstacle cap.
+    /// </summary>
+    public static bool Regle(RouteScript route, StageId stage, int difficulte)
+    {
+        ArgumentNullException.ThrowIfNull(route);
+        var m = route.morceau;
+        if (stage != StageId.City || m < 72 || route.longueur - m < 17 || route.hasard != 0 || route.inclinaison != 0 || route.phaseDescend
+            || route.specialMini < RouteScript.EspacementLooping || route.baseMinimum < 2 || difficulte < 5
+            || route.combienObstacles >= route.maxObstacles)
+        {
+            return false;
+        }
+        route.sortDePool(RoutePieceTable.Looping.Tag, RoutePieceTable.Looping.Pente);
+        route.specialMini = 0;
+        route.loopingPose = true;
+        route.combienObstacles++;
+        return true;
+    }
 
     public override void Awake() => isContinue = false;
 
@@ -85,7 +104,7 @@ public sealed class LoopingScript : Component
         {
             SuiteContinue();
         }
-        if (RoutePiece.EstDerriere(transform.position.X, largeurSol))
+        if (RoutePiece.EstDerriere(transform.position.X, RoutePieceTable.Looping.Largeur))
         {
             Desactivation();
         }
@@ -94,7 +113,7 @@ public sealed class LoopingScript : Component
     /// <summary>Back to the pool with its terrain pair.</summary>
     public void Desactivation()
     {
-        RoutePiece.RendPoints(PairesTerre);
+        RoutePiece.RendPoints(RoutePieceTable.Looping.Paires);
         gameObject.SetActive(false);
     }
 

@@ -3,5 +3,21 @@ namespace Vorlandi;
 /// <summary>Behaviour of the steps of the Clouds stage; its ground shape lives in its template.</summary>
 public sealed class MarchesScript : PieceFixeScript
 {
-    protected override int PairesTerre => 3;
+    protected override RoutePieceRow Row => RoutePieceTable.Marches;
+
+    /// <summary>The sky's steps, on any slope: away from both ends of the level and from the last special piece, within the obstacle cap.</summary>
+    public static bool Regle(RouteScript route, StageId stage, int difficulte)
+    {
+        ArgumentNullException.ThrowIfNull(route);
+        var m = route.morceau;
+        if (stage != StageId.Clouds || m < 9 || route.longueur - m < 9 || route.hasard != 0 || route.specialMini < RouteScript.Espacement
+            || route.combienObstacles >= route.maxObstacles)
+        {
+            return false;
+        }
+        route.specialMini = 0;
+        route.sortDePool(RoutePieceTable.Marches.Tag, RoutePieceTable.Marches.Pente);
+        route.combienObstacles++;
+        return true;
+    }
 }

@@ -10,19 +10,38 @@ namespace Vorlandi;
 /// </summary>
 public abstract class PasserelleBase : Component
 {
-    private const int PairesTerre = 4;
-
     public Rigidbody2D?[] rb2d = [];
 
     private Vector3[] posesRepos = [];
     private float[] rotationsRepos = [];
     private bool aReposer;
 
-    /// <summary>Width for recycling: the piece's advance on the road.</summary>
-    protected abstract float Largeur { get; }
+    /// <summary>Its row in the piece table: its width for recycling and the terrain pairs its placement added.</summary>
+    protected abstract RoutePieceRow Row { get; }
 
     /// <summary>Number of planks.</summary>
     protected abstract int Planches { get; }
+
+    /// <summary>
+    /// The Jungle's footbridges, from difficulty 3: on a gentle slope, away from both ends of the level and from
+    /// the last special piece, within the level's obstacle cap; the long one and the short one by a coin.
+    /// </summary>
+    public static bool Regle(RouteScript route, StageId stage, int difficulte)
+    {
+        ArgumentNullException.ThrowIfNull(route);
+        var m = route.morceau;
+        if (stage != StageId.Jungle || m < 9 || route.longueur - m < 13 || route.hasard != 0 || route.inclinaison is < -2 or > 2
+            || route.specialMini < RouteScript.Espacement || route.combienObstacles >= route.maxObstacles)
+        {
+            return false;
+        }
+        var longue = GameRandom.Draw(0, 2) == 0;
+        route.specialMini = longue ? 0 : 4;
+        var row = longue ? RoutePieceTable.Passerelle : RoutePieceTable.PasserellePetite;
+        route.sortDePool(row.Tag, row.Pente);
+        route.combienObstacles++;
+        return true;
+    }
 
     public override void Awake()
     {
@@ -56,7 +75,7 @@ public abstract class PasserelleBase : Component
         {
             return;
         }
-        if (RoutePiece.EstDerriere(transform.position.X, Largeur))
+        if (RoutePiece.EstDerriere(transform.position.X, Row.Largeur))
         {
             Desactivation();
             return;
@@ -83,10 +102,10 @@ public abstract class PasserelleBase : Component
         }
     }
 
-    /// <summary>Back to the pool with the four terrain pairs of the chasm.</summary>
+    /// <summary>Back to the pool with the terrain pairs of the chasm.</summary>
     public void Desactivation()
     {
-        RoutePiece.RendPoints(PairesTerre);
+        RoutePiece.RendPoints(Row.Paires);
         gameObject.SetActive(false);
     }
 

@@ -8,19 +8,17 @@ namespace Vorlandi;
 /// </summary>
 public abstract class PieceFixeScript : Component
 {
-    public const float largeurSol = 6f;
-
     public SpriteRenderer?[] spriteRenderer = new SpriteRenderer?[2];
     public SpriteMask?[] spriteMaskOmbre = new SpriteMask?[2];
 
-    /// <summary>Terrain pairs the placement added for this piece.</summary>
-    protected abstract int PairesTerre { get; }
+    /// <summary>Its row in the piece table: its width and the terrain pairs its placement added.</summary>
+    protected abstract RoutePieceRow Row { get; }
 
     public override void Start() => VuesDeuxJoueurs.Prepare(spriteRenderer, spriteMaskOmbre, couches: false);
 
     public override void Update()
     {
-        if (Exists(Variables.instance) && RoutePiece.EstDerriere(transform.position.X, largeurSol))
+        if (Exists(Variables.instance) && RoutePiece.EstDerriere(transform.position.X, Row.Largeur))
         {
             Desactivation();
         }
@@ -29,7 +27,7 @@ public abstract class PieceFixeScript : Component
     /// <summary>Back to the pool with its terrain pairs.</summary>
     public void Desactivation()
     {
-        RoutePiece.RendPoints(PairesTerre);
+        RoutePiece.RendPoints(Row.Paires);
         gameObject.SetActive(false);
     }
 }

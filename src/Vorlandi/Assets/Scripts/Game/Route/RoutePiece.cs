@@ -47,6 +47,21 @@ public static class RoutePiece
         }
     }
 
+    /// <summary>Gives <paramref name="drawers"/> the stage's road colour, as the sections have it, when a game state exists.</summary>
+    public static void TeinteRoute(SpriteRenderer?[] drawers)
+    {
+        var state = Variables.instance;
+        if (!Component.Exists(state))
+        {
+            return;
+        }
+        var teinte = state.GetStageSolColor();
+        foreach (var drawer in drawers)
+        {
+            drawer?.color = teinte;
+        }
+    }
+
     /// <summary>The picture at <paramref name="path"/>; null when none is registered, so the piece draws nothing.</summary>
     public static Sprite? Image(string path) => Resources.LoadSprite(path);
 

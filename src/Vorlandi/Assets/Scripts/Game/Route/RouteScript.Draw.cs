@@ -8,8 +8,9 @@ namespace Vorlandi;
 /// </summary>
 public sealed partial class RouteScript
 {
-    private const int Espacement = 12;
-    private const int EspacementLooping = 36;
+    /// <summary>Pieces laid since the last special piece before another may come, and before a looping.</summary>
+    public const int Espacement = 12;
+    public const int EspacementLooping = 36;
 
     /// <summary>Decides and lays the next piece.</summary>
     public void TirageAuSort()
@@ -126,7 +127,7 @@ public sealed partial class RouteScript
         if (morceau == longueur)
         {
             minimum = 10;
-            sortDePool("SolFin", 0f);
+            sortDePool(RoutePieceTable.Fin.Tag, RoutePieceTable.Fin.Pente);
         }
         else
         {
@@ -135,56 +136,15 @@ public sealed partial class RouteScript
         return true;
     }
 
-    /// <summary>The first special piece whose rules all hold, tested in a fixed order.</summary>
+    /// <summary>The first special piece whose rule holds, tested in the piece table's order; each piece's behaviour holds its rule.</summary>
     private bool PieceSpeciale(StageId stage, int d)
     {
-        var m = morceau;
-        var reste = longueur - m;
-        var inc = inclinaison;
-        if (stage == StageId.Jungle && m >= 9 && reste >= 13 && hasard == 0 && inc is >= -2 and <= 2 && specialMini >= Espacement
-            && combienObstacles < maxObstacles)
+        foreach (var row in RoutePieceTable.All)
         {
-            var longue = GameRandom.Draw(0, 2) == 0;
-            specialMini = longue ? 0 : 4;
-            sortDePool(longue ? "SolPasserelle" : "SolPasserellePetite", 0f);
-            combienObstacles++;
-            return true;
-        }
-        if (stage == StageId.Cave && m >= 9 && reste >= 13 && hasard == 0 && inc is >= -2 and <= 2 && specialMini >= Espacement)
-        {
-            specialMini = 0;
-            sortDePool("SolPont", 0f);
-            return true;
-        }
-        if (stage == StageId.City && m >= 72 && reste >= 17 && hasard == 0 && inc == 0 && !phaseDescend && specialMini >= EspacementLooping
-            && baseMinimum >= 2 && d >= 5 && combienObstacles < maxObstacles)
-        {
-            sortDePool("Looping", 0f);
-            specialMini = 0;
-            loopingPose = true;
-            combienObstacles++;
-            return true;
-        }
-        // The jump's coin is tossed on every stage once its distance and chance rules hold.
-        if (m >= 25 && reste >= 9 && hasard == 0 && GameRandom.Draw(0, 2) == 0 && stage == StageId.City && inc == 5 && specialMini >= Espacement)
-        {
-            sortDePool("SolSaut", 22f);
-            specialMini = 0;
-            return true;
-        }
-        if (stage == StageId.Desert && m >= 9 && reste >= 9 && hasard == 0 && inc == 0 && specialMini >= Espacement && combienObstacles < maxObstacles)
-        {
-            specialMini = 0;
-            sortDePool("SolBosses", 0f);
-            combienObstacles++;
-            return true;
-        }
-        if (stage == StageId.Clouds && m >= 9 && reste >= 9 && hasard == 0 && specialMini >= Espacement && combienObstacles < maxObstacles)
-        {
-            specialMini = 0;
-            sortDePool("SolMarches", -28f);
-            combienObstacles++;
-            return true;
+            if (row.Regle is { } regle && regle(this, stage, d))
+            {
+                return true;
+            }
         }
         return false;
     }

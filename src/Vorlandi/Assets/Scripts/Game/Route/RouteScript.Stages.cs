@@ -100,11 +100,11 @@ public sealed partial class RouteScript
     public void GestionDeco(string nm)
     {
         var r = GameRandom.Draw(0, StageEnJeu().ChanceDeco);
-        if (r != 0 || (morceau >= longueur - 1 && morceau <= longueur + 1) || !PorteDeco(nm) || morceau <= 0)
+        if (r != 0 || (morceau >= longueur - 1 && morceau <= longueur + 1) || RoutePieceTable.Of(nm)?.Deco == null || morceau <= 0)
         {
             return;
         }
-        var deco = Exists(ObjectPooler.instance) ? ObjectPooler.instance.GetPooledObject("Deco") : null;
+        var deco = Exists(ObjectPooler.instance) ? ObjectPooler.instance.GetPooledObject(RoutePieceTable.Deco.Tag) : null;
         if (deco == null)
         {
             return;
@@ -114,10 +114,6 @@ public sealed partial class RouteScript
         var s = GameRandom.Draw(0, 2);
         deco.GetComponent<DecoScript>()?.Activation(nm, newX, newY, s != 0 ? "Back" : "Front");
     }
-
-    private static bool PorteDeco(string nm) => nm.Contains("Monte2", StringComparison.Ordinal) || nm.Contains("Monte4", StringComparison.Ordinal)
-        || nm.Contains("Descend2", StringComparison.Ordinal) || nm.Contains("Descend4", StringComparison.Ordinal)
-        || nm.Contains("Plat", StringComparison.Ordinal);
 
     private void Une(int pente)
     {

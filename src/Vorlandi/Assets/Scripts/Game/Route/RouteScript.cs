@@ -15,6 +15,18 @@ public sealed partial class RouteScript : Component
     /// <summary>Width of a regular piece.</summary>
     public static float largeurSol = 1f;
 
+    /// <summary>The road's start: its first piece lies at x = <see cref="DepartX"/>, one step below <see cref="DepartY"/>.</summary>
+    public const float DepartX = -17f;
+
+    /// <summary>
+    /// The start height and the step each placement lowers the road by, exact: heights worked out from them
+    /// (the road under the vehicle's start, the test grounds) are then the very floats the road reaches.
+    /// </summary>
+    public const decimal DepartYExact = -1.6m;
+    public const decimal DescenteExacte = 0.005m;
+
+    public const float DepartY = (float)DepartYExact;
+
     /// <summary>Pieces laid at start-up.</summary>
     public const float largeurRoute = 34f;
 
@@ -27,8 +39,8 @@ public sealed partial class RouteScript : Component
     public readonly List<GameObject> sols = new(Memoire);
     public readonly List<GameObject> decos = new(Memoire);
     public bool isInit;
-    public float newX = -17f;
-    public float newY = -1.6f;
+    public float newX = DepartX;
+    public float newY = DepartY;
     public Levels? old;
     public readonly List<Levels> levels = [];
     public int morceau;
@@ -68,21 +80,17 @@ public sealed partial class RouteScript : Component
     /// <summary>Appends a section to the table.</summary>
     public void peupleLevel(string nm, int dif, int y) => levels.Add(new Levels(nm, dif, y));
 
-    /// <summary>Fills the section table: flat, five climbs, five descents, each with the difficulty it needs.</summary>
+    /// <summary>Fills the section table from the piece table: flat, five climbs, five descents, each with the difficulty it needs.</summary>
     public void initLevels()
     {
         levels.Clear();
-        peupleLevel("SolPlat", 1, 0);
-        peupleLevel("SolMonte1", 1, 1);
-        peupleLevel("SolMonte2", 1, 2);
-        peupleLevel("SolMonte3", 2, 3);
-        peupleLevel("SolMonte4", 3, 4);
-        peupleLevel("SolMonte5", 4, 5);
-        peupleLevel("SolDescend1", 1, -1);
-        peupleLevel("SolDescend2", 1, -2);
-        peupleLevel("SolDescend3", 2, -3);
-        peupleLevel("SolDescend4", 3, -4);
-        peupleLevel("SolDescend5", 4, -5);
+        foreach (var row in RoutePieceTable.All)
+        {
+            if (row.Kind == RoutePieceKind.Section)
+            {
+                peupleLevel(row.Tag, row.Difficulte, row.Pente);
+            }
+        }
     }
 
     /// <summary>Lays the start of the road: 18 flats that do not count towards the level, then 16 drawn pieces.</summary>
@@ -137,17 +145,8 @@ public sealed partial class RouteScript : Component
     };
 
     /// <summary>Whether the road of <paramref name="stage"/> ever lays the special piece <paramref name="tag"/>; true for every other tag.</summary>
-    public static bool PoseSurStage(string tag, string stage)
-    {
-        foreach (var s in StageTable.All)
-        {
-            if (s.Pose(tag))
-            {
-                return s.Nom == stage;
-            }
-        }
-        return true;
-    }
+    public static bool PoseSurStage(string tag, string stage) =>
+        RoutePieceTable.Of(tag)?.Stage is not { } seul || StageTable.All[(int)seul].Nom == stage;
 
     private static float VehiculeX() => Exists(GameControl.instance) ? GameControl.instance.GetVehiculeX() : 0f;
 

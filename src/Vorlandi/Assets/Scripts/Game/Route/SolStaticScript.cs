@@ -8,14 +8,17 @@ namespace Vorlandi;
 /// </summary>
 public sealed class SolStaticScript : Component
 {
-    public const float largeurSol = 1f;
-
     /// <summary>The section's picture under "Stages/" + stage + "/"; the templates use the road tags.</summary>
-    public string quelSpriteSol = "SolPlat";
+    public string quelSpriteSol = RoutePieceTable.Plat.Tag;
     public SpriteRenderer?[] spriteRenderer = new SpriteRenderer?[2];
     public SpriteMask?[] spriteMaskOmbre = new SpriteMask?[2];
 
     private static readonly Dictionary<(string Stage, string Sol), string> chemins = [];
+
+    private RoutePieceRow? row;
+
+    /// <summary>Its row in the piece table, found by its picture's name, which is its tag.</summary>
+    private RoutePieceRow Row => row ??= RoutePieceTable.Of(quelSpriteSol) ?? RoutePieceTable.Plat;
 
     // Once per copy: a reused copy keeps the sprite and offsets of its first use.
     public override void Start()
@@ -53,7 +56,7 @@ public sealed class SolStaticScript : Component
 
     public override void Update()
     {
-        if (RoutePiece.EstDerriere(transform.position.X, largeurSol))
+        if (RoutePiece.EstDerriere(transform.position.X, Row.Largeur))
         {
             Desactivation();
         }
@@ -62,7 +65,7 @@ public sealed class SolStaticScript : Component
     /// <summary>Back to the pool with its terrain pair.</summary>
     public void Desactivation()
     {
-        RoutePiece.RendPoints(1);
+        RoutePiece.RendPoints(Row.Paires);
         gameObject.SetActive(false);
     }
 }

@@ -1,0 +1,156 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using BenchmarkDotNet.Running;
+
+namespace Vorlandi.Bench;
+
+/// <summary>The bench's command line: one command a bench, each with a size option for a short run.</summary>
+internal static class BenchCommandLine
+{
+    public static RootCommand Build()
+    {
+        var root = new RootCommand("Vorlandi benchmarks: whole-frame harnesses print 'name: value unit' lines.");
+        root.Subcommands.Add(Engine());
+        root.Subcommands.Add(Drive());
+        root.Subcommands.Add(Road());
+        root.Subcommands.Add(Reload());
+        root.Subcommands.Add(Playtest());
+        root.Subcommands.Add(Micro());
+        return root;
+    }
+
+    private static Command Engine()
+    {
+        var frames = AtLeast("--frames", 1, 20000, "Frames measured in each of the five rounds", "N");
+        var command = new Command("engine", "The headless loop's speed over an idle scene of 1,000 objects") { frames };
+        command.SetAction(r => EngineBench.Run(r.GetValue(frames)));
+        return command;
+    }
+
+    private static Command Drive()
+    {
+        var seconds = AtLeast("--seconds", 1, 30, "How long each vehicle drives, seconds", "N");
+        var command = new Command("drive", "Each vehicle held at full throttle on the rolling test ground") { seconds };
+        command.SetAction(r => DriveBench.Run(r.GetValue(seconds)));
+        return command;
+    }
+
+    private static Command Road()
+    {
+        var level = AtLeast("--level", 1, 1, "The level whose road is laid (the stage follows it)", "N");
+        var minutes = AtLeast("--minutes", 1, 10, "How long the run drives, minutes", "N");
+        var command = new Command("road", "The road's costs over a run at top speed") { level, minutes };
+        command.SetAction(r => RoadBench.Run(r.GetValue(level), r.GetValue(minutes)));
+        return command;
+    }
+
+    private static Command Reload()
+    {
+        // The first three reloads carry the JIT and are left out of the figures.
+        var reloads = AtLeast("--reloads", 4, 30, "How many times the scene is loaded again", "N");
+        var command = new Command("reload", "The scene change of a cleared level") { reloads };
+        command.SetAction(r => ReloadBench.Run(r.GetValue(reloads)));
+        return command;
+    }
+
+    private static Command Playtest()
+    {
+        var levels = new Option<(int First, int Last)>("--levels")
+        {
+            Description = "The levels played, first to last",
+            HelpName = "A-B",
+            DefaultValueFactory = _ => (1, 30),
+            CustomParser = ParseLevels,
+        };
+        var vehicles = new Option<int[]>("--vehicles")
+        {
+            Description = "The vehicles, by row",
+            HelpName = "0,1,...",
+            DefaultValueFactory = _ => Enumerable.Range(0, 12).ToArray(),
+            CustomParser = ParseVehicles,
+        };
+        var seeds = AtLeast("--seeds", 1, 5, "Seeds played for each level", "N");
+        var bot = new Option<string?>("--bot") { Description = "Only one of the two bots", HelpName = "hold|careful" };
+        bot.AcceptOnlyFromAmong("hold", "careful");
+        var worker = new Option<bool>("--worker") { Hidden = true };
+        var command = new Command("playtest", "Two bots play the levels with each vehicle, one worker process a vehicle")
+        {
+            levels, vehicles, seeds, bot, worker,
+        };
+        command.SetAction(r =>
+        {
+            var (first, last) = r.GetValue(levels);
+            var chosen = r.GetValue(bot);
+            return PlaytestBench.Run(new PlaytestOptions
+            {
+                FirstLevel = first,
+                LastLevel = last,
+                Vehicles = r.GetValue(vehicles)!,
+                Seeds = r.GetValue(seeds),
+                Bots = chosen == null ? ["hold", "careful"] : [chosen],
+                Worker = r.GetValue(worker),
+            });
+        });
+        return command;
+    }
+
+    private static Command Micro()
+    {
+        // Everything after "micro" belongs to BenchmarkDotNet.
+        var command = new Command("micro", "The BenchmarkDotNet benchmarks (its own options follow)") { TreatUnmatchedTokensAsErrors = false };
+        command.SetAction(r => BenchmarkSwitcher.FromAssembly(typeof(BenchCommandLine).Assembly).Run([.. r.UnmatchedTokens]));
+        return command;
+    }
+
+    private static Option<int> AtLeast(string name, int least, int byDefault, string description, string helpName)
+    {
+        var option = new Option<int>(name)
+        {
+            Description = description,
+            HelpName = helpName,
+            DefaultValueFactory = _ => byDefault,
+            CustomParser = r =>
+            {
+                if (int.TryParse(r.Tokens[0].Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n >= least)
+                {
+                    return n;
+                }
+                r.AddError($"{name} expects a whole number of {least} or more.");
+                return byDefault;
+            },
+        };
+        return option;
+    }
+
+    private static (int First, int Last) ParseLevels(ArgumentResult result)
+    {
+        var range = result.Tokens[0].Value.Split('-');
+        if (range.Length == 2 && int.TryParse(range[0], CultureInfo.InvariantCulture, out var a)
+            && int.TryParse(range[1], CultureInfo.InvariantCulture, out var b) && a >= 1 && b >= a)
+        {
+            return (a, b);
+        }
+        result.AddError("--levels expects A-B with 1 <= A <= B, e.g. 1-30.");
+        return default;
+    }
+
+    private static int[] ParseVehicles(ArgumentResult result)
+    {
+        var list = result.Tokens[0].Value.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        var vehicles = new int[list.Length];
+        for (var k = 0; k < list.Length; k++)
+        {
+            if (!int.TryParse(list[k], NumberStyles.Integer, CultureInfo.InvariantCulture, out vehicles[k]) || vehicles[k] is < 0 or > 11)
+            {
+                result.AddError("--vehicles expects rows from 0 to 11, separated by commas, e.g. 0,3,7.");
+                return [];
+            }
+        }
+        if (list.Length == 0)
+        {
+            result.AddError("--vehicles expects at least one row.");
+        }
+        return vehicles;
+    }
+}
