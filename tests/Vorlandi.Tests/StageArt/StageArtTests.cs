@@ -83,6 +83,24 @@ public sealed class StageArtTests
         }
     }
 
+    // A mean over the whole edge hides one mismatched feature: a brick cut by the edge in two tones is a seam a
+    // player sees on every tile joint, though it is a few dozen pixels of a long edge.
+    [Theory]
+    [InlineData("Jungle")]
+    [InlineData("Desert")]
+    [InlineData("Clouds")]
+    [InlineData("Cave")]
+    [InlineData("City")]
+    public void No_stretch_of_the_earth_tile_edges_differs_from_the_opposite_edge(string stage)
+    {
+        var plan = StageArtCatalog.All().Single(p => p.Path == StageArtCatalog.Earth(stage));
+        var image = StageCanvas.Paint(plan, Vorlandi.StageArt.PainterFor(plan.Path), Vorlandi.StageArt.BackingFor(plan.Path));
+        var across = LongestMismatch(image, vertical: true);
+        var down = LongestMismatch(image, vertical: false);
+        Assert.True(across < 12, $"{plan.Path}: left and right edges differ over {across} pixels in a row");
+        Assert.True(down < 12, $"{plan.Path}: top and bottom edges differ over {down} pixels in a row");
+    }
+
     [Fact]
     public void The_explosion_grows_then_fades()
     {
@@ -106,6 +124,24 @@ public sealed class StageArtTests
         var px = (int)((x - plan.Min.X) / plan.Size.X * image.Width);
         var py = (int)((plan.Max.Y - y) / plan.Size.Y * image.Height);
         return Canvas.Alpha(image, Math.Clamp(px, 0, image.Width - 1), Math.Clamp(py, 0, image.Height - 1));
+    }
+
+    // The longest run of edge pixels differing from their opposite by more than the soft edge of a shape crossing it does.
+    private static int LongestMismatch(PixelImage image, bool vertical)
+    {
+        const int tolerance = 12;
+        var n = vertical ? image.Height : image.Width;
+        int run = 0, longest = 0;
+        for (var i = 0; i < n; i++)
+        {
+            var a = vertical ? Canvas.At(image, 0, i) : Canvas.At(image, i, 0);
+            var b = vertical ? Canvas.At(image, image.Width - 1, i) : Canvas.At(image, i, image.Height - 1);
+            var differs = Math.Abs(a.R - b.R) > tolerance || Math.Abs(a.G - b.G) > tolerance
+                || Math.Abs(a.B - b.B) > tolerance || Math.Abs(a.A - b.A) > tolerance;
+            run = differs ? run + 1 : 0;
+            longest = Math.Max(longest, run);
+        }
+        return longest;
     }
 
     // Mean difference per channel between the first and last column (or row), premultiplied by alpha.

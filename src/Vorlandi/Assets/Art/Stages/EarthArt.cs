@@ -45,7 +45,8 @@ public static class EarthArt
         Ground(p, Color.FromBytes(236, 230, 218));
         for (var i = 0; i < 8; i++)
         {
-            var y0 = -Half + (i * Tile / 8f);
+            // Lifted a little so that no layer touches the tile's bottom or top edge, where it would be cut flat.
+            var y0 = -Half + 0.38f + (i * Tile / 8f);
             var shade = (i & 1) == 0 ? Color.FromBytes(250, 246, 238) : Color.FromBytes(218, 208, 194);
             Func<float, float> f = x => y0 + (0.5f * MathF.Sin((MathF.Tau * (i % 3 + 1) * x / Tile) + i));
             p.Polyline(Strata(f, 1.2f), 1.1f).Fill(shade);
@@ -85,10 +86,12 @@ public static class EarthArt
         {
             var y = -Half + (row * bh);
             var offset = (row & 1) * bw / 2f;
-            for (var col = -1; col < (int)(Tile / bw) + 1; col++)
+            const int cols = (int)(Tile / bw);
+            for (var col = -1; col < cols + 1; col++)
             {
                 var x = -Half + (col * bw) + offset;
-                var tone = 218 + (((row * 7) + (col * 13)) % 5 * 7);
+                // The brick cut by a tile edge takes the tone of its other half, painted at the opposite edge.
+                var tone = 218 + (((row * 7) + ((col + cols) % cols * 13)) % 5 * 7);
                 p.RoundedRect(x + 0.06f, y + 0.06f, bw - 0.12f, bh - 0.12f, 0.08f).Fill(Color.FromBytes(tone, tone - 4, tone - 6));
                 p.Line(x + 0.12f, y + bh - 0.14f, x + bw - 0.2f, y + bh - 0.14f, 0.06f).Fill(Color.white, 0.35f);
             }
