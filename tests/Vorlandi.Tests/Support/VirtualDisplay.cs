@@ -3,18 +3,18 @@ using System.Diagnostics;
 namespace Vorlandi.Tests.Support;
 
 /// <summary>
-/// A private Xvfb display for one class of window tests; the game runs as its own process on it. Never the shared
-/// DISPLAY: the game runs no frame while its window has no focus, and a second window opening on the same display
-/// takes the focus, so two test classes on one display would stall each other.
+/// A private Xvfb display for window tests; the game runs as its own process on it. Never the shared DISPLAY: the
+/// game runs no frame while its window has no focus, and a window opening on the same display (another test run's,
+/// or a developer's) would take the focus from it.
 /// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    /// <summary>Wider than the game's 1280 × 720 window, so the fullscreen window has a size of its own.</summary>
-    public const string ScreenSize = "1600x900x24";
+    /// <summary>The game's own window size: a window opened on it fills the screen from the top-left corner.</summary>
+    public const string WindowSize = "1280x720x24";
 
     private readonly Process? xvfb;
 
-    public VirtualDisplay()
+    public VirtualDisplay(string screen = WindowSize)
     {
         try
         {
@@ -22,7 +22,7 @@ public sealed class VirtualDisplay : IDisposable
             // another test run choosing at the same moment, and stale lock files of killed servers are reclaimed.
             // Without -noreset the server starts over each time its last client leaves, and a game connecting in that
             // moment is turned away ("failed to open display").
-            xvfb = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", ScreenSize, "-nolisten", "tcp", "-noreset"])
+            xvfb = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", screen, "-nolisten", "tcp", "-noreset"])
             {
                 UseShellExecute = false,
                 RedirectStandardError = true,

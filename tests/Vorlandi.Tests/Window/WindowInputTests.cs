@@ -8,7 +8,7 @@ namespace Vorlandi.Tests.Window;
 /// The game in a real window, played with real X events (xdotool) and watched through the screen's pixels:
 /// quick clicks and key taps all count, and a window without the focus runs nothing until it comes back.
 /// </summary>
-public sealed class WindowInputTests : IClassFixture<VirtualDisplayFixture>, IDisposable
+public sealed class WindowInputTests : IClassFixture<WideDisplayFixture>, IDisposable
 {
     // The gear's centre and a patch of ground the options bubble's dark background covers, window pixels.
     private const int GearX = 1208;
@@ -16,13 +16,13 @@ public sealed class WindowInputTests : IClassFixture<VirtualDisplayFixture>, IDi
     // A busy machine draws the software-rendered window slowly: generous waits, each ended as soon as it can.
     private static readonly TimeSpan patience = TimeSpan.FromSeconds(10);
 
-    private readonly VirtualDisplayFixture display;
+    private readonly WideDisplayFixture display;
     private readonly string folder = Path.Combine(Path.GetTempPath(), "vorlandi-window-" + Guid.NewGuid().ToString("N"));
     private readonly XClient x;
     private Process? game;
     private (int X, int Y) origin;
 
-    public WindowInputTests(VirtualDisplayFixture display)
+    public WindowInputTests(WideDisplayFixture display)
     {
         this.display = display;
         x = new XClient(display.Display.Name);
@@ -173,4 +173,15 @@ public sealed class WindowInputTests : IClassFixture<VirtualDisplayFixture>, IDi
         process.WaitForExit(10_000);
         return output;
     }
+}
+
+/// <summary>
+/// A private display larger than the game's window, so the fullscreen window has a size of its own. The class has it
+/// to itself: its tests take the focus away and give it back, which no other game window may see.
+/// </summary>
+public sealed class WideDisplayFixture : IDisposable
+{
+    public VirtualDisplay Display { get; } = new("1600x900x24");
+
+    public void Dispose() => Display.Dispose();
 }
