@@ -8,27 +8,9 @@ public sealed class CameraSplashScript : Component
     /// <summary>Width of the view, world units.</summary>
     public const float largeurScreen = 12f;
 
-    private int sizedFor;
+    private LargeurVue vue;
 
-    /// <inheritdoc/>
-    public override void Awake() => FitWidth();
+    public override void Awake() => vue.Garde(largeurScreen);
 
-    /// <summary>The window can be resized at any time: the view stays 12 units wide.</summary>
-    public override void LateUpdate()
-    {
-        if (sizedFor != (Screen.width * 65536) + Screen.height)
-        {
-            FitWidth();
-        }
-    }
-
-    private void FitWidth()
-    {
-        var camera = Camera.main;
-        if (camera != null)
-        {
-            camera.orthographicSize = largeurScreen * Screen.height / Screen.width * 0.5f;
-            sizedFor = (Screen.width * 65536) + Screen.height;
-        }
-    }
+    public override void LateUpdate() => vue.Garde(largeurScreen);
 }
