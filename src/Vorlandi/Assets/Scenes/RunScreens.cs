@@ -68,13 +68,14 @@ public static class RunScreens
         var canvas = UiFactory.Canvas("CanvasPopup", 20);
         var script = canvas.AddComponent<CanvasPopupScript>();
         script.imageFond = UiFactory.FullScreenImage(canvas, "Fond", new Color(0f, 0f, 0f, 0.5f));
-        var bulle = UiFactory.Image(canvas, "Bulle", centre, Vector2.Zero, new Vector2(640f, 400f), Color.white, Resources.LoadSprite(RunArt.Panel));
+        // A little below the middle, clear of the intro's title; the buttons stand off the panel's lower rim.
+        var bulle = UiFactory.Image(canvas, "Bulle", centre, new Vector2(0f, -24f), new Vector2(640f, 400f), Color.white, Resources.LoadSprite(RunArt.Panel));
         script.bulle = bulle.gameObject;
         script.textParagraphe = UiFactory.Text(bulle.gameObject, "Paragraphe", "We keep your progress\non this computer only.\nPlease accept our\nprivacy terms to play.",
             centre, new Vector2(0f, 50f), new Vector2(560f, 220f), 34f, ink);
-        var no = UiFactory.Button(bulle.gameObject, "ButtonNo", centre, new Vector2(-140f, -130f), new Vector2(240f, 84f), Resources.LoadSprite(RunArt.Panel), script.ClickNo);
+        var no = UiFactory.Button(bulle.gameObject, "ButtonNo", centre, new Vector2(-140f, -116f), new Vector2(240f, 84f), Resources.LoadSprite(RunArt.Panel), script.ClickNo);
         script.textLater = Label(no.gameObject, "PRIVACY", 32f);
-        var ok = UiFactory.Button(bulle.gameObject, "ButtonOk", centre, new Vector2(140f, -130f), new Vector2(240f, 84f), Resources.LoadSprite(RunArt.Panel), script.ClickOk);
+        var ok = UiFactory.Button(bulle.gameObject, "ButtonOk", centre, new Vector2(140f, -116f), new Vector2(240f, 84f), Resources.LoadSprite(RunArt.Panel), script.ClickOk);
         ok.GetComponent<Image>()!.color = Color.FromBytes(170, 240, 160);
         script.textRate = Label(ok.gameObject, "ACCEPT", 32f);
         canvas.SetActive(false);
