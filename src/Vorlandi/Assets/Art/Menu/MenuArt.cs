@@ -68,6 +68,9 @@ public static class MenuArt
                 p.Line(0f, y, 640f, y, 2f);
             }
             p.Fill(Color.white, 0.05f);
+            // The wall melts into the dark ceiling the camera clears with, so a tall window shows no edge above it.
+            var plafond = Color.FromBytes(28, 22, 46);
+            p.RoundedRect(0f, 0f, 640f, 64f, 0f).Fill(Paint.Linear(new(0f, 0f), new(0f, 64f), plafond, new Color(plafond.r, plafond.g, plafond.b, 0f)));
             for (var k = 0; k < 3; k++)
             {
                 var cx = 173f + (k * 147f);
