@@ -36,6 +36,9 @@ public static class StageTable
     /// <summary>Every stage, indexed by its stage number.</summary>
     public static readonly Stage[] All = [Jungle, Desert, Clouds, Cave, City];
 
+    /// <summary>The stage numbered <paramref name="id"/>.</summary>
+    public static Stage Of(StageId id) => All[(int)id];
+
     /// <summary>The stage named <paramref name="nom"/>; the jungle for any other name, as a bare scene without game state shows.</summary>
     public static Stage ByName(string? nom)
     {
