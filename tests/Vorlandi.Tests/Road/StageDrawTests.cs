@@ -41,5 +41,19 @@ public sealed class StageDrawTests : RoadFixture
         Assert.True(expected == hash, $"stage {stage} laid roads {hash}UL");
     }
 
+    // The draw takes the first line that reaches the difficulty: a line out of order would never be read.
+    [Fact]
+    public void Every_stage_s_chance_lines_rise_in_difficulty_and_the_last_holds_beyond()
+    {
+        foreach (var stage in StageTable.All)
+        {
+            for (var i = 1; i < stage.Chances.Length; i++)
+            {
+                Assert.True(stage.Chances[i].JusquA > stage.Chances[i - 1].JusquA, $"{stage.Nom}: line {i} comes after a higher one");
+            }
+            Assert.Equal(StageChance.Toujours, stage.Chances[^1].JusquA);
+        }
+    }
+
     private static ulong Fold(ulong hash, int value) => (hash ^ (uint)value) * 1099511628211UL;
 }
