@@ -101,6 +101,28 @@ public sealed class StageArtTests
         Assert.True(down < 12, $"{plan.Path}: top and bottom edges differ over {down} pixels in a row");
     }
 
+    // The special pieces' pictures are found by these paths in the previews and the templates alike; built from the
+    // rows of their pieces and stages, they must still land in the folder of the stage that lays the piece.
+    [Fact]
+    public void The_special_pieces_pictures_lie_in_the_folder_of_the_stage_that_lays_them()
+    {
+        string[] paths =
+        [
+            StageArtCatalog.Plank, StageArtCatalog.FootbridgePost, StageArtCatalog.FootbridgeBankLeft, StageArtCatalog.FootbridgeBankRight,
+            StageArtCatalog.Bridge, StageArtCatalog.Bumps, StageArtCatalog.Steps, StageArtCatalog.Jump, StageArtCatalog.Loop,
+            StageArtCatalog.LoopFront, StageArtCatalog.LoopCancel,
+        ];
+
+        Assert.Equal(
+            [
+                "Stages/Jungle/Planche", "Stages/Jungle/PasserellePoteau", "Stages/Jungle/RiveGauche", "Stages/Jungle/RiveDroite",
+                "Stages/Cave/Pont", "Stages/Desert/Bosses", "Stages/Clouds/Marches", "Stages/City/Saut", "Stages/City/Looping",
+                "Stages/City/LoopingFront", "Stages/City/LoopingCancel",
+            ],
+            paths);
+        Assert.All(paths, path => Assert.Single(StageArtCatalog.All(), p => p.Path == path));
+    }
+
     [Fact]
     public void The_explosion_grows_then_fades()
     {

@@ -38,21 +38,25 @@ public static class StageArt
         return path.EndsWith("/middle", StringComparison.Ordinal) ? look.Mid : look.Near;
     }
 
-    private static Action<Painter>? SpecialFor(string path) => path switch
+    private static Action<Painter>? SpecialFor(string path) => specials.GetValueOrDefault(path);
+
+    private static readonly Dictionary<string, Action<Painter>> specials = new(StringComparer.Ordinal)
     {
-        StageArtCatalog.Plank => FeaturePieceArt.Plank,
-        StageArtCatalog.FootbridgePost => FeaturePieceArt.FootbridgePost,
-        StageArtCatalog.FootbridgeBankLeft => p => SectionArt.Paint(p, StageTable.Jungle.Nom, 0f, 0.5f, right: 0f),
-        StageArtCatalog.FootbridgeBankRight => p => SectionArt.Paint(p, StageTable.Jungle.Nom, 0f, 0.5f),
-        StageArtCatalog.Bridge => FeaturePieceArt.Bridge,
-        StageArtCatalog.Bumps => FeaturePieceArt.Bumps,
-        StageArtCatalog.Steps => FeaturePieceArt.Steps,
-        StageArtCatalog.Jump => FeaturePieceArt.Jump,
-        StageArtCatalog.Loop => FeaturePieceArt.Loop,
-        StageArtCatalog.LoopFront => FeaturePieceArt.LoopFront,
-        StageArtCatalog.LoopCancel => p => SectionArt.Paint(p, StageTable.City.Nom, 0f, 9f),
-        _ => null,
+        [StageArtCatalog.Plank] = FeaturePieceArt.Plank,
+        [StageArtCatalog.FootbridgePost] = FeaturePieceArt.FootbridgePost,
+        [StageArtCatalog.FootbridgeBankLeft] = p => SectionArt.Paint(p, Footbridge, 0f, 0.5f, right: 0f),
+        [StageArtCatalog.FootbridgeBankRight] = p => SectionArt.Paint(p, Footbridge, 0f, 0.5f),
+        [StageArtCatalog.Bridge] = FeaturePieceArt.Bridge,
+        [StageArtCatalog.Bumps] = FeaturePieceArt.Bumps,
+        [StageArtCatalog.Steps] = FeaturePieceArt.Steps,
+        [StageArtCatalog.Jump] = FeaturePieceArt.Jump,
+        [StageArtCatalog.Loop] = FeaturePieceArt.Loop,
+        [StageArtCatalog.LoopFront] = FeaturePieceArt.LoopFront,
+        [StageArtCatalog.LoopCancel] = p => SectionArt.Paint(p, StageArtCatalog.StageOf(RoutePieceTable.Looping).Nom, 0f, 9f),
     };
+
+    // The banks are the flat road of the stage that lays the footbridge.
+    private static string Footbridge => StageArtCatalog.StageOf(RoutePieceTable.Passerelle).Nom;
 
     private static Action<Painter> StagePainter(string stage, string name) => name switch
     {

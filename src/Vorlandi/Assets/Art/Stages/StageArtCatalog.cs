@@ -61,21 +61,35 @@ public static class StageArtCatalog
 
     public const float BombSize = 3f;
 
-    public const string Plank = "Stages/Jungle/Planche";
-    public const string FootbridgePost = "Stages/Jungle/PasserellePoteau";
-    public const string FootbridgeBankLeft = "Stages/Jungle/RiveGauche";
-    public const string FootbridgeBankRight = "Stages/Jungle/RiveDroite";
-    public const string Bridge = "Stages/Cave/Pont";
-    public const string Bumps = "Stages/Desert/Bosses";
-    public const string Steps = "Stages/Clouds/Marches";
-    public const string Jump = "Stages/City/Saut";
-    public const string Loop = "Stages/City/Looping";
-    public const string LoopFront = "Stages/City/LoopingFront";
-    public const string LoopCancel = "Stages/City/LoopingCancel";
+    // The special pieces' pictures lie in the folder of the stage whose road lays them.
+    public static readonly string Plank = Feature(RoutePieceTable.Passerelle, "Planche");
+    public static readonly string FootbridgePost = Feature(RoutePieceTable.Passerelle, "PasserellePoteau");
+    public static readonly string FootbridgeBankLeft = Feature(RoutePieceTable.Passerelle, "RiveGauche");
+    public static readonly string FootbridgeBankRight = Feature(RoutePieceTable.Passerelle, "RiveDroite");
+    public static readonly string Bridge = Feature(RoutePieceTable.Pont);
+    public static readonly string Bumps = Feature(RoutePieceTable.Bosses);
+    public static readonly string Steps = Feature(RoutePieceTable.Marches);
+    public static readonly string Jump = Feature(RoutePieceTable.Saut);
+    public static readonly string Loop = Feature(RoutePieceTable.Looping);
+    public static readonly string LoopFront = Feature(RoutePieceTable.Looping, "LoopingFront");
+    public static readonly string LoopCancel = Feature(RoutePieceTable.Looping, LoopCancelName);
     public const string FinishBack = "Finish/back";
     public const string FinishFront = "Finish/front";
 
+    private const string LoopCancelName = "LoopingCancel";
+
     public static string Section(string stage, string name) => $"Stages/{stage}/{name}";
+
+    /// <summary>
+    /// The picture <paramref name="name"/> of a special piece, in its stage's folder; the piece's own picture
+    /// when no name is given.
+    /// </summary>
+    public static string Feature(RoutePieceRow piece, string? name = null) =>
+        Section(StageOf(piece).Nom, name ?? piece.Image ?? throw new ArgumentException($"{piece.Tag} names no picture", nameof(piece)));
+
+    /// <summary>The stage that lays a special piece.</summary>
+    public static Stage StageOf(RoutePieceRow piece) =>
+        piece.Stage is { } id ? StageTable.Of(id) : throw new ArgumentException($"{piece.Tag} is laid on every stage", nameof(piece));
 
     public static string Earth(string stage) => $"Stages/{stage}/textureTerre";
 
@@ -131,13 +145,13 @@ public static class StageArtCatalog
     }
 
     /// <summary>
-    /// The road on a footbridge's bank: the half unit of flat Jungle road between the road's end and the post, its
+    /// The road on a footbridge's bank: the half unit of its stage's flat road between the road's end and the post, its
     /// pivot on the post (a whole unit from the sections' pivots, so its pattern runs on from theirs). The left
     /// bank's strip lies left of the pivot, the right bank's right of it.
     /// </summary>
     public static PlannedPicture BankPicture(string path, bool left)
     {
-        var flat = SectionPicture(StageTable.Jungle.Nom, RoutePieceTable.Plat.Tag);
+        var flat = SectionPicture(StageOf(RoutePieceTable.Passerelle).Nom, RoutePieceTable.Plat.Tag);
         var from = left ? -0.5f : 0f;
         return new PlannedPicture(path, new Vector2(from - SectionMargin, flat.Min.Y), new Vector2(from + 0.5f + SectionMargin, flat.Max.Y),
             SectionPixelsPerUnit);
@@ -205,7 +219,7 @@ public static class StageArtCatalog
         yield return new PlannedPicture(Jump, new Vector2(-3.05f, -2.2f), new Vector2(3.05f, 1.3f), 96f);
         yield return new PlannedPicture(Loop, new Vector2(-4.6f, -8.0f), new Vector2(4.6f, 0.2f), 80f);
         yield return new PlannedPicture(LoopFront, new Vector2(-4.6f, -8.0f), new Vector2(4.6f, 0.2f), 80f);
-        yield return SectionPicture(StageTable.City.Nom, "LoopingCancel", 9f) with { Path = LoopCancel };
+        yield return SectionPicture(StageOf(RoutePieceTable.Looping).Nom, LoopCancelName, 9f) with { Path = LoopCancel };
         yield return new PlannedPicture(FinishBack, new Vector2(-1.6f, -0.4f), new Vector2(1.6f, 3.6f), 96f);
         yield return new PlannedPicture(FinishFront, new Vector2(-1.6f, -0.4f), new Vector2(1.6f, 3.6f), 96f);
     }

@@ -5,11 +5,12 @@ namespace Vorlandi;
 /// <summary>
 /// Everything that sets one stage apart: its name (also the folder of its pictures and its engine sound), the
 /// road and earth colours, the look of its pictures, how long its roads run, where its earth lies, how it chooses
-/// slopes and the tint of its sky; the piece table says which special pieces it lays.
+/// slopes, how often special pieces come and the tint of its sky; the piece table says which special pieces it lays.
 /// </summary>
 /// <param name="LongueurQuarts">From difficulty 2 on, the road length in quarters of the level's length (4: as is).</param>
 /// <param name="TerreAuDessus">The earth band hangs above the road line instead of below it.</param>
 /// <param name="ChanceDeco">A decoration stands beside one section in this many, at most.</param>
+/// <param name="Chances">The chance of a special piece by difficulty, in rising order; the last line holds for any higher one.</param>
 public sealed record Stage(
     StageId Id,
     string Nom,
@@ -19,7 +20,8 @@ public sealed record Stage(
     int LongueurQuarts,
     bool TerreAuDessus,
     StagePentes Pentes,
-    int ChanceDeco)
+    int ChanceDeco,
+    StageChance[] Chances)
 {
     public int Index => (int)Id;
 
@@ -28,6 +30,19 @@ public sealed record Stage(
 
     /// <summary>The road length of a level <paramref name="longueur"/> long, with the division first.</summary>
     public int Longueur(int longueur) => LongueurQuarts == 4 ? longueur : longueur / 4 * LongueurQuarts;
+
+    /// <summary>The line of <see cref="Chances"/> that holds at difficulty <paramref name="difficulte"/>.</summary>
+    public StageChance ChanceA(int difficulte)
+    {
+        foreach (var chance in Chances)
+        {
+            if (difficulte <= chance.JusquA)
+            {
+                return chance;
+            }
+        }
+        return Chances[^1];
+    }
 
     /// <summary>The special pieces this stage's road lays, the rows of the piece table that name this stage.</summary>
     public IEnumerable<RoutePieceRow> Speciales()

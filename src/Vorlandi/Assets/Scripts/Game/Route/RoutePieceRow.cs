@@ -30,6 +30,9 @@ public sealed record RoutePieceRow(
     /// <summary>The decoration picture that may stand beside it (a section's slope), or null.</summary>
     public string? Deco { get; init; }
 
+    /// <summary>A special piece's picture, in its stage's folder, or null.</summary>
+    public string? Image { get; init; }
+
     /// <summary>The slope the road held before starts over after it (the jump and the steps).</summary>
     public bool RelanceTenue { get; init; }
 

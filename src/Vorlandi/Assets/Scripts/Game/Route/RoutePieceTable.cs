@@ -43,25 +43,25 @@ public static class RoutePieceTable
     // The bridge spans a chasm eleven units deep.
     public static readonly RoutePieceRow Pont = new("SolPont", RoutePieceKind.Speciale, 0, 0, 11, new(5.5f, 0f),
         [new(0f), new(0.1f, -11f), new(10.9f, -11f), new(11f), new(11.5f)], StageId.Cave, Speciales, PontTemplate.Build)
-    { Regle = PontScript.Regle };
+    { Regle = PontScript.Regle, Image = "Pont" };
 
     public static readonly RoutePieceRow Looping = new("Looping", RoutePieceKind.Speciale, 0, 0, 8, new(4f, 7.26f),
         [new(8.5f)], StageId.City, Speciales, LoopingTemplate.Build)
-    { Regle = LoopingScript.Regle, AuPlacement = static piece => piece.GetComponent<LoopingScript>()?.Activation() };
+    { Regle = LoopingScript.Regle, Image = "Looping", AuPlacement = static piece => piece.GetComponent<LoopingScript>()?.Activation() };
 
     // Laid after a slope-5 climb: the road goes on 2.2 higher.
     public static readonly RoutePieceRow Saut = new("SolSaut", RoutePieceKind.Speciale, 22, 0, 5, new(2.5f, -1f),
         [new(-1f, -0.25f, PaireRepere.Piece), new(0f, -0.5f, PaireRepere.Piece), new(3f, 1f, PaireRepere.Piece)], StageId.City, Speciales, SautTemplate.Build)
-    { Regle = SautScript.Regle, RelanceTenue = true };
+    { Regle = SautScript.Regle, Image = "Saut", RelanceTenue = true };
 
     public static readonly RoutePieceRow Bosses = new("SolBosses", RoutePieceKind.Speciale, 0, 0, 5, new(2.5f, 0.3f),
         [new(5.5f)], StageId.Desert, Speciales, BossesTemplate.Build)
-    { Regle = BossesScript.Regle };
+    { Regle = BossesScript.Regle, Image = "Bosses" };
 
     // The steps go down four steps: the road goes on 2.8 lower.
     public static readonly RoutePieceRow Marches = new("SolMarches", RoutePieceKind.Speciale, -28, 0, 5, new(2.5f, 1.4f),
         [new(-1.9f, 1.4f, PaireRepere.Piece), new(1.7f, -1.4f, PaireRepere.Piece), new(2.9f, -1.4f, PaireRepere.Piece)], StageId.Clouds, Speciales, MarchesTemplate.Build)
-    { Regle = MarchesScript.Regle, RelanceTenue = true };
+    { Regle = MarchesScript.Regle, Image = "Marches", RelanceTenue = true };
 
     public static readonly RoutePieceRow Deco = Decor("Deco", 24, DecoTemplate.Build);
     public static readonly RoutePieceRow Bomb = Decor("Bomb", 6, BombTemplate.Build);

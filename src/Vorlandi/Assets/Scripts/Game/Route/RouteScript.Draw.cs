@@ -15,13 +15,12 @@ public sealed partial class RouteScript
     /// <summary>Decides and lays the next piece.</summary>
     public void TirageAuSort()
     {
-        niveauBosseApresLooping = 0;
-        var stage = StageEnJeu().Id;
+        var stage = StageEnJeu();
         var d = Difficulte();
         TirageChance(stage, d);
-        if (!RampeDeFin() && !ZoneDeFin() && !PieceSpeciale(stage, d))
+        if (!RampeDeFin() && !ZoneDeFin() && !PieceSpeciale(stage.Id, d))
         {
-            PenteSuivante(StageEnJeu().Pentes);
+            PenteSuivante(stage.Pentes);
         }
         specialMini++;
     }
@@ -39,58 +38,13 @@ public sealed partial class RouteScript
         }
     }
 
-    /// <summary>The chance of a special piece this draw (−1 rules every one out) and the stage's obstacle cap.</summary>
-    private void TirageChance(StageId stage, int d)
+    /// <summary>The chance of a special piece this draw (−1 rules every one out) and the obstacle cap, from the stage's row.</summary>
+    private void TirageChance(Stage stage, int d)
     {
-        switch (stage)
-        {
-            case StageId.Jungle:
-                (hasard, maxObstacles) = d switch
-                {
-                    <= 2 => (-1, maxObstacles),
-                    3 => (GameRandom.Draw(0, 60), 1),
-                    4 => (GameRandom.Draw(0, 30), 3),
-                    5 => (GameRandom.Draw(0, 20), 4),
-                    _ => (GameRandom.Draw(0, 20), 6),
-                };
-                break;
-            case StageId.Cave:
-                hasard = GameRandom.Draw(0, d <= 1 ? 15 : 30);
-                break;
-            case StageId.City:
-                if (d <= 3)
-                {
-                    hasard = -1;
-                    break;
-                }
-                hasard = GameRandom.Draw(0, 5);
-                (maxObstacles, niveauBosseApresLooping) = d switch
-                {
-                    4 => (maxObstacles, 0),
-                    5 => (1, 3),
-                    6 => (2, 2),
-                    _ => (4, 0),
-                };
-                break;
-            case StageId.Desert:
-                (hasard, maxObstacles) = d switch
-                {
-                    <= 1 => (-1, maxObstacles),
-                    2 => (GameRandom.Draw(0, 10), 1),
-                    3 => (GameRandom.Draw(0, 11), 2),
-                    4 => (GameRandom.Draw(0, 13), 3),
-                    _ => (GameRandom.Draw(0, 15), 5),
-                };
-                break;
-            default:
-                (hasard, maxObstacles) = d switch
-                {
-                    <= 5 => (-1, maxObstacles),
-                    6 => (GameRandom.Draw(0, 60), 2),
-                    _ => (GameRandom.Draw(0, 30), 5),
-                };
-                break;
-        }
+        var chance = stage.ChanceA(d);
+        hasard = chance.Tirage > 0 ? GameRandom.Draw(0, chance.Tirage) : -1;
+        maxObstacles = chance.MaxObstacles ?? maxObstacles;
+        niveauBosseApresLooping = chance.BosseApresLooping;
     }
 
     /// <summary>Brings a steep road back towards flat over the last pieces before the end.</summary>

@@ -146,7 +146,7 @@ public sealed partial class RouteScript : Component
 
     /// <summary>Whether the road of <paramref name="stage"/> ever lays the special piece <paramref name="tag"/>; true for every other tag.</summary>
     public static bool PoseSurStage(string tag, string stage) =>
-        RoutePieceTable.Of(tag)?.Stage is not { } seul || StageTable.All[(int)seul].Nom == stage;
+        RoutePieceTable.Of(tag)?.Stage is not { } seul || StageTable.Of(seul).Nom == stage;
 
     private static float VehiculeX() => Exists(GameControl.instance) ? GameControl.instance.GetVehiculeX() : 0f;
 
