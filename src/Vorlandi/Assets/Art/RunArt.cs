@@ -19,11 +19,11 @@ public static class RunArt
     public const string BarFill = "Run/barFill";
     public const string Arrow = "Run/arrow";
 
-    private static readonly Color ink = Color.FromBytes(38, 28, 56);
-    private static readonly Color orange = Color.FromBytes(255, 150, 30);
-    private static readonly Color gold = Color.FromBytes(255, 206, 64);
+    private static readonly Color ink = InterfacePalette.Ink;
+    private static readonly Color orange = InterfacePalette.Orange;
+    private static readonly Color gold = InterfacePalette.Gold;
     private static readonly Color green = Color.FromBytes(92, 200, 90);
-    private static readonly Color cream = Color.FromBytes(255, 250, 238);
+    private static readonly Color cream = InterfacePalette.Cream;
 
     public static void Register()
     {

@@ -8,7 +8,7 @@ public static class LinkNoticeScreen
 {
     private static readonly Vector2 bas = new(0.5f, 0f);
     private static readonly Vector2 centre = new(0.5f, 0.5f);
-    private static readonly Color ink = Color.FromBytes(38, 28, 56);
+    private static readonly Color ink = InterfacePalette.Ink;
 
     /// <summary>Builds the notice above every prompt; it never catches a finger.</summary>
     public static LinkNoticeScript Build()

@@ -7,13 +7,13 @@ namespace Vorlandi;
 public static class MenuEcrans
 {
     private static readonly Vector2 centre = new(0.5f, 0.5f);
-    private static readonly Color ink = Color.FromBytes(38, 28, 56);
+    private static readonly Color ink = InterfacePalette.Ink;
     private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
 
     /// <summary>The title with the hint under it, and the leave button (top left).</summary>
     public static void Entete(GameObject canvas, MenuControl menu)
     {
-        var titre = UiFactory.Text(canvas, "Titre", "GARAGE", new Vector2(0.5f, 1f), new Vector2(0f, -26f), new Vector2(700f, 76f), 58f, Color.FromBytes(255, 206, 64));
+        var titre = UiFactory.Text(canvas, "Titre", "GARAGE", new Vector2(0.5f, 1f), new Vector2(0f, -26f), new Vector2(700f, 76f), 58f, InterfacePalette.Gold);
         titre.outlineColor = ombre;
         titre.outlineWidth = 5f;
         var quitte = UiFactory.Button(canvas, "ButtonQuit", new Vector2(0f, 1f), new Vector2(24f, -24f), new Vector2(96f, 96f),

@@ -18,14 +18,14 @@ public static class CartePainter
     private const float BaieHaut = 26f;
     private const float BaieBas = 330f;
 
-    private static readonly Color ink = Color.FromBytes(38, 28, 56);
-    private static readonly Color cream = Color.FromBytes(255, 250, 238);
+    private static readonly Color ink = InterfacePalette.Ink;
+    private static readonly Color cream = InterfacePalette.Cream;
     private static readonly Color sand = Color.FromBytes(244, 232, 206);
     private static readonly Color bayTop = Color.FromBytes(120, 196, 236);
     private static readonly Color bayLow = Color.FromBytes(196, 232, 248);
     private static readonly Color floor = Color.FromBytes(92, 84, 120);
-    private static readonly Color gold = Color.FromBytes(255, 206, 64);
-    private static readonly Color orange = Color.FromBytes(255, 150, 30);
+    private static readonly Color gold = InterfacePalette.Gold;
+    private static readonly Color orange = InterfacePalette.Orange;
     private static readonly Color green = Color.FromBytes(92, 200, 90);
     private static readonly Color nuit = Color.FromBytes(22, 18, 38);
 

@@ -22,10 +22,10 @@ public static class MenuArt
     /// <summary>Pixels per world unit of the cards: sharp in a 1080p window, where the view is 12 units wide.</summary>
     public const float PixelsPerUnit = 160f;
 
-    private static readonly Color ink = Color.FromBytes(38, 28, 56);
-    private static readonly Color gold = Color.FromBytes(255, 206, 64);
-    private static readonly Color orange = Color.FromBytes(255, 150, 30);
-    private static readonly Color cream = Color.FromBytes(255, 250, 238);
+    private static readonly Color ink = InterfacePalette.Ink;
+    private static readonly Color gold = InterfacePalette.Gold;
+    private static readonly Color orange = InterfacePalette.Orange;
+    private static readonly Color cream = InterfacePalette.Cream;
 
     public static void Register()
     {
@@ -79,7 +79,7 @@ public static class MenuArt
                 p.Ellipse(cx, 34f, 22f, 6f).Fill(Color.FromBytes(255, 236, 170));
             }
             p.RoundedRect(0f, 341f, 640f, 139f, 0f).Fill(Paint.Linear(new(0f, 341f), new(0f, 480f), Color.FromBytes(48, 40, 76), Color.FromBytes(28, 22, 46)));
-            p.RoundedRect(0f, 337f, 640f, 8f, 0f).Fill(Color.FromBytes(255, 206, 64), 0.8f);
+            p.RoundedRect(0f, 337f, 640f, 8f, 0f).Fill(InterfacePalette.Gold, 0.8f);
             for (var x = -40f; x < 680f; x += 48f)
             {
                 p.Polygon([new(x, 337f), new(x + 22f, 337f), new(x + 30f, 345f), new(x + 8f, 345f)]);

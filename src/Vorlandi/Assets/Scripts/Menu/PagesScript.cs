@@ -6,7 +6,7 @@ namespace Vorlandi;
 /// <summary>The page indicator: one dot a page, the current one lit and larger.</summary>
 public sealed class PagesScript : Component
 {
-    private static readonly Color allume = Color.FromBytes(255, 206, 64);
+    private static readonly Color allume = InterfacePalette.Gold;
     private static readonly Color eteint = new(1f, 1f, 1f, 0.45f);
 
     public Image[] points = [];
