@@ -6,6 +6,19 @@ namespace Vorlandi.Platform;
 /// <summary>Every conversion between the game's types and raylib's: colours, the y flip of the screen, keys, pads.</summary>
 internal static class RaylibConvert
 {
+    /// <summary>
+    /// A raylib view of a painted picture's pixels, pinned at <paramref name="pixels"/> by the caller: valid only
+    /// while that pin holds (raylib copies what it keeps).
+    /// </summary>
+    public static unsafe Rl.Image ToRaylib(PixelImage picture, byte* pixels) => new()
+    {
+        Data = pixels,
+        Width = picture.Width,
+        Height = picture.Height,
+        Mipmaps = 1,
+        Format = Rl.PixelFormat.UncompressedR8G8B8A8,
+    };
+
     public static Rl.Color ToRaylib(Color c, float shade = 1f) => new(
         (byte)Math.Clamp((int)((c.r * shade * 255f) + 0.5f), 0, 255),
         (byte)Math.Clamp((int)((c.g * shade * 255f) + 0.5f), 0, 255),

@@ -17,15 +17,7 @@ internal sealed unsafe class RaylibTextures : IDisposable
         var image = sprite.GetImage();
         fixed (byte* pixels = image.Pixels)
         {
-            var rlImage = new Rl.Image
-            {
-                Data = pixels,
-                Width = image.Width,
-                Height = image.Height,
-                Mipmaps = 1,
-                Format = Rl.PixelFormat.UncompressedR8G8B8A8,
-            };
-            texture = Rl.Raylib.LoadTextureFromImage(rlImage);
+            texture = Rl.Raylib.LoadTextureFromImage(RaylibConvert.ToRaylib(image, pixels));
         }
         // Pictures are painted near the size they are shown at, so bilinear filtering is enough; mipmaps would
         // double the upload time of every picture.

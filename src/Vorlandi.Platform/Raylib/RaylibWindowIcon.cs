@@ -10,15 +10,7 @@ internal static unsafe class RaylibWindowIcon
     {
         fixed (byte* pixels = picture.Pixels)
         {
-            var image = new Rl.Image
-            {
-                Data = pixels,
-                Width = picture.Width,
-                Height = picture.Height,
-                Mipmaps = 1,
-                Format = Rl.PixelFormat.UncompressedR8G8B8A8,
-            };
-            Rl.Raylib.SetWindowIcon(image);
+            Rl.Raylib.SetWindowIcon(RaylibConvert.ToRaylib(picture, pixels));
         }
     }
 }
