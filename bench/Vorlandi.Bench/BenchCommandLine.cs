@@ -15,6 +15,7 @@ internal static class BenchCommandLine
         root.Subcommands.Add(Drive());
         root.Subcommands.Add(Road());
         root.Subcommands.Add(Reload());
+        root.Subcommands.Add(Paint());
         root.Subcommands.Add(Playtest());
         root.Subcommands.Add(Micro());
         return root;
@@ -51,6 +52,13 @@ internal static class BenchCommandLine
         var reloads = AtLeast("--reloads", 4, 30, "How many times the scene is loaded again", "N");
         var command = new Command("reload", "The scene change of a cleared level") { reloads };
         command.SetAction(r => ReloadBench.Run(r.GetValue(reloads)));
+        return command;
+    }
+
+    private static Command Paint()
+    {
+        var command = new Command("paint", "What painting each folder of pictures costs, one after another");
+        command.SetAction(_ => PaintBench.Run());
         return command;
     }
 
