@@ -15,6 +15,8 @@ public static class GameSetup
             return;
         }
         registered = true;
+        // The clips take a few milliseconds each: made on a worker while the rest registers and the window opens.
+        GameSounds.SynthesiseAhead();
         Layers.Define(6, "Player1");
         Layers.Define(7, "Player2");
         SortingLayers.Define("Back", "Middle", "Front", "DecoBack", "Default", "Terre", "Sol", "Vehicule", "Looping", "DecoFront");

@@ -46,6 +46,13 @@ public static class AudioMixer
         output.Clear();
         lock (Gate)
         {
+            // A paused game is away, as a phone's paused application is: its sounds hold where they are.
+            if (Engine.Paused)
+            {
+                samplesRendered += output.Length;
+                tap?.Write(output);
+                return;
+            }
             for (var s = 0; s < MaxSources; s++)
             {
                 var source = sources[s];
@@ -102,6 +109,7 @@ public static class AudioMixer
             limiterEnvelope = Ceiling;
             samplesRendered = 0;
         }
+        HeadlessAudio.Reset();
     }
 
     private static void MixVoice(AudioSource source, ref Voice voice, Span<float> output)

@@ -159,6 +159,15 @@ public sealed class SoundsManager : Component
         PlayOn(audioSourceSFX, clipCountdown);
     }
 
+    /// <summary>The interface click, when there is a sound manager: what every button handler plays.</summary>
+    public static void Click()
+    {
+        if (Exists(instance))
+        {
+            instance.JouerSoundClick();
+        }
+    }
+
     /// <summary>The stage's loop in the clip table, or -1 for a name outside the five.</summary>
     public static int StageClip(string stageName) => stageName switch
     {
