@@ -36,6 +36,8 @@ public sealed class VehiculeControlScript : Component
     public const float reductionFactor = 0.001f;
     private float rayon = RayonSansRoue;
 
+    private VehiculeScript? vehiculeScript;
+
     public override void Start()
     {
         rb2d = gameObject.GetComponent<Rigidbody2D>();
@@ -107,17 +109,34 @@ public sealed class VehiculeControlScript : Component
 
     private bool Accelerates()
     {
-        if (Exists(Variables.instance) && Variables.instance.IsTwoPlayersMode())
+        if (DeuxJoueurs())
         {
-            // The two-player controller comes with the race; until then no player drives there.
-            return false;
+            var player = QuelPlayer();
+            return player > 0 && Exists(TwoPlayersControl.instance) && TwoPlayersControl.instance.IsVehiculeAvance(player);
         }
         return Exists(GameControl.instance) && GameControl.instance.IsVehiculeAvance();
     }
 
-    private static float Acceleration()
+    /// <summary>The acceleration of the vehicle this body belongs to: the player's choice in the race.</summary>
+    private float Acceleration()
     {
         var state = Variables.instance;
-        return Exists(state) ? state.GetAccelerationVehicule(state.GetQuelVehicule()) : AccelerationSansEtat;
+        if (!Exists(state))
+        {
+            return AccelerationSansEtat;
+        }
+        var quel = DeuxJoueurs() && Exists(TwoPlayersControl.instance) && QuelPlayer() > 0
+            ? TwoPlayersControl.instance.GetQuelVehicule(QuelPlayer())
+            : state.GetQuelVehicule();
+        return state.GetAccelerationVehicule(quel);
+    }
+
+    private static bool DeuxJoueurs() => Exists(Variables.instance) && Variables.instance.IsTwoPlayersMode();
+
+    /// <summary>The player driving this body, from the vehicle's root; 0 before the controller assigns one.</summary>
+    private int QuelPlayer()
+    {
+        vehiculeScript ??= transform.parent?.gameObject.GetComponent<VehiculeScript>();
+        return vehiculeScript != null ? vehiculeScript.GetQuelPlayer() : 0;
     }
 }
