@@ -24,5 +24,7 @@ public static class ClassWideState
         ObjectPooler.instance = null;
         NextSplashControl.instance = null;
         MenuControl.instance = null;
+        AdmobAds.instance = null;
+        AdsSettings.newService = static () => new SponsorAdService();
     }
 }
