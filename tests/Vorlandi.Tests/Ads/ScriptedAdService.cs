@@ -47,18 +47,27 @@ public sealed class ScriptedAdService : IAdService
     /// <summary>Answers every load waiting, at the next frame.</summary>
     public void FinishLoads()
     {
-        foreach (var (video, onLoaded) in pending)
+        while (pending.Count > 0)
         {
-            if (FailLoads)
-            {
-                AdCallbacks.Post(() => onLoaded(null, new AdError(3, "no fill")));
-            }
-            else
-            {
-                AdCallbacks.Post(() => onLoaded(video, null));
-            }
+            Answer(0);
         }
-        pending.Clear();
+    }
+
+    /// <summary>Answers the load of the <paramref name="video"/>-th video asked for, at the next frame.</summary>
+    public void FinishLoad(int video) => Answer(pending.FindIndex(p => p.Video == Videos[video]));
+
+    private void Answer(int index)
+    {
+        var (video, onLoaded) = pending[index];
+        pending.RemoveAt(index);
+        if (FailLoads)
+        {
+            AdCallbacks.Post(() => onLoaded(null, new AdError(3, "no fill")));
+        }
+        else
+        {
+            AdCallbacks.Post(() => onLoaded(video, null));
+        }
     }
 
     public bool CanShow(RewardedAd ad) => !RefuseToShow && ad is ScriptedVideo { Destroyed: false };
