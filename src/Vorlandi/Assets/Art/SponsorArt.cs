@@ -84,9 +84,9 @@ public static class SponsorArt
         {
             p.Scale(Finesse, Finesse);
             Salle(p);
-            Titre(p, "NEXT IN YOUR GARAGE", 30f);
+            Titre(p, "NEXT IN YOUR GARAGE", 34f);
         });
-        var portrait = VehiclePortrait.Paint(b, (int)(520f * Finesse), (int)(200f * Finesse));
+        var portrait = VehiclePortrait.Paint(b, (int)(500f * Finesse), (int)(180f * Finesse));
         VehiclePortrait.Over(image, portrait, (w - portrait.Width) / 2, (int)((Sol - 10f) * Finesse) - portrait.Height);
         var plaque = new Painter(image);
         plaque.Scale(Finesse, Finesse);
@@ -111,21 +111,19 @@ public static class SponsorArt
         p.RoundedRect(0f, Sol, w, h - Sol, 0f).Fill(Paint.Linear(new(0f, Sol), new(0f, h), sol, nuit));
         p.RoundedRect(0f, Sol - 4f, w, 8f, 0f).Fill(gold, 0.8f);
         p.Ellipse(w * 0.5f, Sol, 290f, 34f).Fill(ink, 0.7f);
-        p.Ellipse(w * 0.5f, Sol - 8f, 280f, 28f).Fill(Paint.Linear(new(0f, Sol - 36f), new(0f, Sol + 20f), Color.Lerp(gold, Color.white, 0.35f), orange));
-        p.Ellipse(w * 0.5f, Sol - 12f, 240f, 16f).Fill(Color.white, 0.25f);
+        p.Ellipse(w * 0.5f, Sol - 8f, 270f, 26f).Fill(Paint.Linear(new(0f, Sol - 34f), new(0f, Sol + 18f), Color.Lerp(murClair, Color.white, 0.45f), murClair));
+        p.Ellipse(w * 0.5f, Sol - 12f, 230f, 14f).Fill(Color.white, 0.2f);
         p.Unclip();
-        // A glint on the glass, as the game's panels have.
-        p.RoundedRect(40f, 24f, w - 80f, 10f, 5f).Fill(Color.white, 0.12f);
     }
 
     /// <summary>A word across the top of the window, in the game's cream-to-gold letters.</summary>
     private static void Titre(Painter p, string texte, float y)
     {
-        var letters = new Lettering(46f, 11f, 4f);
+        var letters = new Lettering(42f, 10f, 4f);
         var x = (TailleVitrine.X - letters.Measure(texte)) * 0.5f;
         letters.Draw(p, texte, x, y, new LetteringStyle
         {
-            Fill = Paint.Linear(new(0f, y), new(0f, y + 46f), cream, gold),
+            Fill = Paint.Linear(new(0f, y), new(0f, y + 42f), cream, gold),
             Outline = ink,
             OutlineWidth = 8f,
         });

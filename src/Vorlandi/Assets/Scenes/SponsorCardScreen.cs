@@ -29,9 +29,11 @@ public static class SponsorCardScreen
         condition.outlineColor = ombre;
         condition.shrinkToFit = true;
         script.condition = condition;
-        var consigne = UiFactory.Text(canvas, "Consigne", "WATCH TO THE END TO GO ON FROM WHERE YOU WERE", centre, new Vector2(0f, -222f), new Vector2(1000f, 40f), 30f, InterfacePalette.Cream);
+        var consigne = UiFactory.Text(canvas, "Consigne", "WATCH TO THE END AND YOUR RUN GOES ON", centre, new Vector2(0f, -222f), new Vector2(1000f, 40f), 30f, InterfacePalette.Cream);
         consigne.outlineColor = ombre;
         consigne.shrinkToFit = true;
+        var sponsor = UiFactory.Text(canvas, "Sponsor", "SPONSOR", new Vector2(0f, 1f), new Vector2(28f, -28f), new Vector2(300f, 36f), 26f, InterfacePalette.Cream, TextAnchor.UpperLeft);
+        sponsor.color = InterfacePalette.Cream.WithAlpha(0.7f);
         BuildCountdown(canvas, script);
         UiFactory.Button(canvas, "ButtonFermer", Vector2.One, new Vector2(-24f, -24f), new Vector2(96f, 96f),
             Resources.LoadSprite(SponsorArt.Fermer), script.ClickFermer);
