@@ -26,5 +26,7 @@ public static class ClassWideState
         MenuControl.instance = null;
         TwoPlayersControl.instance = null;
         SoundsManager.instance = null;
+        AdmobAds.instance = null;
+        AdsSettings.newService = static () => new SponsorAdService();
     }
 }
