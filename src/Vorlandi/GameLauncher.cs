@@ -113,6 +113,7 @@ internal static class GameLauncher
             Frames = settings.Frames,
             ScreenshotPath = settings.Screenshot,
             NoFrameCap = settings.NoFrameCap,
+            DrawProfile = settings.DrawProfile,
             FontPath = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans-Bold.ttf"),
             Title = "Vorlandi",
             Icon = GameIcon.Render,

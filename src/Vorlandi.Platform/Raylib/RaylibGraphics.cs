@@ -16,10 +16,13 @@ internal sealed class RaylibGraphics : IDisposable
     private readonly RaylibInterface ui;
     private readonly CameraDrawList drawList = new();
 
-    public RaylibGraphics(string? fontPath)
+    private readonly DrawProfile? profile;
+
+    public RaylibGraphics(string? fontPath, DrawProfile? profile = null)
     {
+        this.profile = profile;
         font = new RaylibFont(fontPath);
-        world = new RaylibWorldDrawer(textures);
+        world = new RaylibWorldDrawer(textures) { Profile = profile };
         ui = new RaylibInterface(textures, font, targets);
         // Meshes come in either winding; sprites never show their back.
         Rl.Rlgl.DisableBackfaceCulling();
@@ -54,6 +57,7 @@ internal sealed class RaylibGraphics : IDisposable
         // The first full-window camera's sky doubles as the clear colour: one full-screen fill fewer per frame,
         // which is what costs most on a software renderer.
         var cleared = false;
+        BeginPart(DrawProfile.Clear);
         foreach (var camera in Camera.Live)
         {
             if (camera.isActiveAndEnabled && camera.targetTexture == null)
@@ -73,7 +77,28 @@ internal sealed class RaylibGraphics : IDisposable
         {
             Rl.Raylib.ClearBackground(Rl.Color.Black);
         }
+        BeginPart(DrawProfile.Interface);
         ui.Draw();
+    }
+
+    /// <summary>While profiling: waits for the renderer to finish what came before, then times <paramref name="part"/>.</summary>
+    public void BeginPart(string part)
+    {
+        if (profile is { Profiling: true })
+        {
+            RaylibFinish.Wait();
+            profile.BeginPart(part, Rl.Raylib.GetScreenWidth(), Rl.Raylib.GetScreenHeight());
+        }
+    }
+
+    /// <summary>While profiling: waits for the renderer and ends the part being timed.</summary>
+    public void EndPart()
+    {
+        if (profile is { Profiling: true })
+        {
+            RaylibFinish.Wait();
+            profile.EndPart();
+        }
     }
 
     public void Dispose()
@@ -102,8 +127,14 @@ internal sealed class RaylibGraphics : IDisposable
         }
         var count = drawList.SortFor(camera);
         var anyMask = RaylibMasks.AnyMask;
+        var layer = -1;
         for (var i = 0; i < count; i++)
         {
+            if (profile is { Profiling: true } && drawList[i].SortingLayerIndex != layer)
+            {
+                layer = drawList[i].SortingLayerIndex;
+                BeginPart(SortingLayers.Order[layer]);
+            }
             switch (drawList[i])
             {
                 case SpriteRenderer sprite when anyMask && sprite.maskInteraction != SpriteMaskInteraction.None:

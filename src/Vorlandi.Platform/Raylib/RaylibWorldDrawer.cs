@@ -9,6 +9,11 @@ internal sealed class RaylibWorldDrawer(RaylibTextures textures)
     // Triangles sent to the batch in one go: well under rlgl's 8,192-element batch.
     private const int TrianglesPerChunk = 1000;
 
+    private uint lastTexture;
+
+    /// <summary>Counts the draws while a frame is profiled.</summary>
+    public DrawProfile? Profile { get; init; }
+
     public void DrawSprite(SpriteRenderer r, RaylibView view, Color? tintOverride = null)
     {
         if (r.sprite == null || r.color.a <= 0f)
@@ -44,6 +49,29 @@ internal sealed class RaylibWorldDrawer(RaylibTextures textures)
         var screen = view.ToScreen(t.position);
         var dest = new Rl.Rectangle(screen.X, screen.Y, ink.Width * scalePx.X, ink.Height * scalePx.Y);
         Rl.Raylib.DrawTexturePro(texture, source, dest, origin, -t.rotation, RaylibConvert.ToRaylib(tintOverride ?? r.color));
+        if (Profile is { Profiling: true })
+        {
+            Count(texture.Id, dest.Width * dest.Height * OnScreenShare(screen - origin, new Vector2(dest.Width, dest.Height), view), true);
+        }
+    }
+
+    /// <summary>Counts a draw for the profile, and whether it changed the texture from the one before.</summary>
+    private void Count(uint texture, float pixels, bool blended)
+    {
+        Profile!.CountDraw(pixels, blended, texture != lastTexture);
+        lastTexture = texture;
+    }
+
+    /// <summary>The share of a box (top-left, size; screen pixels) inside the view's target.</summary>
+    private static float OnScreenShare(Vector2 topLeft, Vector2 size, RaylibView view)
+    {
+        if (size.X <= 0f || size.Y <= 0f)
+        {
+            return 0f;
+        }
+        var w = MathF.Max(0f, MathF.Min(topLeft.X + size.X, view.TargetWidth) - MathF.Max(topLeft.X, 0f));
+        var h = MathF.Max(0f, MathF.Min(topLeft.Y + size.Y, view.TargetHeight) - MathF.Max(topLeft.Y, 0f));
+        return w * h / (size.X * size.Y);
     }
 
     public void DrawMask(SpriteMask mask, RaylibView view)
@@ -79,6 +107,10 @@ internal sealed class RaylibWorldDrawer(RaylibTextures textures)
         var texture = material.mainTexture != null ? textures.GetRepeating(material.mainTexture) : default;
         var tint = RaylibConvert.ToRaylib(material.color);
         var tile = material.tileSize > 0f ? 1f / material.tileSize : 1f;
+        if (Profile is { Profiling: true })
+        {
+            Count(texture.Id, MeshPixels(vertices, indices, count, vertexCount, matrix, view), true);
+        }
         for (var start = 0; start < count; start += TrianglesPerChunk * 3)
         {
             var end = Math.Min(count, start + (TrianglesPerChunk * 3));
@@ -102,5 +134,25 @@ internal sealed class RaylibWorldDrawer(RaylibTextures textures)
             Rl.Rlgl.End();
             Rl.Rlgl.SetTexture(0);
         }
+    }
+
+    /// <summary>The screen pixels a mesh's triangles cover, each counted for the share of its box on the screen.</summary>
+    private static float MeshPixels(Vector3[] vertices, int[] indices, int count, int vertexCount, Matrix3x2 matrix, RaylibView view)
+    {
+        var pixels = 0f;
+        for (var i = 0; i + 2 < count; i += 3)
+        {
+            if ((uint)indices[i] >= (uint)vertexCount || (uint)indices[i + 1] >= (uint)vertexCount || (uint)indices[i + 2] >= (uint)vertexCount)
+            {
+                continue;
+            }
+            var a = view.ToScreen(Vector2.Transform(new Vector2(vertices[indices[i]].X, vertices[indices[i]].Y), matrix));
+            var b = view.ToScreen(Vector2.Transform(new Vector2(vertices[indices[i + 1]].X, vertices[indices[i + 1]].Y), matrix));
+            var c = view.ToScreen(Vector2.Transform(new Vector2(vertices[indices[i + 2]].X, vertices[indices[i + 2]].Y), matrix));
+            var area = MathF.Abs(((b.X - a.X) * (c.Y - a.Y)) - ((c.X - a.X) * (b.Y - a.Y))) * 0.5f;
+            var low = Vector2.Min(Vector2.Min(a, b), c);
+            pixels += area * OnScreenShare(low, Vector2.Max(Vector2.Max(a, b), c) - low, view);
+        }
+        return pixels;
     }
 }
