@@ -53,8 +53,12 @@ internal static class ReferenceSprites
         Raylib.UnloadTexture(texture);
         Raylib.CloseWindow();
         Array.Sort(draws);
-        BenchLines.Print("draw_ms_p50", draws[frames / 2], "ms");
-        BenchLines.Print("draw_ms_p99", draws[Math.Min(frames - 1, (int)Math.Ceiling(frames * 0.99) - 1)], "ms");
+        if (!paced)
+        {
+            // Paced, raylib waits for the next frame inside EndDrawing: no drawing time to tell.
+            BenchLines.Print("draw_ms_p50", draws[frames / 2], "ms");
+            BenchLines.Print("draw_ms_p99", draws[Math.Min(frames - 1, (int)Math.Ceiling(frames * 0.99) - 1)], "ms");
+        }
         BenchLines.Print("user_cpu_s", cpu, "s");
         BenchLines.Print("wall_s", wall, "s");
     }
