@@ -15,6 +15,7 @@ internal static class BenchCommandLine
         root.Subcommands.Add(Drive());
         root.Subcommands.Add(Road());
         root.Subcommands.Add(Reload());
+        root.Subcommands.Add(Paint());
         root.Subcommands.Add(Playtest());
         root.Subcommands.Add(Draw());
         root.Subcommands.Add(Micro());
@@ -79,6 +80,13 @@ internal static class BenchCommandLine
         command.SetAction(r => r.GetValue(worker) is { } pass
             ? DrawBench.RunWorker(pass, r.GetValue(frames), r.GetValue(stage))
             : DrawBench.Run(r.GetValue(frames), r.GetValue(stage)));
+        return command;
+    }
+
+    private static Command Paint()
+    {
+        var command = new Command("paint", "What painting each folder of pictures costs, one after another");
+        command.SetAction(_ => PaintBench.Run());
         return command;
     }
 
