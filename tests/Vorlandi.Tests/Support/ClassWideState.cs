@@ -24,5 +24,6 @@ public static class ClassWideState
         ObjectPooler.instance = null;
         NextSplashControl.instance = null;
         MenuControl.instance = null;
+        TwoPlayersControl.instance = null;
     }
 }
