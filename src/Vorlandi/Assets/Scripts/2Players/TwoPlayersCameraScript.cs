@@ -10,10 +10,27 @@ public sealed class TwoPlayersCameraScript : Component
 {
     public const float largeurScreen = 12f;
 
-    private LargeurVue vue;
+    private Camera? cam;
+    private int sizedFor;
 
-    public override void Awake() => vue.Garde(largeurScreen);
+    // Sized on its own camera at creation: the scene's other objects read the size when they first run.
+    public override void Awake()
+    {
+        cam = gameObject.GetComponent<Camera>();
+        Garde();
+    }
 
     // The window can change shape at any time; the view keeps its width.
-    public override void LateUpdate() => vue.Garde(largeurScreen);
+    public override void LateUpdate() => Garde();
+
+    private void Garde()
+    {
+        var fenetre = (Screen.width * 65536) + Screen.height;
+        if (cam == null || fenetre == sizedFor)
+        {
+            return;
+        }
+        cam.orthographicSize = largeurScreen * Screen.height / Screen.width * 0.5f;
+        sizedFor = fenetre;
+    }
 }
