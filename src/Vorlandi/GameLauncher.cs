@@ -50,13 +50,21 @@ internal static class GameLauncher
         // A fault in one component is logged and the game goes on, as a player would want.
         Engine.ThrowOnCallbackError = false;
         var firstScene = settings.Scene ?? SceneNames.Splash;
-        if (settings.Headless)
+        try
         {
-            RunHeadless(settings, firstScene);
+            if (settings.Headless)
+            {
+                RunHeadless(settings, firstScene);
+            }
+            else if (!RunWindow(settings, firstScene))
+            {
+                return CannotRecord;
+            }
         }
-        else if (!RunWindow(settings, firstScene))
+        finally
         {
-            return CannotRecord;
+            // The last save is on the disk before the folder is let go.
+            DataSaver.Flush();
         }
         if (settings.Stats)
         {

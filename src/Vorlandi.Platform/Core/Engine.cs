@@ -39,6 +39,7 @@ public static class Engine
     {
         Objects.Clear();
         fixedStepSystems.Clear();
+        UploadAhead.Clear();
         // A fresh physics world per boot: bodies of the destroyed objects left the old one above.
         Physics2D.Boot();
         AudioMixer.Reset();

@@ -13,6 +13,9 @@ public sealed class FrameStats
     private double elapsed;
     private int framesOver20AfterFirstSecond;
     private int framesOver20AtSceneChange;
+    private int sceneChanges;
+    private double sceneBuildFrameMax;
+    private double afterSceneChangeFrameMax;
 
     // A scene change spans the frame that builds the scene and the next one, where its objects start.
     private const int ScenesChangeFrames = 2;
@@ -32,6 +35,10 @@ public sealed class FrameStats
         draws[i] = drawMs;
         count++;
         elapsed += intervalSeconds;
+        if (elapsed > 1.0 && count - sceneLoadFrame == 1)
+        {
+            afterSceneChangeFrameMax = Math.Max(afterSceneChangeFrameMax, updateMs + drawMs);
+        }
         if (elapsed > 1.0 && intervalSeconds * 1000.0 > 20.0)
         {
             // A frame's interval is the time since the one before it: the frame that built a scene shows in the next.
@@ -48,7 +55,17 @@ public sealed class FrameStats
     }
 
     /// <summary>Marks the frames recorded next as those of a scene change: the last one recorded built a scene.</summary>
-    internal void SceneLoaded() => sceneLoadFrame = count;
+    internal void SceneLoaded()
+    {
+        sceneLoadFrame = count;
+        if (elapsed > 1.0 && count > 0)
+        {
+            // The frame just recorded built the scene: its work is its update, the build included, and its draw.
+            var last = (count - 1) & (Capacity - 1);
+            sceneChanges++;
+            sceneBuildFrameMax = Math.Max(sceneBuildFrameMax, updates[last] + draws[last]);
+        }
+    }
 
     /// <summary>Bytes the fixed-step systems (the physics) allocated in all their steps so far.</summary>
     public long StepAllocatedBytes { get; private set; }
@@ -73,6 +90,9 @@ public sealed class FrameStats
         output.WriteLine($"frame_interval_ms_p99: {Percentile(intervals, 0.99):0.###} ms");
         output.WriteLine($"frames_over_20ms: {framesOver20AfterFirstSecond} frames");
         output.WriteLine($"frames_over_20ms_at_scene_change: {framesOver20AtSceneChange} frames");
+        output.WriteLine($"scene_changes: {sceneChanges} changes");
+        output.WriteLine($"scene_build_frame_ms_max: {sceneBuildFrameMax:0.###} ms");
+        output.WriteLine($"after_scene_change_frame_ms_max: {afterSceneChangeFrameMax:0.###} ms");
         output.WriteLine($"draw_ms_p50: {Percentile(draws, 0.5):0.###} ms");
         output.WriteLine($"draw_ms_p99: {Percentile(draws, 0.99):0.###} ms");
         output.WriteLine($"update_ms_p50: {Percentile(updates, 0.5):0.###} ms");
@@ -95,6 +115,9 @@ public sealed class FrameStats
         FirstFrameSeconds = null;
         framesOver20AfterFirstSecond = 0;
         framesOver20AtSceneChange = 0;
+        sceneChanges = 0;
+        sceneBuildFrameMax = 0;
+        afterSceneChangeFrameMax = 0;
         sceneLoadFrame = int.MinValue / 2;
     }
 

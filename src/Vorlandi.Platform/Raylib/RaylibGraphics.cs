@@ -28,6 +28,15 @@ internal sealed class RaylibGraphics : IDisposable
         Rl.Rlgl.DisableBackfaceCulling();
     }
 
+    /// <summary>Sends one picture queued for the next scene to the graphics card.</summary>
+    public void UploadAhead()
+    {
+        if (Platform.UploadAhead.NextReady() is { } sprite)
+        {
+            textures.Get(sprite);
+        }
+    }
+
     /// <summary>The off-screen passes; they must run before the window's frame begins.</summary>
     public void DrawOffscreen()
     {

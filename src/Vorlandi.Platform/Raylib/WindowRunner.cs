@@ -80,7 +80,8 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
     public void DrawFrame()
     {
         var start = Stopwatch.GetTimestamp();
-        graphics!.DrawOffscreen();
+        graphics!.UploadAhead();
+        graphics.DrawOffscreen();
         Rl.Raylib.BeginDrawing();
         graphics.DrawWindow();
         if (captureThisFrame)

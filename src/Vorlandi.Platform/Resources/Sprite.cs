@@ -121,6 +121,9 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>Whether the pixels are in memory now, so an upload need not paint or read them.</summary>
+    internal bool HoldsPixels => image != null;
+
     /// <summary>Whether the last painting of the picture was saved to the <see cref="Cache"/>.</summary>
     internal bool Stored { get; private set; }
 

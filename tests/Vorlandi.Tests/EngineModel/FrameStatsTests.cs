@@ -37,4 +37,32 @@ public sealed class FrameStatsTests
         Assert.Contains("frames_over_20ms: 2 frames", report, StringComparison.Ordinal);
         Assert.Contains("frames_over_20ms_at_scene_change: 2 frames", report, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void The_work_of_a_scene_change_s_two_frames_is_reported_as_the_longest_over_all_changes_after_the_first_second()
+    {
+        var stats = new FrameStats();
+        // The start-up's own scene change does not count.
+        stats.Record(0.5, 40, 30);
+        stats.SceneLoaded();
+        for (var i = 0; i < 60; i++)
+        {
+            stats.Record(1 / 60.0, 1, 1);
+        }
+        // Two level changes: building frames of 3 + 2 and 9 + 1 ms, the frames after them 4 + 2 and 5 + 1 ms.
+        stats.Record(1 / 60.0, 3, 2);
+        stats.SceneLoaded();
+        stats.Record(1 / 60.0, 4, 2);
+        stats.Record(1 / 60.0, 30, 1);
+        stats.Record(1 / 60.0, 9, 1);
+        stats.SceneLoaded();
+        stats.Record(1 / 60.0, 5, 1);
+        stats.Record(1 / 60.0, 20, 20);
+
+        var report = Report(stats);
+
+        Assert.Contains("scene_changes: 2 changes", report, StringComparison.Ordinal);
+        Assert.Contains("scene_build_frame_ms_max: 10 ms", report, StringComparison.Ordinal);
+        Assert.Contains("after_scene_change_frame_ms_max: 6 ms", report, StringComparison.Ordinal);
+    }
 }

@@ -1,3 +1,5 @@
+using Vorlandi.Platform;
+
 namespace Vorlandi;
 
 /// <summary>
@@ -21,7 +23,7 @@ public static class PaintingOrder
         var soon = new List<string>();
         var next = new List<string>();
         var later = new List<string>();
-        var known = Platform.Component.Exists(state);
+        var known = Component.Exists(state);
         var stage = known ? state!.GetStringStageNom() : null;
         var nextStage = known ? state!.stageNom[(state.quelStageEnCours + 1) % Variables.combienStages] : null;
         var vehicle = known ? VehicleNames.ResourcePath(state!.GetStringVehicule(state.GetQuelVehicule())) + "/" : null;
@@ -42,6 +44,23 @@ public static class PaintingOrder
         }
         next.AddRange(later);
         return (soon, next);
+    }
+
+    /// <summary>
+    /// Queues the road, layer and decoration pictures of <paramref name="stage"/> for the graphics card, so the first
+    /// frame of a level on that stage does not wait for their upload.
+    /// </summary>
+    public static void UploadStageAhead(string stage)
+    {
+        ArgumentNullException.ThrowIfNull(stage);
+        foreach (var path in Resources.SpritePaths())
+        {
+            if (IsStage(path, stage) && (path.StartsWith("Stages/", StringComparison.Ordinal) || path.StartsWith("Deco/", StringComparison.Ordinal))
+                && Resources.LoadSprite(path) is { } sprite)
+            {
+                UploadAhead.Enqueue(sprite);
+            }
+        }
     }
 
     private static bool StartsWithAny(string path, string[] folders)

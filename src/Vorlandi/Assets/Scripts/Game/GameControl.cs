@@ -138,6 +138,8 @@ public sealed partial class GameControl : Component
         if (Exists(Variables.instance))
         {
             Variables.instance.LevelUp();
+            // The next level's stage goes to the graphics card while the banner is up.
+            PaintingOrder.UploadStageAhead(Variables.instance.stageNom[Variables.instance.GetQuelStage()]);
         }
         if (Exists(SoundsManager.instance))
         {

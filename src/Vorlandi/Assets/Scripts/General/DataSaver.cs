@@ -36,13 +36,53 @@ public static class DataSaver
     private static readonly Encoding ascii =
         Encoding.GetEncoding("us-ascii", EncoderFallback.ExceptionFallback, DecoderFallback.ExceptionFallback);
 
+    // In a window the disk work of a save (the write, the flush to the disk, the move) runs on a worker, one save
+    // after another in the order asked, so a level change never waits for the disk; headless it runs at once.
+    private static readonly Lock writes = new();
+    private static Task lastWrite = Task.CompletedTask;
+
     public static void saveData<T>(T dataToSave, string dataFileName)
     {
         var path = BuildPath(dataFileName);
+        byte[] bytes;
+        try
+        {
+            bytes = ascii.GetBytes(JsonSerializer.Serialize(dataToSave, options));
+        }
+        catch (Exception e) when (IsFileFailure(e))
+        {
+            Log.Warning("Failed To PlayerInfo Data to: " + ForLog(path));
+            Log.Warning("Error: " + e.Message);
+            return;
+        }
+        if (Application.IsHeadless)
+        {
+            Write(path, bytes);
+            return;
+        }
+        lock (writes)
+        {
+            lastWrite = lastWrite.ContinueWith(_ => Write(path, bytes), CancellationToken.None,
+                TaskContinuationOptions.None, TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>Waits until every save asked for is on the disk: before the game exits, and before a read.</summary>
+    public static void Flush()
+    {
+        Task last;
+        lock (writes)
+        {
+            last = lastWrite;
+        }
+        last.Wait();
+    }
+
+    private static void Write(string path, byte[] bytes)
+    {
         var temp = path + TempSuffix;
         try
         {
-            var bytes = ascii.GetBytes(JsonSerializer.Serialize(dataToSave, options));
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             // A save the player made a link to is written where the link points; moving over the link itself
             // would replace it by a plain file and leave its target behind for good.
@@ -61,6 +101,7 @@ public static class DataSaver
 
     public static T? loadData<T>(string dataFileName) where T : class
     {
+        Flush();
         var path = BuildPath(dataFileName);
         // Anything at the path, even a folder, is worth a warning when it cannot be read; nothing there is a first launch.
         if (!Directory.Exists(Path.GetDirectoryName(path)) || !Path.Exists(path))
@@ -91,6 +132,7 @@ public static class DataSaver
 
     public static bool deleteData(string dataFileName)
     {
+        Flush();
         var path = BuildPath(dataFileName);
         if (!Directory.Exists(Path.GetDirectoryName(path)) || !File.Exists(path))
         {

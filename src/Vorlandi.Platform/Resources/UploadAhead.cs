@@ -1,0 +1,48 @@
+namespace Vorlandi.Platform;
+
+/// <summary>
+/// Pictures the next scene shows, sent to the graphics card a few frames ahead, one a frame, while a screen that
+/// waits anyway (a cleared level's banner) is up: the scene's first frame then finds them there. They are painted or
+/// read back on workers first; a picture still being readied holds the queue until the next frame.
+/// </summary>
+public static class UploadAhead
+{
+    private static readonly Queue<Sprite> queue = new();
+
+    /// <summary>Pictures waiting for their turn.</summary>
+    public static int Count => queue.Count;
+
+    /// <summary>Queues <paramref name="sprite"/>; headless, where nothing is drawn, it is left alone.</summary>
+    public static void Enqueue(Sprite sprite)
+    {
+        ArgumentNullException.ThrowIfNull(sprite);
+        if (Application.IsHeadless || sprite.NativeTexture != null)
+        {
+            return;
+        }
+        sprite.PaintAhead();
+        queue.Enqueue(sprite);
+    }
+
+    /// <summary>The next picture ready to upload, or null: one already on the card is passed over.</summary>
+    internal static Sprite? NextReady()
+    {
+        while (queue.TryPeek(out var sprite))
+        {
+            if (sprite.NativeTexture != null)
+            {
+                queue.Dequeue();
+                continue;
+            }
+            if (!sprite.HoldsPixels)
+            {
+                return null;
+            }
+            return queue.Dequeue();
+        }
+        return null;
+    }
+
+    /// <summary>Forgets the queue (a fresh boot).</summary>
+    internal static void Clear() => queue.Clear();
+}
