@@ -25,5 +25,6 @@ public static class ClassWideState
         NextSplashControl.instance = null;
         MenuControl.instance = null;
         SoundsManager.instance = null;
+        TwoPlayersControl.instance = null;
     }
 }

@@ -36,6 +36,8 @@ public sealed class VehiculeControlScript : Component
     public const float reductionFactor = 0.001f;
     private float rayon = RayonSansRoue;
 
+    private VehiculeScript? vehiculeScript;
+
     public override void Start()
     {
         rb2d = gameObject.GetComponent<Rigidbody2D>();
@@ -85,13 +87,22 @@ public sealed class VehiculeControlScript : Component
     }
 
     // The engine's pitch follows the rear wheel's rim speed: at the top speed the factor is 3, past the ceiling.
+    // In the race each player's drive reports its own factor, and the sound manager sings their mean.
     private void MotorSound()
     {
-        if (!Exists(SoundsManager.instance) || (Exists(Variables.instance) && Variables.instance.IsTwoPlayersMode()))
+        if (!Exists(SoundsManager.instance))
         {
             return;
         }
-        SoundsManager.instance.MotorSound(MathF.Abs(wheelJoints[0].jointSpeed * 2f * rayon) * reductionFactor);
+        var v = MathF.Abs(wheelJoints[0].jointSpeed * 2f * rayon) * reductionFactor;
+        if (!DeuxJoueurs())
+        {
+            SoundsManager.instance.MotorSound(v);
+        }
+        else if (QuelPlayer() is var player and > 0)
+        {
+            SoundsManager.instance.MotorSoundTwoPlayers(player, v);
+        }
     }
 
     /// <summary>The body's tilt in degrees in [−180, 180), positive nose up.</summary>
@@ -107,17 +118,34 @@ public sealed class VehiculeControlScript : Component
 
     private bool Accelerates()
     {
-        if (Exists(Variables.instance) && Variables.instance.IsTwoPlayersMode())
+        if (DeuxJoueurs())
         {
-            // The two-player controller comes with the race; until then no player drives there.
-            return false;
+            var player = QuelPlayer();
+            return player > 0 && Exists(TwoPlayersControl.instance) && TwoPlayersControl.instance.IsVehiculeAvance(player);
         }
         return Exists(GameControl.instance) && GameControl.instance.IsVehiculeAvance();
     }
 
-    private static float Acceleration()
+    /// <summary>The acceleration of the vehicle this body belongs to: the player's choice in the race.</summary>
+    private float Acceleration()
     {
         var state = Variables.instance;
-        return Exists(state) ? state.GetAccelerationVehicule(state.GetQuelVehicule()) : AccelerationSansEtat;
+        if (!Exists(state))
+        {
+            return AccelerationSansEtat;
+        }
+        var quel = DeuxJoueurs() && Exists(TwoPlayersControl.instance) && QuelPlayer() > 0
+            ? TwoPlayersControl.instance.GetQuelVehicule(QuelPlayer())
+            : state.GetQuelVehicule();
+        return state.GetAccelerationVehicule(quel);
+    }
+
+    private static bool DeuxJoueurs() => Exists(Variables.instance) && Variables.instance.IsTwoPlayersMode();
+
+    /// <summary>The player driving this body, from the vehicle's root; 0 before the controller assigns one.</summary>
+    private int QuelPlayer()
+    {
+        vehiculeScript ??= transform.parent?.gameObject.GetComponent<VehiculeScript>();
+        return vehiculeScript != null ? vehiculeScript.GetQuelPlayer() : 0;
     }
 }
