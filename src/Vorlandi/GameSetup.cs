@@ -29,6 +29,8 @@ public static class GameSetup
         OptionsArt.Register();
         RunArt.Register();
         MenuArt.Register();
+        SponsorArt.Register();
+        TwoPlayersArt.Register();
         StageArt.Register();
         RouteTemplates.Register();
         VehicleTemplates.Register();

@@ -24,7 +24,9 @@ public static class ClassWideState
         ObjectPooler.instance = null;
         NextSplashControl.instance = null;
         MenuControl.instance = null;
-        SoundsManager.instance = null;
         TwoPlayersControl.instance = null;
+        SoundsManager.instance = null;
+        AdmobAds.instance = null;
+        AdsSettings.newService = static () => new SponsorAdService();
     }
 }
