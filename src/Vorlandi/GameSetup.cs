@@ -15,9 +15,12 @@ public static class GameSetup
             return;
         }
         registered = true;
+        // The clips take a few milliseconds each: made on a worker while the rest registers and the window opens.
+        GameSounds.SynthesiseAhead();
         Layers.Define(6, "Player1");
         Layers.Define(7, "Player2");
-        SortingLayers.Define("Back", "Middle", "Front", "DecoBack", "Default", "Terre", "Sol", "Vehicule", "Looping", "DecoFront");
+        // In the race each player's own vehicle ("Vehicule1") passes in front of the opponent's grey one ("Vehicule2").
+        SortingLayers.Define("Back", "Middle", "Front", "DecoBack", "Default", "Terre", "Sol", "Vehicule2", "Vehicule", "Vehicule1", "Looping", "DecoFront");
         SceneManager.Register(SceneNames.Splash, SplashScene.Build);
         SceneManager.Register(SceneNames.Game, GameScene.Build);
         SceneManager.Register(SceneNames.Menu, MenuScene.Build);

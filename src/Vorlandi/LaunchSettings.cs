@@ -9,6 +9,7 @@ internal sealed record LaunchSettings
     public int? Seed { get; init; }
     public string? Scene { get; init; }
     public string? Screenshot { get; init; }
+    public string? AudioOut { get; init; }
     public bool Stats { get; init; }
     public bool NoFrameCap { get; init; }
 }

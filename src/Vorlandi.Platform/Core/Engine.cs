@@ -41,6 +41,7 @@ public static class Engine
         fixedStepSystems.Clear();
         // A fresh physics world per boot: bodies of the destroyed objects left the old one above.
         Physics2D.Boot();
+        AudioMixer.Reset();
         accumulator.Reset();
         justLoaded = false;
         Time.Reset();

@@ -9,6 +9,9 @@ public sealed record RunOptions
     /// <summary>With a window: write the last drawn frame to this PNG file on exit.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>With a window: also hands everything the game mixes to this tap (a WAV file), as it is played.</summary>
+    public IAudioTap? AudioTap { get; init; }
+
     /// <summary>Draw as fast as the machine allows instead of at the target frame rate.</summary>
     public bool NoFrameCap { get; init; }
 

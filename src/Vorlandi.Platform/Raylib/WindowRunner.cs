@@ -53,6 +53,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         Rl.Raylib.SetTargetFPS(0);
         Application.IsHeadless = false;
         graphics = new RaylibGraphics(options.FontPath);
+        var audio = AudioOutput.Open(options.AudioTap);
         try
         {
             Screen.Set(Rl.Raylib.GetScreenWidth(), Rl.Raylib.GetScreenHeight());
@@ -68,6 +69,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         }
         finally
         {
+            audio.Dispose();
             input.Dispose();
             graphics.Dispose();
             Rl.Raylib.CloseWindow();

@@ -111,13 +111,19 @@ internal static class UiEvents
             }
             var element = finger.gameObject;
             var centre = element.GetComponent<UiRect>() is { } rect ? rect.GetScreenRect().Center : Vector2.Zero;
-            var reaches = finger.IsHeld() && Reaches(Raycast(centre), element);
+            var open = Reaches(Raycast(centre), element);
+            var reaches = finger.IsHeld() && open;
             if (reaches != finger.IsPressing)
             {
                 finger.IsPressing = reaches;
                 fingerData.position = centre;
                 fingerData.pressed = reaches ? element : null;
                 SendFinger(element, reaches);
+                // Let go where it pressed, as a finger lifted off a button: a click. Covered over, it is not.
+                if (!reaches && open)
+                {
+                    SendFingerClick(element);
+                }
             }
         }
     }
@@ -154,6 +160,22 @@ internal static class UiEvents
             else if (!down && c is IPointerUpHandler u)
             {
                 u.OnPointerUp(fingerData);
+            }
+        }
+    }
+
+    private static void SendFingerClick(GameObject element)
+    {
+        var target = Handler<IPointerClickHandler>(element);
+        if (target == null)
+        {
+            return;
+        }
+        foreach (var c in target.Components)
+        {
+            if (c is IPointerClickHandler h && c.isActiveAndEnabled)
+            {
+                h.OnPointerClick(fingerData);
             }
         }
     }

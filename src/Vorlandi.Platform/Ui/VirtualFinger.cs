@@ -4,7 +4,8 @@ namespace Vorlandi.Platform;
 /// Keys and pad buttons that act as a finger held on the centre of this interface element. The finger presses the
 /// element only while a press at that point would reach it (the topmost element there is this one or a child of
 /// it), and lets go when the input is released or something comes up over that point; if the input is still held
-/// when the way clears, it presses again. So an overlay that catches a real finger catches these inputs too.
+/// when the way clears, it presses again. Released while it still reaches the element, it clicks it, as a finger
+/// lifted off a button does. So an overlay that catches a real finger catches these inputs too.
 /// </summary>
 public sealed class VirtualFinger : Component
 {

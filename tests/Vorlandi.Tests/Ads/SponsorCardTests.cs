@@ -17,6 +17,8 @@ public sealed class SponsorCardTests : AdsTest
 
     private GameObject Card => sponsor.Card!.gameObject;
 
+    private static AudioSource Motor => SoundsManager.instance!.audioSourceMotor!;
+
     [Fact]
     public void A_lost_run_continued_through_the_card_goes_on_upright_with_every_box_from_where_it_was_lost()
     {
@@ -31,6 +33,8 @@ public sealed class SponsorCardTests : AdsTest
         Tap(Screen.buttonContinue!);
         Assert.True(Card.activeSelf);
         Assert.Equal(0f, Time.TimeScale);
+        Steps(1);
+        Assert.Equal(0f, Motor.volume);
 
         // Under the card the drive key reaches nothing and nothing of the run moves.
         var gameTime = Time.GameTime;
@@ -47,6 +51,7 @@ public sealed class SponsorCardTests : AdsTest
         Steps(12);
         Assert.False(Card.activeSelf);
         Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal(1f, Motor.volume);
         Assert.False(Control.IsGameOver());
         Assert.False(Control.canvasGameOver!.activeSelf);
         var body = Control.vehiculeRb2d!.transform;
@@ -137,6 +142,8 @@ public sealed class SponsorCardTests : AdsTest
                 feed.SetPadButton(0, PadButton.B, true);
                 Steps(1);
                 feed.SetPadButton(0, PadButton.B, false);
+                // The feed outlives the engine: a pad left plugged in would show up in the next test.
+                feed.SetPadConnected(0, false);
                 break;
             default:
                 var key = Enum.Parse<Key>(how);

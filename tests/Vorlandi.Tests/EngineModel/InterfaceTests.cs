@@ -150,4 +150,28 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal([TouchPhase.Began, TouchPhase.Stationary, TouchPhase.Moved, TouchPhase.Ended], phases);
         Assert.Equal(0, Input.touchCount);
     }
+
+    [Theory]
+    [InlineData(false, new[] { "down", "up", "click" })]
+    [InlineData(true, new[] { "down", "up" })]
+    public void A_key_bound_as_a_finger_clicks_its_button_when_let_go_there_and_not_when_covered_first(bool covered, string[] expected)
+    {
+        var canvas = UiFactory.Canvas("canvas");
+        var button = Button(canvas, Vector2.Zero);
+        button.AddComponent<VirtualFinger>().keys = [Key.W];
+        var cover = UiFactory.Canvas("cover", sortingOrder: 5);
+        UiFactory.FullScreenImage(cover, "veil", Color.clear);
+        cover.SetActive(false);
+        Pointer(false, 10, 10);
+        Engine.Feed.SetKey(Key.W, true);
+        engine.RunFrames(2);
+        if (covered)
+        {
+            cover.SetActive(true);
+            engine.RunFrames(1);
+        }
+        Engine.Feed.SetKey(Key.W, false);
+        engine.RunFrames(2);
+        Assert.Equal(expected, events);
+    }
 }

@@ -26,5 +26,6 @@ public static class ClassWideState
         MenuControl.instance = null;
         AdmobAds.instance = null;
         AdsSettings.newService = static () => new SponsorAdService();
+        TwoPlayersControl.instance = null;
     }
 }

@@ -11,10 +11,19 @@ public sealed class BoxScript : Component
     public GameObject? spriteBox1;
     public GameObject? spriteBox2;
 
+    private VehiculeScript? vehiculeScript;
+
     public override void Update()
     {
-        if (Exists(Variables.instance) && Variables.instance.IsTwoPlayersMode())
+        if (DeuxJoueurs())
         {
+            var match = TwoPlayersControl.instance;
+            var player = QuelPlayer();
+            if (Exists(match) && player > 0 && transform.position.Y < match.GetVehiculeY(player) - Chute)
+            {
+                gameObject.SetActive(false);
+                match.BoxFin(player);
+            }
             return;
         }
         var control = GameControl.instance;
@@ -34,7 +43,14 @@ public sealed class BoxScript : Component
         }
         detruite = true;
         gameObject.SetActive(false);
-        if (Exists(GameControl.instance) && !(Exists(Variables.instance) && Variables.instance.IsTwoPlayersMode()))
+        if (DeuxJoueurs())
+        {
+            if (Exists(TwoPlayersControl.instance) && QuelPlayer() > 0)
+            {
+                TwoPlayersControl.instance.BoxFin(QuelPlayer());
+            }
+        }
+        else if (Exists(GameControl.instance))
         {
             GameControl.instance.BoxFin();
         }
@@ -46,6 +62,15 @@ public sealed class BoxScript : Component
         }
         spriteBox1?.SetActive(false);
         spriteBox2?.SetActive(false);
+    }
+
+    private static bool DeuxJoueurs() => Exists(Variables.instance) && Variables.instance.IsTwoPlayersMode();
+
+    /// <summary>The player whose vehicle carries the box, read from the vehicle's root; 0 before the controller assigns one.</summary>
+    private int QuelPlayer()
+    {
+        vehiculeScript ??= transform.parent?.gameObject.GetComponent<VehiculeScript>();
+        return vehiculeScript != null ? vehiculeScript.GetQuelPlayer() : 0;
     }
 
     private static System.Numerics.Vector2 Position(GameObject? sprite)

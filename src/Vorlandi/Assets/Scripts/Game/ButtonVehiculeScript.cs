@@ -6,6 +6,7 @@ namespace Vorlandi;
 /// The drive button: touching it accelerates, letting go brakes. A finger sliding on or off counts too, unless
 /// the class-wide <c>editor</c> switch is on. On the desktop, Space and Up (and a pad's A or right trigger) are a
 /// finger held on the button, bound by the scene, so whatever covers the button stops them as it stops a finger.
+/// In the two-player race each player's button carries the player number and drives that player only.
 /// </summary>
 public sealed class ButtonVehiculeScript : Component, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
 {
@@ -33,17 +34,31 @@ public sealed class ButtonVehiculeScript : Component, IPointerDownHandler, IPoin
 
     private void Press()
     {
-        if (quelPlayer == 0 && Exists(GameControl.instance))
+        if (quelPlayer == 0)
         {
-            GameControl.instance.ClickButtonVehicule();
+            if (Exists(GameControl.instance))
+            {
+                GameControl.instance.ClickButtonVehicule();
+            }
+        }
+        else if (Exists(TwoPlayersControl.instance))
+        {
+            TwoPlayersControl.instance.ClickButtonVehicule(quelPlayer);
         }
     }
 
     private void Release()
     {
-        if (quelPlayer == 0 && Exists(GameControl.instance))
+        if (quelPlayer == 0)
         {
-            GameControl.instance.PasClickButtonVehicule();
+            if (Exists(GameControl.instance))
+            {
+                GameControl.instance.PasClickButtonVehicule();
+            }
+        }
+        else if (Exists(TwoPlayersControl.instance))
+        {
+            TwoPlayersControl.instance.PasClickButtonVehicule(quelPlayer);
         }
     }
 }

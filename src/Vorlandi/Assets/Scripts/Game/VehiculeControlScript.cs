@@ -34,6 +34,9 @@ public sealed class VehiculeControlScript : Component
     public Rigidbody2D? rb2d;
     public readonly CircleCollider2D?[] circleColliders = new CircleCollider2D?[2];
     public const float reductionFactor = 0.001f;
+    private float rayon = RayonSansRoue;
+
+    private VehiculeScript? vehiculeScript;
 
     public override void Start()
     {
@@ -43,6 +46,7 @@ public sealed class VehiculeControlScript : Component
         motorBack = wheelJoints[0].motor;
         motorFront = wheelJoints[1].motor;
         var r = circleColliders[0]?.radius ?? RayonSansRoue;
+        rayon = r;
         maxFwdSpeedAR = maxFwdSpeedAV = -VitesseMaxRayon / r;
         var a = Acceleration();
         accelerationRateAR = accelerationRateAV = a * PartAccelerationRayon / r;
@@ -79,6 +83,17 @@ public sealed class VehiculeControlScript : Component
         motorFront = motorFront with { motorSpeed = Math.Clamp(front, maxFwdSpeedAV, 0f) };
         wheelJoints[0].motor = motorBack;
         wheelJoints[1].motor = motorFront;
+        MotorSound();
+    }
+
+    // The engine's pitch follows the rear wheel's rim speed: at the top speed the factor is 3, past the ceiling.
+    private void MotorSound()
+    {
+        if (!Exists(SoundsManager.instance) || (Exists(Variables.instance) && Variables.instance.IsTwoPlayersMode()))
+        {
+            return;
+        }
+        SoundsManager.instance.MotorSound(MathF.Abs(wheelJoints[0].jointSpeed * 2f * rayon) * reductionFactor);
     }
 
     /// <summary>The body's tilt in degrees in [−180, 180), positive nose up.</summary>
@@ -94,17 +109,34 @@ public sealed class VehiculeControlScript : Component
 
     private bool Accelerates()
     {
-        if (Exists(Variables.instance) && Variables.instance.IsTwoPlayersMode())
+        if (DeuxJoueurs())
         {
-            // The two-player controller comes with the race; until then no player drives there.
-            return false;
+            var player = QuelPlayer();
+            return player > 0 && Exists(TwoPlayersControl.instance) && TwoPlayersControl.instance.IsVehiculeAvance(player);
         }
         return Exists(GameControl.instance) && GameControl.instance.IsVehiculeAvance();
     }
 
-    private static float Acceleration()
+    /// <summary>The acceleration of the vehicle this body belongs to: the player's choice in the race.</summary>
+    private float Acceleration()
     {
         var state = Variables.instance;
-        return Exists(state) ? state.GetAccelerationVehicule(state.GetQuelVehicule()) : AccelerationSansEtat;
+        if (!Exists(state))
+        {
+            return AccelerationSansEtat;
+        }
+        var quel = DeuxJoueurs() && Exists(TwoPlayersControl.instance) && QuelPlayer() > 0
+            ? TwoPlayersControl.instance.GetQuelVehicule(QuelPlayer())
+            : state.GetQuelVehicule();
+        return state.GetAccelerationVehicule(quel);
+    }
+
+    private static bool DeuxJoueurs() => Exists(Variables.instance) && Variables.instance.IsTwoPlayersMode();
+
+    /// <summary>The player driving this body, from the vehicle's root; 0 before the controller assigns one.</summary>
+    private int QuelPlayer()
+    {
+        vehiculeScript ??= transform.parent?.gameObject.GetComponent<VehiculeScript>();
+        return vehiculeScript != null ? vehiculeScript.GetQuelPlayer() : 0;
     }
 }

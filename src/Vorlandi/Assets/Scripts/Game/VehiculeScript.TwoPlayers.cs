@@ -31,6 +31,19 @@ public sealed partial class VehiculeScript
                 Tint(copies[j], j == own);
             }
         }
+        // The body's detail and markers move to their copy's sorting layer with it, or the opponent's copy would
+        // draw them over one's own body; the detail greys with its body, the markers keep their colours.
+        for (var j = 0; j < vehiculeBodyDetails.Length; j++)
+        {
+            Tint(vehiculeBodyDetails[j], j == own);
+        }
+        for (var k = 0; k < vehiculeMarkers.Length; k++)
+        {
+            if (vehiculeMarkers[k]?.GetComponent<SpriteRenderer>() is { } marker)
+            {
+                marker.sortingLayerName += k / combienMarkers == own ? "1" : "2";
+            }
+        }
         for (var j = 0; j < vehiculeBoxSprites.Length; j++)
         {
             Tint(vehiculeBoxSprites[j], j % 2 == own);
