@@ -103,12 +103,27 @@ public sealed class SponsorCardTests : AdsTest
         var card = Card.GetComponent<SponsorCardScript>()!;
         Assert.Equal(vitrine, card.vitrine!.sprite!.name);
         Assert.Equal(condition, card.condition!.text);
-        Assert.Equal("5", card.compteur!.text);
+        Assert.Equal(5, card.Compteur());
         Steps(150);
-        Assert.Equal("3", card.compteur.text);
+        Assert.Equal(3, card.Compteur());
         Assert.Equal(0.5f, card.barre!.transform.localScale.X, 1);
         Steps(130);
-        Assert.Equal("1", card.compteur.text);
+        Assert.Equal(1, card.Compteur());
+    }
+
+    [Fact]
+    public void The_card_counting_down_over_a_held_game_allocates_nothing()
+    {
+        StartRunWith(sponsor);
+        Steps(40);
+        LoseAndWait();
+        Tap(Screen.buttonContinue!);
+        // Past its first second, every string the countdown shows has been shown once.
+        Steps(70);
+        var avant = GC.GetAllocatedBytesForCurrentThread();
+        Steps(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - avant);
+        Assert.True(Card.activeSelf);
     }
 
     /// <summary>Drives for two seconds, then drops every box far below the vehicle; returns where the body stood and the box count.</summary>
