@@ -25,5 +25,7 @@ public static class ClassWideState
         NextSplashControl.instance = null;
         MenuControl.instance = null;
         TwoPlayersControl.instance = null;
+        TwoPlayersRouteScript.instance = null;
+        TwoPlayersTerreScript.instance = null;
     }
 }
