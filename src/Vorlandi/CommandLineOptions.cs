@@ -13,6 +13,7 @@ internal sealed class CommandLineOptions
     private readonly Option<int?> seed = new("--seed") { Description = "Random seed (default: from the clock)", HelpName = "N" };
     private readonly Option<string?> scene = new("--scene") { Description = "First scene to load (default: the splash)", HelpName = "NAME" };
     private readonly Option<string?> screenshot = new("--screenshot") { Description = "With a window: write the last drawn frame to FILE (PNG) on exit", HelpName = "FILE" };
+    private readonly Option<string?> audioOut = new("--audio-out") { Description = "With a window: also write everything the game mixes to FILE (WAV), as it plays", HelpName = "FILE" };
     private readonly Option<bool> stats = new("--stats") { Description = "On exit, print frame timings as 'name: value unit' lines" };
     private readonly Option<bool> noFrameCap = new("--no-frame-cap") { Description = "Draw as fast as the machine allows" };
 
@@ -23,14 +24,15 @@ internal sealed class CommandLineOptions
         dataDir.CustomParser = ParseDataDir;
         scene.CustomParser = ParseScene;
         screenshot.CustomParser = ParseScreenshot;
+        audioOut.CustomParser = ParseAudioOut;
         // A missing value reaches the parsers above too, so it is told in the same words as a wrong one.
-        foreach (var option in new Option[] { dataDir, frames, seed, scene, screenshot })
+        foreach (var option in new Option[] { dataDir, frames, seed, scene, screenshot, audioOut })
         {
             option.Arity = ArgumentArity.ZeroOrOne;
         }
         Root = new RootCommand("Vorlandi: hold one button to drive your cargo over the road ahead.")
         {
-            dataDir, headless, frames, seed, scene, screenshot, stats, noFrameCap,
+            dataDir, headless, frames, seed, scene, screenshot, audioOut, stats, noFrameCap,
         };
         Root.Validators.Add(r =>
         {
@@ -38,6 +40,11 @@ internal sealed class CommandLineOptions
             if (r.GetResult(screenshot) != null && r.GetValue(headless))
             {
                 r.AddError("--screenshot needs a window and cannot be used with --headless");
+            }
+            // A headless run opens no sound device and keeps no real time, so there is nothing to record.
+            if (r.GetResult(audioOut) != null && r.GetValue(headless))
+            {
+                r.AddError("--audio-out needs a window and cannot be used with --headless");
             }
         });
     }
@@ -52,6 +59,7 @@ internal sealed class CommandLineOptions
         Seed = result.GetValue(seed),
         Scene = result.GetValue(scene),
         Screenshot = result.GetValue(screenshot) is { } file ? Path.GetFullPath(file) : null,
+        AudioOut = result.GetValue(audioOut) is { } wav ? Path.GetFullPath(wav) : null,
         Stats = result.GetValue(stats),
         NoFrameCap = result.GetValue(noFrameCap),
     };
@@ -99,6 +107,17 @@ internal sealed class CommandLineOptions
         if (!IsPath(value) || !value!.EndsWith(".png", StringComparison.OrdinalIgnoreCase) || Path.GetFileName(value).Length <= ".png".Length)
         {
             r.AddError("--screenshot expects a file name ending in .png" + Given(r));
+            return null;
+        }
+        return value;
+    }
+
+    private static string? ParseAudioOut(ArgumentResult r)
+    {
+        var value = Single(r);
+        if (!IsPath(value) || !value!.EndsWith(".wav", StringComparison.OrdinalIgnoreCase) || Path.GetFileName(value).Length <= ".wav".Length)
+        {
+            r.AddError("--audio-out expects a file name ending in .wav" + Given(r));
             return null;
         }
         return value;

@@ -14,6 +14,9 @@ internal static class GameLauncher
     /// <summary>A window was asked for and no display could show one.</summary>
     public const int NoDisplay = 4;
 
+    /// <summary>The file named by <c>--audio-out</c> cannot be written: a bad command line.</summary>
+    public const int CannotRecord = 2;
+
     public static int Run(LaunchSettings settings)
     {
         GameSetup.Register();
@@ -51,9 +54,9 @@ internal static class GameLauncher
         {
             RunHeadless(settings, firstScene);
         }
-        else
+        else if (!RunWindow(settings, firstScene))
         {
-            RunWindow(settings, firstScene);
+            return CannotRecord;
         }
         if (settings.Stats)
         {
@@ -103,7 +106,37 @@ internal static class GameLauncher
         Engine.Shutdown();
     }
 
-    private static void RunWindow(LaunchSettings settings, string firstScene)
+    /// <summary>Runs in a window; false, before anything ran, when the sound recording cannot be written.</summary>
+    private static bool RunWindow(LaunchSettings settings, string firstScene)
+    {
+        WavFileWriter? recording = null;
+        if (settings.AudioOut != null && !TryRecord(settings.AudioOut, out recording))
+        {
+            return false;
+        }
+        using (recording)
+        {
+            RunWindow(settings, firstScene, recording);
+        }
+        return true;
+    }
+
+    private static bool TryRecord(string path, out WavFileWriter? recording)
+    {
+        try
+        {
+            recording = new WavFileWriter(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("vorlandi: --audio-out cannot write " + path + ": " + e.Message);
+            recording = null;
+            return false;
+        }
+    }
+
+    private static void RunWindow(LaunchSettings settings, string firstScene, WavFileWriter? recording)
     {
         // The splash pictures paint on workers while the window opens, so the first frame shows them at once; the
         // rest starts once that frame is up, so no frame of a run waits for a picture.
@@ -112,7 +145,9 @@ internal static class GameLauncher
         {
             Frames = settings.Frames,
             ScreenshotPath = settings.Screenshot,
+            AudioTap = recording,
             NoFrameCap = settings.NoFrameCap,
+            DrawProfile = settings.DrawProfile,
             FontPath = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans-Bold.ttf"),
             Title = "Vorlandi",
             Icon = GameIcon.Render,

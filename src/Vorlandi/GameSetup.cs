@@ -15,6 +15,8 @@ public static class GameSetup
             return;
         }
         registered = true;
+        // The clips take a few milliseconds each: made on a worker while the rest registers and the window opens.
+        GameSounds.SynthesiseAhead();
         Layers.Define(6, "Player1");
         Layers.Define(7, "Player2");
         // In the race each player's own vehicle ("Vehicule1") passes in front of the opponent's grey one ("Vehicule2").
@@ -28,7 +30,9 @@ public static class GameSetup
         OptionsArt.Register();
         RunArt.Register();
         MenuArt.Register();
+        SponsorArt.Register();
         TwoPlayersArt.Register();
+        TwoPlayersIntroArt.Register();
         StageArt.Register();
         RouteTemplates.Register();
         VehicleTemplates.Register();

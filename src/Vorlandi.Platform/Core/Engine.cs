@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Vorlandi.Platform;
 
 /// <summary>
-/// The engine loop both runners share. One frame: read input → interface pointer events → 0..n fixed steps
-/// (<c>FixedUpdate</c> of all, each fixed-step system, its after-step delivery) → <c>Update</c> → <c>LateUpdate</c>
-/// → draw → deferred destroys → a requested scene load.
+/// The engine loop both runners share. One frame: read input → interface pointer events → advertising callbacks
+/// → 0..n fixed steps (<c>FixedUpdate</c> of all, each fixed-step system, its after-step delivery) → <c>Update</c>
+/// → <c>LateUpdate</c> → draw → deferred destroys → a requested scene load.
 /// </summary>
 public static class Engine
 {
@@ -41,11 +41,13 @@ public static class Engine
         fixedStepSystems.Clear();
         // A fresh physics world per boot: bodies of the destroyed objects left the old one above.
         Physics2D.Boot();
+        AudioMixer.Reset();
         accumulator.Reset();
         justLoaded = false;
         Time.Reset();
         Input.Reset();
         UiEvents.Reset();
+        AdCallbacks.Reset();
         Feed.ReleaseAll();
         SceneManager.Reset(forgetBuilders: false);
         Application.Reset();
@@ -132,6 +134,7 @@ public static class Engine
         Input.BeginFrame(Feed);
         Objects.FlushPending();
         UiEvents.Process();
+        AdCallbacks.Deliver(realtimeNow);
     }
 
     private static void RunFixedSteps(double unscaledSeconds)

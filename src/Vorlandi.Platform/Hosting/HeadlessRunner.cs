@@ -26,6 +26,8 @@ public sealed class HeadlessRunner
         }
         realtime += seconds;
         Engine.RunFrame(seconds, realtime);
+        // No device: the mixer follows the simulated clock, so sources end and loop as they would be heard.
+        HeadlessAudio.Advance(seconds);
         FramesRun++;
     }
 

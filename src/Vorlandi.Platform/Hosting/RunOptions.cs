@@ -9,6 +9,9 @@ public sealed record RunOptions
     /// <summary>With a window: write the last drawn frame to this PNG file on exit.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>With a window: also hands everything the game mixes to this tap (a WAV file), as it is played.</summary>
+    public IAudioTap? AudioTap { get; init; }
+
     /// <summary>Draw as fast as the machine allows instead of at the target frame rate.</summary>
     public bool NoFrameCap { get; init; }
 
@@ -20,6 +23,9 @@ public sealed record RunOptions
 
     /// <summary>Paints the window's icon (straight-alpha RGBA), once, when the window opens; null for none.</summary>
     public Func<PixelImage>? Icon { get; init; }
+
+    /// <summary>With a window: times the drawing of frames, part by part; null for none.</summary>
+    public DrawProfile? DrawProfile { get; init; }
 
     /// <summary>Window title.</summary>
     public string Title { get; init; } = "Game";

@@ -52,7 +52,8 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         // The runner paces frames itself (polling input while it waits), so raylib's own wait is off.
         Rl.Raylib.SetTargetFPS(0);
         Application.IsHeadless = false;
-        graphics = new RaylibGraphics(options.FontPath);
+        graphics = new RaylibGraphics(options.FontPath, options.DrawProfile);
+        var audio = AudioOutput.Open(options.AudioTap);
         try
         {
             Screen.Set(Rl.Raylib.GetScreenWidth(), Rl.Raylib.GetScreenHeight());
@@ -68,6 +69,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         }
         finally
         {
+            audio.Dispose();
             input.Dispose();
             graphics.Dispose();
             Rl.Raylib.CloseWindow();
@@ -77,6 +79,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
     /// <inheritdoc/>
     public void DrawFrame()
     {
+        var start = Stopwatch.GetTimestamp();
         graphics!.DrawOffscreen();
         Rl.Raylib.BeginDrawing();
         graphics.DrawWindow();
@@ -84,7 +87,10 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         {
             Capture();
         }
+        graphics.BeginPart(DrawProfile.Present);
         Rl.Raylib.EndDrawing();
+        graphics.EndPart();
+        options.DrawProfile?.EndFrame(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         LatchClose();
         if (!Engine.Paused)
         {

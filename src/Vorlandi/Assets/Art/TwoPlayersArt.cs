@@ -5,37 +5,50 @@ using Vorlandi.Platform.Painting;
 namespace Vorlandi;
 
 /// <summary>
-/// The pictures of the two-player race's interface, in the run's style: the run's two-player button, the intro
-/// panel of each half, the change and ready icons, and each player's score badge in that player's colour.
+/// The two-player race's pictures: the countdown figures "Rebours/3", "2" and "1", and the result pieces under
+/// "End/": the "youWin" and "tooBad" banners and the "PLAYER 1" / "PLAYER 2" plates that sit above them, so a
+/// half reads "PLAYER 1 WINS" or "PLAYER 2 TOO BAD".
 /// </summary>
 public static class TwoPlayersArt
 {
-    public const string Bouton = "TwoPlayers/bouton";
-    public const string Panneau = "TwoPlayers/panneau";
-    public const string Change = "TwoPlayers/change";
-    public const string Pret = "TwoPlayers/pret";
-    public const string Badge1 = "TwoPlayers/badge1";
-    public const string Badge2 = "TwoPlayers/badge2";
+    public const string Rebours = "Rebours/";
+    public const string End = "End/";
+    public const string YouWin = "youWin";
+    public const string TooBad = "tooBad";
 
-    /// <summary>Player 1's colour, warm, and player 2's, cool: the badges, titles and the run's button.</summary>
-    public static readonly Color Couleur1 = Color.FromBytes(255, 176, 40);
-    public static readonly Color Couleur2 = Color.FromBytes(80, 164, 255);
+    public const int FigureSize = 256;
+    public const int BannerWidth = 760;
+    public const int BannerHeight = 200;
+    public const int PlateWidth = 420;
+    public const int PlateHeight = 96;
 
     private static readonly Color ink = InterfacePalette.Ink;
     private static readonly Color cream = InterfacePalette.Cream;
+    private static readonly Color gold = InterfacePalette.Gold;
+
+    /// <summary>The colour of each countdown figure's disc: hot at three, green at one, just before the start.</summary>
+    private static readonly (string Figure, Color Face)[] figures =
+    [
+        ("3", Color.FromBytes(238, 76, 64)),
+        ("2", InterfacePalette.Orange),
+        ("1", Color.FromBytes(92, 200, 90)),
+    ];
 
     public static void Register()
     {
-        Add(Bouton, 128, 128, PaintBouton);
-        Add(Panneau, 720, 300, PaintPanneau);
-        Add(Change, 128, 128, PaintChange);
-        Add(Pret, 128, 128, PaintPret);
-        Add(Badge1, 128, 128, p => PaintBadge(p, Couleur1));
-        Add(Badge2, 128, 128, p => PaintBadge(p, Couleur2));
+        foreach (var (figure, face) in figures)
+        {
+            Add(Rebours + figure, FigureSize, FigureSize, p => PaintFigure(p, figure, face));
+        }
+        Add(End + YouWin, BannerWidth, BannerHeight, p => PaintBanner(p, "WINS", Color.FromBytes(255, 178, 40), Color.FromBytes(196, 96, 20), gold, cream));
+        Add(End + TooBad, BannerWidth, BannerHeight, p => PaintBanner(p, "TOO BAD", Color.FromBytes(122, 128, 146), Color.FromBytes(70, 74, 92),
+            Color.FromBytes(214, 218, 228), Color.FromBytes(244, 246, 250)));
+        Add(End + "player1", PlateWidth, PlateHeight, p => PaintPlate(p, "PLAYER 1"));
+        Add(End + "player2", PlateWidth, PlateHeight, p => PaintPlate(p, "PLAYER 2"));
     }
 
-    /// <summary>The colour of player <paramref name="quelPlayer"/>.</summary>
-    public static Color Couleur(int quelPlayer) => quelPlayer == 2 ? Couleur2 : Couleur1;
+    /// <summary>The plate naming player <paramref name="quelPlayer"/> (1 or 2).</summary>
+    public static string Plate(int quelPlayer) => End + "player" + quelPlayer;
 
     private static void Add(string path, int w, int h, Action<Painter> paint)
         => Resources.Register(path, new Sprite(path, w, h, 100f, () =>
@@ -45,63 +58,54 @@ public static class TwoPlayersArt
             return image;
         }));
 
-    /// <summary>Two little cars one above the other, the upper one warm, the lower one cool: one road, two players.</summary>
-    private static void PaintBouton(Painter p)
+    private static void PaintFigure(Painter p, string figure, Color face)
     {
-        Voiture(p, 8f, 14f, Couleur1);
-        Voiture(p, 30f, 64f, Couleur2);
+        const float c = FigureSize / 2f;
+        p.Shadow(0f, 8f, 14f, new Color(0f, 0f, 0f, 0.4f), s => s.Circle(c, c, 108f));
+        p.Circle(c, c, 112f).Fill(ink);
+        p.Circle(c, c - 2f, 102f).Fill(Paint.Linear(new(0f, 30f), new(0f, 230f), Color.Lerp(face, Color.white, 0.35f), face));
+        p.Ring(c, c - 2f, 88f, 6f).Fill(Color.white, 0.35f);
+        p.Ellipse(c, 70f, 62f, 24f).Fill(Color.white, 0.25f);
+        var letters = new Lettering(132f, 32f);
+        var x = (FigureSize - letters.Measure(figure)) * 0.5f;
+        letters.Draw(p, figure, x, c - 68f, new LetteringStyle
+        {
+            Fill = Paint.Linear(new(0f, c - 68f), new(0f, c + 64f), cream, gold),
+            Outline = ink,
+            OutlineWidth = 9f,
+            Highlight = Color.white.WithAlpha(0.6f),
+        });
     }
 
-    private static void Voiture(Painter p, float x, float y, Color body)
+    private static void PaintBanner(Painter p, string word, Color face, Color dark, Color letterTop, Color letterBottom)
     {
-        p.RoundedRect(x, y + 16f, 90f, 24f, 10f).Polygon([new(x + 14f, y + 18f), new(x + 28f, y), new(x + 62f, y), new(x + 76f, y + 18f)]).Fill(ink);
-        p.RoundedRect(x + 4f, y + 19f, 82f, 17f, 7f).Polygon([new(x + 19f, y + 19f), new(x + 31f, y + 4f), new(x + 59f, y + 4f), new(x + 71f, y + 19f)]).Fill(body);
-        p.Polygon([new(x + 26f, y + 18f), new(x + 34f, y + 7f), new(x + 44f, y + 7f), new(x + 44f, y + 18f)]).Fill(cream);
-        p.Circle(x + 22f, y + 42f, 11f).Circle(x + 68f, y + 42f, 11f).Fill(ink);
-        p.Circle(x + 22f, y + 42f, 4f).Circle(x + 68f, y + 42f, 4f).Fill(cream);
+        const float w = BannerWidth;
+        // Ribbon tails behind both ends, in the banner's darker tone.
+        p.Polygon([new(18f, 64f), new(110f, 64f), new(110f, 168f), new(18f, 168f), new(50f, 116f)]).Fill(dark);
+        p.Polygon([new(w - 18f, 64f), new(w - 110f, 64f), new(w - 110f, 168f), new(w - 18f, 168f), new(w - 50f, 116f)]).Fill(dark);
+        p.Shadow(0f, 8f, 12f, new Color(0f, 0f, 0f, 0.35f), s => s.RoundedRect(76f, 28f, w - 152f, 140f, 26f));
+        p.RoundedRect(72f, 22f, w - 144f, 150f, 30f).Fill(ink);
+        p.RoundedRect(82f, 32f, w - 164f, 130f, 24f).Fill(Paint.Linear(new(0f, 32f), new(0f, 162f), Color.Lerp(face, Color.white, 0.3f), face));
+        p.RoundedRect(100f, 40f, w - 200f, 30f, 15f).Fill(Color.white, 0.25f);
+        var letters = new Lettering(84f, 20f, 8f);
+        var x = (w - letters.Measure(word)) * 0.5f;
+        letters.Draw(p, word, x, 55f, new LetteringStyle
+        {
+            Fill = Paint.Linear(new(0f, 55f), new(0f, 139f), letterBottom, letterTop),
+            Outline = ink,
+            OutlineWidth = 8f,
+        });
     }
 
-    /// <summary>The intro panel of a half: the run's cream panel, wide and low to fit a half screen.</summary>
-    private static void PaintPanneau(Painter p)
+    private static void PaintPlate(Painter p, string label)
     {
-        p.Shadow(0f, 8f, 14f, new Color(0f, 0f, 0f, 0.4f), s => s.RoundedRect(18f, 12f, 684f, 272f, 40f));
-        p.RoundedRect(14f, 8f, 692f, 280f, 44f).Fill(ink);
-        p.RoundedRect(22f, 16f, 676f, 264f, 38f).Fill(Paint.Linear(new(0f, 16f), new(0f, 280f), cream, Color.FromBytes(244, 232, 206)));
-        p.RoundedRect(40f, 28f, 640f, 30f, 15f).Fill(Color.white, 0.5f);
-    }
-
-    /// <summary>Two arrows chasing each other round a circle: the next vehicle.</summary>
-    private static void PaintChange(Painter p)
-    {
-        p.Arc(64f, 64f, 38f, 200f, 130f, 16f).Arc(64f, 64f, 38f, 20f, 130f, 16f).Fill(ink);
-        Pointe(p, 64f, 64f, 38f, 330f);
-        Pointe(p, 64f, 64f, 38f, 150f);
-        p.Fill(ink);
-    }
-
-    /// <summary>An arrow head at the end of an arc of radius <paramref name="r"/> reaching angle <paramref name="a"/> (degrees, clockwise on the picture).</summary>
-    private static void Pointe(Painter p, float cx, float cy, float r, float a)
-    {
-        var t = Angle.ToRadians(a);
-        var centre = new Vector2(cx + (r * MathF.Cos(t)), cy + (r * MathF.Sin(t)));
-        var radial = new Vector2(MathF.Cos(t), MathF.Sin(t));
-        var ahead = new Vector2(-MathF.Sin(t), MathF.Cos(t));
-        p.Polygon([centre + (radial * 20f), centre + (ahead * 22f), centre - (radial * 20f)]);
-    }
-
-    /// <summary>A tick: ready to go.</summary>
-    private static void PaintPret(Painter p)
-    {
-        p.Polyline([new(30f, 66f), new(54f, 90f), new(98f, 40f)], 22f).Fill(ink);
-        p.Polyline([new(30f, 66f), new(54f, 90f), new(98f, 40f)], 10f).Fill(cream);
-    }
-
-    /// <summary>A player's score disc, in the run's round-button look.</summary>
-    private static void PaintBadge(Painter p, Color face)
-    {
-        p.Shadow(0f, 5f, 7f, new Color(0f, 0f, 0f, 0.4f), s => s.Circle(64f, 61f, 56f));
-        p.Circle(64f, 61f, 59f).Fill(ink);
-        p.Circle(64f, 59f, 52f).Fill(Paint.Linear(new(0f, 8f), new(0f, 112f), Color.Lerp(face, Color.white, 0.35f), face));
-        p.Ellipse(64f, 32f, 34f, 14f).Fill(Color.white, 0.3f);
+        const float w = PlateWidth;
+        const float h = PlateHeight;
+        p.Shadow(0f, 5f, 8f, new Color(0f, 0f, 0f, 0.35f), s => s.RoundedRect(12f, 10f, w - 24f, h - 22f, 30f));
+        p.RoundedRect(8f, 6f, w - 16f, h - 16f, 34f).Fill(ink);
+        p.RoundedRect(16f, 14f, w - 32f, h - 32f, 26f).Fill(Paint.Linear(new(0f, 14f), new(0f, h - 18f), cream, Color.FromBytes(244, 232, 206)));
+        var letters = new Lettering(44f, 11f, 5f);
+        var x = (w - letters.Measure(label)) * 0.5f;
+        letters.Draw(p, label, x, (h - 10f - 44f) * 0.5f, new LetteringStyle { Fill = Paint.Solid(ink) });
     }
 }

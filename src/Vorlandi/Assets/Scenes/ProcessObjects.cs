@@ -3,8 +3,8 @@ using Vorlandi.Platform;
 namespace Vorlandi;
 
 /// <summary>
-/// The objects that live for the whole game once made: the game state (and, as the game grows, the sound manager
-/// and the rewarded video). The splash makes them; a scene started directly (<c>--scene</c>) makes them first.
+/// The objects that live for the whole game once made: the game state, the sound manager and the rewarded video.
+/// The splash makes them; a scene started directly (<c>--scene</c>) makes them first.
 /// </summary>
 public static class ProcessObjects
 {
@@ -12,10 +12,30 @@ public static class ProcessObjects
     public const float DistanceDestruction = 12f;
 
     /// <summary>
-    /// Creates the game state object. It is built as a template of its own, so it wakes at once, before the rest of
-    /// the scene being built reads the stage and vehicle tables.
+    /// Creates the game state object, the sound manager and the rewarded video. Each is built as a template of its own, so it wakes at
+    /// once, before the rest of the scene being built reads the stage and vehicle tables or asks for a sound.
     /// </summary>
-    public static void Create() => new Template("Variables", BuildState).Instantiate(System.Numerics.Vector3.Zero);
+    public static void Create()
+    {
+        CreateState();
+        CreateSounds();
+        CreateAds();
+    }
+
+    private static void CreateState() => new Template("Variables", BuildState).Instantiate(System.Numerics.Vector3.Zero);
+
+    /// <summary>Creates the sound manager with its four sources and the game's nine clips.</summary>
+    public static GameObject CreateSounds() => new Template("SoundsManager", BuildSounds).Instantiate(System.Numerics.Vector3.Zero);
+
+    /// <summary>Creates the rewarded video's object, with the service it talks to set before it wakes.</summary>
+    public static GameObject CreateAds() => new Template("AdmobAds", BuildAds).Instantiate(System.Numerics.Vector3.Zero);
+
+    private static GameObject BuildAds()
+    {
+        var ads = new GameObject("AdmobAds");
+        ads.AddComponent<AdmobAds>().service = AdsSettings.newService();
+        return ads;
+    }
 
     private static GameObject BuildState()
     {
@@ -24,12 +44,39 @@ public static class ProcessObjects
         return state;
     }
 
-    /// <summary>Creates them unless they exist.</summary>
+    private static GameObject BuildSounds()
+    {
+        var root = new GameObject("SoundsManager");
+        var sounds = root.AddComponent<SoundsManager>();
+        sounds.audioSourceUI = Source(root, "AudioSourceUI");
+        sounds.audioSourceMotor = Source(root, "AudioSourceMotor");
+        sounds.audioSourceSFX = Source(root, "AudioSourceSFX");
+        sounds.audioSourceBox = Source(root, "AudioSourceBox");
+        sounds.audioClips = [.. GameSounds.Clips];
+        return root;
+    }
+
+    private static AudioSource Source(GameObject parent, string name)
+    {
+        var child = new GameObject(name);
+        child.transform.SetParent(parent.transform);
+        return child.AddComponent<AudioSource>();
+    }
+
+    /// <summary>Creates each of them unless it exists.</summary>
     public static void Ensure()
     {
         if (!Component.Exists(Variables.instance))
         {
-            Create();
+            CreateState();
+        }
+        if (!Component.Exists(SoundsManager.instance))
+        {
+            CreateSounds();
+        }
+        if (!Component.Exists(AdmobAds.instance))
+        {
+            CreateAds();
         }
     }
 }

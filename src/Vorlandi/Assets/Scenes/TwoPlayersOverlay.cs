@@ -35,15 +35,15 @@ public static class TwoPlayersOverlay
         return canvas;
     }
 
-    /// <summary>The scores and the exit button, over everything but the scene blocker, in every phase.</summary>
+    /// <summary>The scores and the exit button, over the divider and the result, in every phase.</summary>
     public static GameObject Hud(TwoPlayersControl control)
     {
-        var canvas = UiFactory.Canvas("CanvasScores", 40);
+        var canvas = UiFactory.Canvas("CanvasScores", 60);
         for (var player = 1; player <= 2; player++)
         {
             var y = player == 1 ? 50f : -50f;
             var badge = UiFactory.Image(canvas, "Score" + player, new Vector2(0f, 0.5f), new Vector2(24f, y), new Vector2(88f, 88f), Color.white,
-                Resources.LoadSprite(player == 1 ? TwoPlayersArt.Badge1 : TwoPlayersArt.Badge2));
+                Resources.LoadSprite(player == 1 ? TwoPlayersIntroArt.Badge1 : TwoPlayersIntroArt.Badge2));
             badge.raycastTarget = false;
             var text = UiFactory.Text(badge.gameObject, "Texte", "0", centre, new Vector2(0f, 3f), new Vector2(70f, 60f), 44f, Color.white);
             text.outlineColor = ombre;
@@ -73,13 +73,14 @@ public static class TwoPlayersOverlay
         var i = player - 1;
         // The panel catches the pointer: it covers the drive area's centre, where the drive keys press, so a drive
         // key held through the countdown starts driving the moment the panel goes.
-        var panel = UiFactory.Image(half, "Panneau", centre, Vector2.Zero, new Vector2(720f, 300f), Color.white, Resources.LoadSprite(TwoPlayersArt.Panneau));
+        var panel = UiFactory.Image(half, "Panneau", centre, Vector2.Zero, new Vector2(720f, 300f), Color.white, Resources.LoadSprite(TwoPlayersIntroArt.Panneau));
         var script = panel.gameObject.AddComponent<TwoPlayersIntroScript>();
         script.quelPlayer = player;
         var carte = UiFactory.Image(panel.gameObject, "Carte", centre, new Vector2(-250f, 0f), new Vector2(170f, 236f), Color.white);
         carte.raycastTarget = false;
         script.carte = carte;
-        var titre = UiFactory.Text(panel.gameObject, "Titre", "PLAYER " + player, centre, new Vector2(90f, 96f), new Vector2(480f, 56f), 46f, TwoPlayersArt.Couleur(player));
+        script.panneau = panel;
+        var titre = UiFactory.Text(panel.gameObject, "Titre", "PLAYER " + player, centre, new Vector2(90f, 96f), new Vector2(480f, 56f), 46f, TwoPlayersIntroArt.Couleur(player));
         titre.outlineColor = ink;
         script.nom = UiFactory.Text(panel.gameObject, "Nom", "", centre, new Vector2(90f, 44f), new Vector2(480f, 44f), 34f, ink);
         var buttons = panel.gameObject.CreateChild("Buttons");
@@ -87,23 +88,25 @@ public static class TwoPlayersOverlay
         buttons.AddComponent<UiRect>().Stretch();
         var change = UiFactory.Button(buttons, "ButtonChange", centre, new Vector2(-20f, -12f), new Vector2(92f, 92f),
             Resources.LoadSprite(RunArt.Button), () => control.ClickButtonChangeVehicule(player));
-        Icon(change.gameObject, TwoPlayersArt.Change, 66f);
+        Icon(change.gameObject, TwoPlayersIntroArt.Change, 66f);
         Finger(change.gameObject, changeKeys[i], i, PadButton.DpadLeft, PadButton.DpadRight);
         KeyLabel(buttons, changeLabels[i], -20f);
         var ready = UiFactory.Button(buttons, "ButtonReady", centre, new Vector2(200f, -12f), new Vector2(92f, 92f),
             Resources.LoadSprite(RunArt.ButtonGreen), () => control.ClickButtonPlayerReady(player));
-        Icon(ready.gameObject, TwoPlayersArt.Pret, 66f);
+        Icon(ready.gameObject, TwoPlayersIntroArt.Pret, 66f);
         Finger(ready.gameObject, [readyKeys[i]], i, PadButton.A);
         KeyLabel(buttons, readyLabels[i], 200f);
-        var drive = UiFactory.Text(panel.gameObject, "Conduite", driveLabels[i], centre, new Vector2(90f, -104f), new Vector2(500f, 36f), 24f, TwoPlayersArt.Couleur(player));
+        var drive = UiFactory.Text(panel.gameObject, "Conduite", driveLabels[i], centre, new Vector2(90f, -104f), new Vector2(500f, 36f), 24f, TwoPlayersIntroArt.Couleur(player));
         drive.outlineColor = ink;
         drive.outlineWidth = 2f;
         drive.shrinkToFit = true;
+        script.conduite = drive.rectTransform;
         control.buttonsIntro[i] = buttons;
         var pret = UiFactory.Text(panel.gameObject, "Pret", "READY!", centre, new Vector2(90f, -24f), new Vector2(480f, 80f), 60f, Color.FromBytes(92, 200, 90));
         pret.outlineColor = ink;
         pret.gameObject.SetActive(false);
         script.pret = pret.gameObject;
+        script.cacheAuCompte = [carte.gameObject, titre.gameObject, script.nom.gameObject, pret.gameObject];
     }
 
     /// <summary>Keys and the player's own pad (the first pad is player 1's) as a finger on the button.</summary>

@@ -12,7 +12,7 @@ public static class TwoPlayersScene
     public static void Build() => Build(() => { });
 
     /// <summary>Builds the scene's objects on the ground <paramref name="ground"/> lays (the road, or a test's own ground).</summary>
-    public static void Build(Action ground) => Build(ground, DriveAreas);
+    public static void Build(Action ground) => Build(ground, TwoPlayersScreens.Build);
 
     /// <summary>
     /// Builds the scene's objects on the ground <paramref name="ground"/> lays, with the screens
@@ -48,19 +48,5 @@ public static class TwoPlayersScene
         finger.pad = index;
         finger.padButtons = [PadButton.A];
         finger.padAxes = [PadAxis.RightTrigger];
-    }
-
-    /// <summary>Each half of the screen as its player's drive area, until the split screen brings its own.</summary>
-    private static GameObject[] DriveAreas(TwoPlayersControl control)
-    {
-        var canvas = UiFactory.Canvas("CanvasDrive");
-        var areas = new GameObject[2];
-        for (var player = 1; player <= 2; player++)
-        {
-            var area = UiFactory.FullScreenImage(TwoPlayersOverlay.Half(canvas, "Half" + player, player), "Button" + player, Color.clear);
-            area.gameObject.AddComponent<ButtonVehiculeScript>().quelPlayer = player;
-            areas[player - 1] = area.gameObject;
-        }
-        return areas;
     }
 }

@@ -37,6 +37,11 @@ public sealed class BulleOptionsScript : Component
         {
             Variables.instance.ChangeJouerMusic();
         }
+        if (Exists(SoundsManager.instance) && Exists(Variables.instance))
+        {
+            SoundsManager.instance.JouerSoundClick();
+            SoundsManager.instance.ReglerVolumeMusic(Variables.instance.jouerMusics);
+        }
         GestionImageMusic();
     }
 
@@ -46,6 +51,12 @@ public sealed class BulleOptionsScript : Component
         if (Exists(Variables.instance))
         {
             Variables.instance.ChangeJouerSound();
+        }
+        // The new setting first: turning sound off is silent, turning it on is heard.
+        if (Exists(SoundsManager.instance) && Exists(Variables.instance))
+        {
+            SoundsManager.instance.ReglerVolumeSounds(Variables.instance.jouerSounds);
+            SoundsManager.instance.JouerSoundClick();
         }
         GestionImageSound();
     }

@@ -15,22 +15,32 @@ public sealed partial class GameControl
             Variables.instance.UpdateQuelStageEnCours();
         }
         Charge(SceneNames.Game);
+        SoundsManager.Click();
     }
 
     /// <summary>The menu button.</summary>
-    public void ClickButtonMenu() => Charge(SceneNames.Menu);
+    public void ClickButtonMenu()
+    {
+        Charge(SceneNames.Menu);
+        SoundsManager.Click();
+    }
 
     /// <summary>The menu, without a click.</summary>
     public void Menu() => Charge(SceneNames.Menu);
 
     /// <summary>Opens the options bubble.</summary>
-    public void ClickOptions() => bulleOptions?.SetActive(true);
+    public void ClickOptions()
+    {
+        bulleOptions?.SetActive(true);
+        SoundsManager.Click();
+    }
 
     /// <summary>Closes the options bubble, ready to unfold again next time.</summary>
     public void ClickFinOptions()
     {
         bulleOptions?.GetComponent<BulleOptionsScript>()?.Activation();
         bulleOptions?.SetActive(false);
+        SoundsManager.Click();
     }
 
     /// <summary>The two-player race, on the stage of the next level.</summary>
@@ -41,6 +51,7 @@ public sealed partial class GameControl
             Variables.instance.ResetTwoPlayer();
         }
         Charge(SceneNames.TwoPlayers);
+        SoundsManager.Click();
     }
 
     /// <summary>The rating prompt's "RATE": remembered, and the store page opens.</summary>
@@ -52,10 +63,15 @@ public sealed partial class GameControl
         }
         Application.OpenURL(GameLinks.storePage);
         canvasPopup?.SetActive(false);
+        SoundsManager.Click();
     }
 
     /// <summary>The rating prompt's "LATER".</summary>
-    public void ClickLater() => canvasPopup?.SetActive(false);
+    public void ClickLater()
+    {
+        canvasPopup?.SetActive(false);
+        SoundsManager.Click();
+    }
 
     /// <summary>The consent prompt's acceptance, remembered for good.</summary>
     public void ClickAcceptGdpr()
@@ -65,10 +81,15 @@ public sealed partial class GameControl
             Variables.instance.SetGdprAccepted();
         }
         canvasPopup?.SetActive(false);
+        SoundsManager.Click();
     }
 
     /// <summary>The consent prompt's link to the privacy policy; the prompt stays.</summary>
-    public void ClickTermsOfServices() => Application.OpenURL(GameLinks.privacyPolicy);
+    public void ClickTermsOfServices()
+    {
+        Application.OpenURL(GameLinks.privacyPolicy);
+        SoundsManager.Click();
+    }
 
     public void OuvreCanvasWait() => canvasWait?.SetActive(true);
 

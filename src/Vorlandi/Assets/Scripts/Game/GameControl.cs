@@ -59,9 +59,19 @@ public sealed partial class GameControl : Component
         {
             fleche?.SetActive(true);
         }
+        if (Exists(SoundsManager.instance))
+        {
+            SoundsManager.instance.ChangeMotorSound(state.GetStringStageNom());
+            SoundsManager.instance.ReglerVolumeMusic(state.jouerMusics);
+            SoundsManager.instance.ReglerVolumeSounds(state.jouerSounds);
+        }
         state.SetPeutContinue(true);
         state.SetPeutAugmenteGamesCount(true);
         ProposePopup(state);
+        if (Exists(AdmobAds.instance))
+        {
+            AdmobAds.instance.ChargeAds();
+        }
     }
 
     public override void FixedUpdate()
@@ -129,6 +139,10 @@ public sealed partial class GameControl : Component
         {
             Variables.instance.LevelUp();
         }
+        if (Exists(SoundsManager.instance))
+        {
+            SoundsManager.instance.JouerSoundScratch();
+        }
     }
 
     /// <summary>Two seconds after the cleared overlay: the next level, on the stage the level-up chose.</summary>
@@ -148,6 +162,10 @@ public sealed partial class GameControl : Component
         if (nombreBox <= 0 && !cleared)
         {
             SetGameOver();
+        }
+        if (Exists(SoundsManager.instance))
+        {
+            SoundsManager.instance.JouerSoundBoom();
         }
     }
 
@@ -184,6 +202,7 @@ public sealed partial class GameControl : Component
         canvasGameOver?.SetActive(false);
         buttonControlVehicule?.SetActive(true);
         vehiculeBloque = 0;
+        SoundsManager.Click();
     }
 
     /// <summary>Replaces the vehicle by the next one of the table, locked or not.</summary>

@@ -34,6 +34,7 @@ public sealed class VehiculeControlScript : Component
     public Rigidbody2D? rb2d;
     public readonly CircleCollider2D?[] circleColliders = new CircleCollider2D?[2];
     public const float reductionFactor = 0.001f;
+    private float rayon = RayonSansRoue;
 
     private VehiculeScript? vehiculeScript;
 
@@ -45,6 +46,7 @@ public sealed class VehiculeControlScript : Component
         motorBack = wheelJoints[0].motor;
         motorFront = wheelJoints[1].motor;
         var r = circleColliders[0]?.radius ?? RayonSansRoue;
+        rayon = r;
         maxFwdSpeedAR = maxFwdSpeedAV = -VitesseMaxRayon / r;
         var a = Acceleration();
         accelerationRateAR = accelerationRateAV = a * PartAccelerationRayon / r;
@@ -81,6 +83,26 @@ public sealed class VehiculeControlScript : Component
         motorFront = motorFront with { motorSpeed = Math.Clamp(front, maxFwdSpeedAV, 0f) };
         wheelJoints[0].motor = motorBack;
         wheelJoints[1].motor = motorFront;
+        MotorSound();
+    }
+
+    // The engine's pitch follows the rear wheel's rim speed: at the top speed the factor is 3, past the ceiling.
+    // In the race each player's factor goes to the manager by player number.
+    private void MotorSound()
+    {
+        if (!Exists(SoundsManager.instance))
+        {
+            return;
+        }
+        var facteur = MathF.Abs(wheelJoints[0].jointSpeed * 2f * rayon) * reductionFactor;
+        if (!DeuxJoueurs())
+        {
+            SoundsManager.instance.MotorSound(facteur);
+        }
+        else if (QuelPlayer() > 0)
+        {
+            SoundsManager.instance.MotorSoundTwoPlayers(QuelPlayer(), facteur);
+        }
     }
 
     /// <summary>The body's tilt in degrees in [−180, 180), positive nose up.</summary>

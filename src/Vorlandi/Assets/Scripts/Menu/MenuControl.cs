@@ -120,7 +120,7 @@ public sealed class MenuControl : Component
                 state.SaveGame();
             }
         }
-        // The click comes with the sound manager; until the game has one there is nothing to play.
+        SoundsManager.Click();
     }
 
     /// <summary>The unlock message's button, and the back key while the message is shown.</summary>
@@ -128,10 +128,15 @@ public sealed class MenuControl : Component
     {
         baseBulle?.SetActive(false);
         bulleAffichee = false;
+        SoundsManager.Click();
     }
 
     /// <summary>The leave button, and the back key: back to the run.</summary>
-    public void ClickQuit() => SceneManager.LoadScene(SceneNames.Game);
+    public void ClickQuit()
+    {
+        SceneManager.LoadScene(SceneNames.Game);
+        SoundsManager.Click();
+    }
 
     public int GetQuellePage() => quellePage;
 
