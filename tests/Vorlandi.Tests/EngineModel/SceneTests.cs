@@ -79,14 +79,14 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void Sprites_load_by_path_and_by_folder_in_path_order()
     {
-        foreach (var name in new[] { "Bomb/2", "Bomb/0", "Bomb/1", "Bombs/x" })
+        foreach (var name in new[] { "Essai/2", "Essai/0", "Essai/1", "Essais/x" })
         {
             Resources.Register(name, new Sprite(name, 2, 2, 1f, () => new PixelImage(2, 2)));
         }
-        Assert.Equal("Bomb/1", Resources.LoadSprite("Bomb/1")!.name);
-        Assert.Null(Resources.LoadSprite("Bomb/9"));
-        Assert.Equal(["Bomb/0", "Bomb/1", "Bomb/2"], Resources.LoadAllSprites("Bomb/").Select(s => s.name));
-        Assert.False(Resources.LoadSprite("Bomb/0")!.IsPainted);
+        Assert.Equal("Essai/1", Resources.LoadSprite("Essai/1")!.name);
+        Assert.Null(Resources.LoadSprite("Essai/9"));
+        Assert.Equal(["Essai/0", "Essai/1", "Essai/2"], Resources.LoadAllSprites("Essai/").Select(s => s.name));
+        Assert.False(Resources.LoadSprite("Essai/0")!.IsPainted);
     }
 
     [Fact]

@@ -19,6 +19,9 @@ public sealed class MatchTests : MatchTest
         Assert.Equal(longueur, Control.GetLongueurRoute());
         Assert.Equal(distance, Control.distance);
         Assert.True(State.IsTwoPlayersMode());
+        var motor = SoundsManager.instance!.audioSourceMotor!;
+        Assert.Equal(SoundsManager.instance.audioClips[SoundsManager.StageClip(stage)], motor.clip);
+        Assert.True(motor.isPlaying);
     }
 
     [Fact]
@@ -126,6 +129,7 @@ public sealed class MatchTests : MatchTest
         }
         Assert.Equal(RigidbodyType2D.Dynamic, parts[3].GetComponent<Rigidbody2D>()!.bodyType);
         Assert.Equal(RigidbodyType2D.Kinematic, Control.vehiculeRb2d[1]!.bodyType);
+        Assert.True(Control.canvasGameOver!.activeSelf);
     }
 
     [Fact]
@@ -134,12 +138,16 @@ public sealed class MatchTests : MatchTest
         StartMatch();
         StartRace();
         Control.PartieGagnee(2);
+        var sfx = SoundsManager.instance!.audioSourceSFX!;
+        Assert.True(sfx.isPlaying && sfx.clip == SoundsManager.instance.audioClips[SoundsManager.clipScratch], "no scratch for the win");
+        Assert.True(Control.canvasGameOver!.activeSelf);
         var boxes = Control.nombreBox[1];
         for (var k = 0; k < boxes; k++)
         {
             Control.BoxFin(2);
         }
         Assert.Equal(0, Control.nombreBox[1]);
+        Assert.True(SoundsManager.instance!.audioSourceBox!.isPlaying, "no explosion for the box lost after the decision");
         Assert.Equal(2, Control.GetQuelPlayerWin());
         Assert.Equal(1, State.GetScorePlayer(2));
         Assert.Equal(0, State.GetScorePlayer(1));
@@ -210,5 +218,36 @@ public sealed class MatchTests : MatchTest
         Assert.Equal(Variables.vehiculeNom[3], Control.vehicule[0]!.name);
         Assert.True(Control.gameOver);
         Assert.False(Control.ready);
+    }
+
+    [Fact]
+    public void Both_ready_start_the_countdowns_which_start_the_race_once_and_take_the_intro_away()
+    {
+        StartMatch();
+        Control.ClickButtonPlayerReady(2);
+        Assert.False(Control.rebours[0]!.activeSelf);
+        Control.ClickButtonPlayerReady(1);
+        Assert.True(Control.rebours[0]!.activeSelf && Control.rebours[1]!.activeSelf);
+        var frames = 0;
+        while (Control.gameOver && frames < 300)
+        {
+            Steps(1);
+            frames++;
+        }
+        Assert.InRange(frames, 95, 115);
+        Assert.False(Control.canvasIntro!.activeSelf);
+        Assert.False(Control.rebours[0]!.activeSelf || Control.rebours[1]!.activeSelf);
+    }
+
+    [Fact]
+    public void Each_drive_sends_its_engine_pitch_to_its_own_player()
+    {
+        StartMatch();
+        StartRace();
+        Control.ClickButtonVehicule(2);
+        Steps(60);
+        var factors = SoundsManager.instance!.pitchFactors;
+        Assert.Equal(0f, factors[0], 3);
+        Assert.True(factors[1] > 0.5f, "player 2's engine sent no pitch: " + factors[1]);
     }
 }
