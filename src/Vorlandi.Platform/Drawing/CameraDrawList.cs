@@ -25,7 +25,7 @@ internal sealed class CameraDrawList
         }
         var count = 0;
         var centre = camera.transform.position;
-        var half = new Vector2(camera.orthographicSize * camera.aspect, camera.orthographicSize);
+        var half = new Vector2(camera.HalfWidth, camera.HalfHeight);
         var viewMin = new Vector2(centre.X, centre.Y) - half;
         var viewMax = new Vector2(centre.X, centre.Y) + half;
         foreach (var r in live)

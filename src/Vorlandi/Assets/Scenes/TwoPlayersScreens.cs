@@ -11,11 +11,11 @@ namespace Vorlandi;
 /// </summary>
 public static class TwoPlayersScreens
 {
-    /// <summary>Tiles per wrapping layer in a half: a half is far wider than the run's view, up to 79 units at speed in 16:9.</summary>
-    public const int TuilesParCouche = 5;
+    /// <summary>Tiles per wrapping layer in a half: a half's view reaches 27.7 units wide at speed, more than two tiles keep covered.</summary>
+    public const int TuilesParCouche = 3;
 
-    /// <summary>How much larger the back picture is drawn, so it spans a half's widest view in 16:9.</summary>
-    public const float EchelleFond = 3.7f;
+    /// <summary>How much larger the back picture is drawn, so it spans a half's widest view with room for its lag behind the camera.</summary>
+    public const float EchelleFond = 1.5f;
 
     private const float Tuile = 24f;
     private static readonly Vector2 centre = new(0.5f, 0.5f);
@@ -76,7 +76,7 @@ public static class TwoPlayersScreens
     {
         var layer = Layers.NameToLayer(Couche(quelPlayer));
         var back = Layer("Back" + quelPlayer, "Back", 0f, layer);
-        back.transform.localScale = new Vector3(EchelleFond, 1f, 1f);
+        back.transform.localScale = new Vector3(EchelleFond, EchelleFond, 1f);
         back.AddComponent<BackgroundScript>().cam = camera;
         back.SetActive(true);
         for (var k = 0; k < TuilesParCouche; k++)
