@@ -47,11 +47,12 @@ public static class TwoPlayersScreens
         var go = new GameObject("Main Camera") { tag = "MainCamera" };
         go.transform.position = new Vector3(0f, 0f, -10f);
         var camera = go.AddComponent<Camera>();
-        // Only the interface: the players' cameras draw the world into their halves.
+        // No world of its own: the players' cameras draw it into their halves. Its clear is the stage's sky, which
+        // both halves show wherever their pictures leave the sky open, so they need no fill of their own.
         camera.cullingMask = 0;
         camera.depth = -1f;
-        camera.backgroundColor = separation;
         go.AddComponent<TwoPlayersCameraScript>();
+        go.AddComponent<StageSkyScript>();
     }
 
     private static Camera BuildPlayerCamera(int quelPlayer)
@@ -65,8 +66,8 @@ public static class TwoPlayersScreens
         camera.viewport = quelPlayer == 2 ? new Vector4(0f, 0f, 1f, 0.5f) : new Vector4(0f, 0.5f, 1f, 0.5f);
         camera.cullingMask = ~(Layers.Mask(Couche(3 - quelPlayer)) | (1 << Layers.NameToLayer("UI")));
         camera.depth = quelPlayer;
+        camera.backgroundColor = Color.clear;
         go.AddComponent<TwoPlayersCameraGameScript>().quelPlayer = quelPlayer;
-        go.AddComponent<StageSkyScript>();
         go.SetActive(true);
         return camera;
     }
