@@ -29,6 +29,7 @@ public static class GameSetup
         OptionsArt.Register();
         RunArt.Register();
         MenuArt.Register();
+        SponsorArt.Register();
         TwoPlayersArt.Register();
         StageArt.Register();
         RouteTemplates.Register();
