@@ -23,10 +23,8 @@ public sealed class ScreensTests : IDisposable
         engine = new TestEngine();
         ClassWideState.Reset();
         TwoPlayersControl.instance = null;
-        if (!SceneManager.IsRegistered(SceneNames.TwoPlayers))
-        {
-            SceneManager.Register(SceneNames.TwoPlayers, BuildMatch);
-        }
+        // The match scene on the test ground for these tests; the game's own builder comes back after each.
+        SceneManager.Register(SceneNames.TwoPlayers, BuildMatch);
     }
 
     private TwoPlayersControl Control => TwoPlayersControl.instance!;
@@ -34,6 +32,7 @@ public sealed class ScreensTests : IDisposable
     public void Dispose()
     {
         Screen.Set(1280, 720);
+        SceneManager.Register(SceneNames.TwoPlayers, TwoPlayersScene.Build);
         engine.Dispose();
         ClassWideState.Reset();
         TwoPlayersControl.instance = null;
@@ -48,8 +47,12 @@ public sealed class ScreensTests : IDisposable
         drive = TwoPlayersScreens.Build(control);
     }
 
+    /// <summary>Loads the match on a save with the music off, so only the effects can be heard.</summary>
     private void StartMatch()
     {
+        var folder = Path.Combine(engine.DataFolder, "data");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "com.tesmek.vorlandi.txt"), "{ \"gdprAccepted\": true, \"jouerMusics\": false }");
         Platform.Engine.LoadFirstScene(SceneNames.TwoPlayers);
         engine.RunFrames(1);
     }
@@ -144,10 +147,14 @@ public sealed class ScreensTests : IDisposable
         var image = rebours.GetComponent<Image>()!;
         var shown = new List<string>();
         var scales = new List<float>();
+        var heard = new List<float>();
         var frames = 0;
+        using var mix = new Sound.MixRecorder();
         while (Control.gameOver && frames < 200)
         {
+            mix.Clear();
             engine.RunFrames(1);
+            heard.Add(mix.Peak);
             frames++;
             if (rebours.activeSelf)
             {
@@ -169,6 +176,14 @@ public sealed class ScreensTests : IDisposable
         Assert.False(rebours.activeSelf);
         Assert.False(Control.rebours[1]!.activeSelf);
         Assert.InRange(frames / 60f, 1.7f, 1.85f);
+        // A beep as each figure comes up, and quiet in the rest before the next one.
+        foreach (var figureFrame in new[] { 35, 71 })
+        {
+            Assert.Equal(0f, heard.GetRange(figureFrame - 10, 10).Max());
+            Assert.True(heard.GetRange(figureFrame, 5).Max() > 0.05f, $"no beep as frame {figureFrame + 1} shows a figure");
+        }
+        Assert.True(heard.GetRange(0, 5).Max() > 0.05f);
+        Assert.Equal("Countdown", SoundsManager.instance!.audioSourceSFX!.clip!.name);
     }
 
     [Theory]
