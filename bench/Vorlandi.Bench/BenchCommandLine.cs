@@ -15,7 +15,9 @@ internal static class BenchCommandLine
         root.Subcommands.Add(Drive());
         root.Subcommands.Add(Road());
         root.Subcommands.Add(Reload());
+        root.Subcommands.Add(Paint());
         root.Subcommands.Add(Playtest());
+        root.Subcommands.Add(Draw());
         root.Subcommands.Add(Micro());
         return root;
     }
@@ -51,6 +53,40 @@ internal static class BenchCommandLine
         var reloads = AtLeast("--reloads", 4, 30, "How many times the scene is loaded again", "N");
         var command = new Command("reload", "The scene change of a cleared level") { reloads };
         command.SetAction(r => ReloadBench.Run(r.GetValue(reloads)));
+        return command;
+    }
+
+    private static Command Draw()
+    {
+        var frames = AtLeast("--frames", 10, 600, "Frames timed in each pass", "N");
+        var stage = new Option<int>("--stage")
+        {
+            Description = "The stage drawn, 0 to 4",
+            HelpName = "N",
+            DefaultValueFactory = _ => 0,
+            CustomParser = r =>
+            {
+                if (int.TryParse(r.Tokens[0].Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n is >= 0 and <= 4)
+                {
+                    return n;
+                }
+                r.AddError("--stage expects a whole number from 0 to 4.");
+                return 0;
+            },
+        };
+        var worker = new Option<string?>("--worker") { Hidden = true };
+        worker.AcceptOnlyFromAmong("game", "reference", "game-paced", "reference-paced");
+        var command = new Command("draw", "A window's drawing cost per layer, beside a bare program of 200 sprites") { frames, stage, worker };
+        command.SetAction(r => r.GetValue(worker) is { } pass
+            ? DrawBench.RunWorker(pass, r.GetValue(frames), r.GetValue(stage))
+            : DrawBench.Run(r.GetValue(frames), r.GetValue(stage)));
+        return command;
+    }
+
+    private static Command Paint()
+    {
+        var command = new Command("paint", "What painting each folder of pictures costs, one after another");
+        command.SetAction(_ => PaintBench.Run());
         return command;
     }
 

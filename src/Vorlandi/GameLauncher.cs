@@ -147,6 +147,7 @@ internal static class GameLauncher
             ScreenshotPath = settings.Screenshot,
             AudioTap = recording,
             NoFrameCap = settings.NoFrameCap,
+            DrawProfile = settings.DrawProfile,
             FontPath = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans-Bold.ttf"),
             Title = "Vorlandi",
             Icon = GameIcon.Render,

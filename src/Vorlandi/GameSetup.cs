@@ -30,6 +30,7 @@ public static class GameSetup
         RunArt.Register();
         MenuArt.Register();
         SponsorArt.Register();
+        TwoPlayersArt.Register();
         StageArt.Register();
         RouteTemplates.Register();
         VehicleTemplates.Register();

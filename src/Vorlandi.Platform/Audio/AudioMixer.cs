@@ -76,7 +76,7 @@ public static class AudioMixer
                 if (sources[s] == null)
                 {
                     sources[s] = source;
-                    voices[s] = new Voice { gain = 0f, rate = source.pitch };
+                    voices[s] = new Voice { gain = source.volume, rate = source.pitch };
                     return true;
                 }
             }
@@ -117,10 +117,14 @@ public static class AudioMixer
         var clip = source.clip;
         if (!source.playing || clip == null)
         {
-            // A stopped voice starts its next play from silence, so it fades in rather than clicks in.
-            voice.gain = 0f;
-            voice.rate = source.pitch;
             return;
+        }
+        if (source.fresh)
+        {
+            // Every clip begins on silence: a fresh play starts at its own level and pitch at once.
+            source.fresh = false;
+            voice.gain = source.volume;
+            voice.rate = source.pitch;
         }
         var data = clip.Data;
         var length = data.Length;

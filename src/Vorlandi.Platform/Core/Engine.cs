@@ -48,7 +48,7 @@ public static class Engine
         Input.Reset();
         UiEvents.Reset();
         AdCallbacks.Reset();
-        Feed.ReleaseAll();
+        Feed.Forget();
         SceneManager.Reset(forgetBuilders: false);
         Application.Reset();
         Application.PersistentDataPath = dataFolder;

@@ -63,6 +63,15 @@ public static class Resources
         return result;
     }
 
+    /// <summary>The path of every registered sprite, painted or not, in ordinal order.</summary>
+    public static List<string> SpritePaths()
+    {
+        var paths = new List<string>(sprites.Keys);
+        paths.AddRange(spriteFactories.Keys);
+        paths.Sort(StringComparer.Ordinal);
+        return paths;
+    }
+
     /// <summary>Forgets every registration (a fresh boot).</summary>
     public static void Clear()
     {

@@ -60,6 +60,12 @@ public sealed class Sprite
     /// </summary>
     internal (int X, int Y, int Width, int Height) InkBounds { get; private set; }
 
+    /// <summary>
+    /// Whether every pixel of the inked part is fully opaque, worked out once when painted: such a picture may be drawn
+    /// over what lies behind it without blending, and it hides it.
+    /// </summary>
+    internal bool IsOpaque { get; private set; }
+
     /// <summary>The texture of a drawing backend, made from the pixels at first draw.</summary>
     internal object? NativeTexture { get; set; }
 
@@ -84,6 +90,7 @@ public sealed class Sprite
                     $"Sprite '{name}' painted {painted.Width}x{painted.Height}, expected {PixelWidth}x{PixelHeight}.");
             }
             InkBounds = FindInk(painted);
+            IsOpaque = AllOpaque(painted, InkBounds);
             image = painted;
             return image;
         }
@@ -110,6 +117,23 @@ public sealed class Sprite
         }
         // A fully transparent picture keeps its whole area, so nothing downstream divides by zero.
         return maxX < 0 ? (0, 0, w, h) : (minX, minY, maxX - minX + 1, maxY - minY + 1);
+    }
+
+    private static bool AllOpaque(PixelImage picture, (int X, int Y, int Width, int Height) ink)
+    {
+        var pixels = picture.Pixels;
+        for (var y = ink.Y; y < ink.Y + ink.Height; y++)
+        {
+            var row = ((y * picture.Width) + ink.X) * 4;
+            for (var x = 0; x < ink.Width; x++)
+            {
+                if (pixels[row + (x * 4) + 3] != 255)
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
     }
 
     /// <summary>Starts painting on a worker thread, so the first frame that shows the sprite does not wait.</summary>

@@ -24,8 +24,9 @@ public static class ClassWideState
         ObjectPooler.instance = null;
         NextSplashControl.instance = null;
         MenuControl.instance = null;
+        TwoPlayersControl.instance = null;
+        SoundsManager.instance = null;
         AdmobAds.instance = null;
         AdsSettings.newService = static () => new SponsorAdService();
-        TwoPlayersControl.instance = null;
     }
 }

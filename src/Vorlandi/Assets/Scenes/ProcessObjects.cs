@@ -25,7 +25,7 @@ public static class ProcessObjects
     private static void CreateState() => new Template("Variables", BuildState).Instantiate(System.Numerics.Vector3.Zero);
 
     /// <summary>Creates the sound manager with its four sources and the game's nine clips.</summary>
-    public static void CreateSounds() => new Template("SoundsManager", BuildSounds).Instantiate(System.Numerics.Vector3.Zero);
+    public static GameObject CreateSounds() => new Template("SoundsManager", BuildSounds).Instantiate(System.Numerics.Vector3.Zero);
 
     /// <summary>Creates the rewarded video's object, with the service it talks to set before it wakes.</summary>
     public static GameObject CreateAds() => new Template("AdmobAds", BuildAds).Instantiate(System.Numerics.Vector3.Zero);

@@ -25,23 +25,30 @@ public sealed record Stage(
 {
     public int Index => (int)Id;
 
+    /// <summary>The two-player race's chance lines where they differ from <see cref="Chances"/>, else null.</summary>
+    public StageChance[]? ChancesDeuxJoueurs { get; init; }
+
+    /// <summary>The two-player race's <see cref="ChanceDeco"/> where it differs, else null.</summary>
+    public int? ChanceDecoDeuxJoueurs { get; init; }
+
     /// <summary>The run camera's clear colour: the top colour of the stage's sky, which its pictures melt into at their top edge.</summary>
     public Color Ciel => Look.SkyTop;
 
     /// <summary>The road length of a level <paramref name="longueur"/> long, with the division first.</summary>
     public int Longueur(int longueur) => LongueurQuarts == 4 ? longueur : longueur / 4 * LongueurQuarts;
 
-    /// <summary>The line of <see cref="Chances"/> that holds at difficulty <paramref name="difficulte"/>.</summary>
-    public StageChance ChanceA(int difficulte)
+    /// <summary>The line of <see cref="Chances"/> (of the race's, with <paramref name="deuxJoueurs"/>) that holds at difficulty <paramref name="difficulte"/>.</summary>
+    public StageChance ChanceA(int difficulte, bool deuxJoueurs = false)
     {
-        foreach (var chance in Chances)
+        var chances = deuxJoueurs ? ChancesDeuxJoueurs ?? Chances : Chances;
+        foreach (var chance in chances)
         {
             if (difficulte <= chance.JusquA)
             {
                 return chance;
             }
         }
-        return Chances[^1];
+        return chances[^1];
     }
 
     /// <summary>The special pieces this stage's road lays, the rows of the piece table that name this stage.</summary>

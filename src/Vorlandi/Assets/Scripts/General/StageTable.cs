@@ -27,11 +27,16 @@ public static class StageTable
         [new(1, 15), new(StageChance.Toujours, 30)]);
 
     // The city's roads run long and its scenery is sparse; its special pieces come often once they come at all,
-    // and from difficulty 5 the road after a looping keeps above a floor slope.
+    // and from difficulty 5 the road after a looping keeps above a floor slope. The race lays no looping, so its
+    // chance keeps no cap and no floor, and its scenery is as dense as on the other stages.
     public static readonly Stage City = new(StageId.City, "City",
         Color.FromBytes(237, 196, 166), Color.FromBytes(224, 154, 162), StageLook.City,
         LongueurQuarts: 5, TerreAuDessus: false, StagePentes.Rampe, ChanceDeco: 6,
-        [StageChance.Aucune(3), new(4, 5), new(5, 5, 1, 3), new(6, 5, 2, 2), new(StageChance.Toujours, 5, 4)]);
+        [StageChance.Aucune(3), new(4, 5), new(5, 5, 1, 3), new(6, 5, 2, 2), new(StageChance.Toujours, 5, 4)])
+    {
+        ChancesDeuxJoueurs = [StageChance.Aucune(3), new(StageChance.Toujours, 5)],
+        ChanceDecoDeuxJoueurs = 3,
+    };
 
     /// <summary>Every stage, indexed by its stage number.</summary>
     public static readonly Stage[] All = [Jungle, Desert, Clouds, Cave, City];

@@ -17,8 +17,8 @@ public static class VehicleFactory
     public const string SortingLayer = "Vehicule";
 
     /// <summary>Height of the road's start under the vehicles' start x = −3: the start flat there lies 15 steps down.</summary>
-    public const float SolDepart = (float)(RouteScript.DepartYExact
-        - (((decimal)GameControl.DepartX - (decimal)RouteScript.DepartX + 1m) * RouteScript.DescenteExacte));
+    public const float SolDepart = (float)(RouteBase.DepartYExact
+        - (((decimal)GameControl.DepartX - (decimal)RouteBase.DepartX + 1m) * RouteBase.DescenteExacte));
 
     /// <summary>The wheels start this far above the road and settle onto it.</summary>
     public const float Chute = 0.03f;

@@ -26,12 +26,12 @@ public abstract class PasserelleBase : Component
     /// The Jungle's footbridges, from difficulty 3: on a gentle slope, away from both ends of the level and from
     /// the last special piece, within the level's obstacle cap; the long one and the short one by a coin.
     /// </summary>
-    public static bool Regle(RouteScript route, StageId stage, int difficulte)
+    public static bool Regle(RouteBase route, StageId stage, int difficulte)
     {
         ArgumentNullException.ThrowIfNull(route);
         var m = route.morceau;
         if (stage != StageId.Jungle || m < 9 || route.longueur - m < 13 || route.hasard != 0 || route.inclinaison is < -2 or > 2
-            || route.specialMini < RouteScript.Espacement || route.combienObstacles >= route.maxObstacles)
+            || route.specialMini < RouteBase.Espacement || route.combienObstacles >= route.maxObstacles)
         {
             return false;
         }

@@ -40,13 +40,13 @@ public sealed record RoutePieceRow(
     /// The rule of a special piece: given the road, the stage and the difficulty, lays it (or one of its kind) and
     /// says so when it holds. The draw tests the rules in the table's order.
     /// </summary>
-    public Func<RouteScript, StageId, int, bool>? Regle { get; init; }
+    public Func<RouteBase, StageId, int, bool>? Regle { get; init; }
 
     /// <summary>What the road does to the piece right after it puts it in place.</summary>
     public Action<GameObject>? AuPlacement { get; init; }
 
     /// <summary>Width for recycling: the road's whole advance over the piece.</summary>
-    public float Largeur => Avance + RouteScript.largeurSol;
+    public float Largeur => Avance + RouteBase.largeurSol;
 
     /// <summary>The earth band's point pairs the piece adds and gives back.</summary>
     public int Paires => Contour.Length;
@@ -56,5 +56,5 @@ public sealed record RoutePieceRow(
 
     /// <summary>Whether the road of <paramref name="stage"/> lays it at difficulty <paramref name="difficulte"/>.</summary>
     public bool PoseSur(StageId stage, int difficulte) =>
-        Stage is { } seul ? seul == stage : Math.Abs(Pente) <= RouteScript.PenteMax(difficulte);
+        Stage is { } seul ? seul == stage : Math.Abs(Pente) <= RouteBase.PenteMax(difficulte);
 }

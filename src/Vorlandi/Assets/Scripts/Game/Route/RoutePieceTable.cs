@@ -74,7 +74,7 @@ public static class RoutePieceTable
     ];
 
     /// <summary>The road lowers by this much at each placement beyond its slope, so each joint is a small step down.</summary>
-    public const float Descente = (float)RouteScript.DescenteExacte;
+    public const float Descente = (float)RouteBase.DescenteExacte;
 
     private static readonly Dictionary<string, RoutePieceRow> parTag = ParTag();
 

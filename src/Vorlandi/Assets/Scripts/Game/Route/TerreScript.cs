@@ -12,7 +12,7 @@ public sealed class TerreScript : Component
 {
     private const float DepartXGauche = -21f;
     private const float DepartXDroite = -20f;
-    private const float DepartYHaut = RouteScript.DepartY;
+    private const float DepartYHaut = RouteBase.DepartY;
     private const float DepartYBas = -2f;
     private const float DepartYBasNuages = 2f;
     private const string CoucheTerre = "Terre";

@@ -6,7 +6,7 @@ namespace Vorlandi;
 /// The draw that decides each piece: the stage's chance for a special piece, the ramp back to flat before the end,
 /// the end piece at the level length, the special pieces when their rules hold, else the stage set.
 /// </summary>
-public sealed partial class RouteScript
+public abstract partial class RouteBase
 {
     /// <summary>Pieces laid since the last special piece before another may come, and before a looping.</summary>
     public const int Espacement = 12;
@@ -41,10 +41,10 @@ public sealed partial class RouteScript
     /// <summary>The chance of a special piece this draw (−1 rules every one out) and the obstacle cap, from the stage's row.</summary>
     private void TirageChance(Stage stage, int d)
     {
-        var chance = stage.ChanceA(d);
+        var chance = Chance(stage, d);
         hasard = chance.Tirage > 0 ? GameRandom.Draw(0, chance.Tirage) : -1;
         maxObstacles = chance.MaxObstacles ?? maxObstacles;
-        niveauBosseApresLooping = chance.BosseApresLooping;
+        NoteChance(chance);
     }
 
     /// <summary>Brings a steep road back towards flat over the last pieces before the end.</summary>

@@ -7,7 +7,7 @@ namespace Vorlandi;
 /// The placement: takes the piece from the pool, positions it at the end of the road, feeds the terrain band the
 /// outline points that fit it, and advances the road.
 /// </summary>
-public sealed partial class RouteScript
+public abstract partial class RouteBase
 {
     /// <summary>Lays the piece of tag <paramref name="nm"/> with slope value <paramref name="y"/> (tenths), as its row in the piece table says.</summary>
     public void sortDePool(string nm, float y)
@@ -80,13 +80,7 @@ public sealed partial class RouteScript
         morceau += pieces;
     }
 
-    private static void Points(float x, float haut, float bas)
-    {
-        if (Exists(TerreScript.instance))
-        {
-            TerreScript.instance.AjouteNouveauxPoints(new Vector2(x, haut), new Vector2(x, bas));
-        }
-    }
+    private void Points(float x, float haut, float bas) => AjoutePoints(new Vector2(x, haut), new Vector2(x, bas));
 
     /// <summary>Appends <paramref name="placed"/>, first forgetting the oldest half of a full list.</summary>
     private static void Retiens(List<GameObject> list, GameObject placed)

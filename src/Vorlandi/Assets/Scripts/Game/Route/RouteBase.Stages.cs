@@ -3,7 +3,7 @@ using Vorlandi.Platform;
 namespace Vorlandi;
 
 /// <summary>The five stage sets that choose the next slope, the candidate pick, and the scenery rule.</summary>
-public sealed partial class RouteScript
+public abstract partial class RouteBase
 {
     // The steepest the road may climb or fall before a stage pulls it back, in tenths.
     private const int DeriveMax = 20;
@@ -47,10 +47,10 @@ public sealed partial class RouteScript
     }
 
     /// <summary>Ramps down to the lowest slope and up to the highest, each slope held for a run.</summary>
-    public void City() => Rampe(plancherApresLooping: true);
+    public void City() => Rampe(ville: true);
 
-    /// <summary>As the city, without the floor on the run length after a looping.</summary>
-    public void Desert() => Rampe(plancherApresLooping: false);
+    /// <summary>As the city, with its own floor on the run length.</summary>
+    public void Desert() => Rampe(ville: false);
 
     /// <summary>Like the cave, each pick held for two or three pieces.</summary>
     public void Clouds()
@@ -99,7 +99,7 @@ public sealed partial class RouteScript
     /// <summary>May stand a decoration beside the section just positioned, in front of or behind the road.</summary>
     public void GestionDeco(string nm)
     {
-        var r = GameRandom.Draw(0, StageEnJeu().ChanceDeco);
+        var r = GameRandom.Draw(0, ChanceDeco(StageEnJeu()));
         if (r != 0 || (morceau >= longueur - 1 && morceau <= longueur + 1) || RoutePieceTable.Of(nm)?.Deco == null || morceau <= 0)
         {
             return;
@@ -132,7 +132,7 @@ public sealed partial class RouteScript
         }
     }
 
-    private void Rampe(bool plancherApresLooping)
+    private void Rampe(bool ville)
     {
         var inc = inclinaison;
         if (minimum <= baseMinimum && old != null)
@@ -143,10 +143,9 @@ public sealed partial class RouteScript
         }
         if (inc == 0)
         {
-            var plancher = plancherApresLooping ? (loopingPose && niveauBosseApresLooping != 0 ? niveauBosseApresLooping : 1) : 0;
-            baseMinimum = GameRandom.Draw(plancher, 4);
+            baseMinimum = GameRandom.Draw(PlancherRampe(ville), 4);
         }
-        loopingPose = false;
+        RampeRelancee();
         minimum = 1;
         if (phaseDescend)
         {
