@@ -16,7 +16,10 @@ internal static class BenchCommandLine
         root.Subcommands.Add(Road());
         root.Subcommands.Add(TwoPlayersRoad());
         root.Subcommands.Add(Reload());
+        root.Subcommands.Add(Paint());
         root.Subcommands.Add(Playtest());
+        root.Subcommands.Add(Sound());
+        root.Subcommands.Add(Draw());
         root.Subcommands.Add(Micro());
         return root;
     }
@@ -63,6 +66,40 @@ internal static class BenchCommandLine
         return command;
     }
 
+    private static Command Draw()
+    {
+        var frames = AtLeast("--frames", 10, 600, "Frames timed in each pass", "N");
+        var stage = new Option<int>("--stage")
+        {
+            Description = "The stage drawn, 0 to 4",
+            HelpName = "N",
+            DefaultValueFactory = _ => 0,
+            CustomParser = r =>
+            {
+                if (int.TryParse(r.Tokens[0].Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n is >= 0 and <= 4)
+                {
+                    return n;
+                }
+                r.AddError("--stage expects a whole number from 0 to 4.");
+                return 0;
+            },
+        };
+        var worker = new Option<string?>("--worker") { Hidden = true };
+        worker.AcceptOnlyFromAmong("game", "reference", "game-paced", "reference-paced");
+        var command = new Command("draw", "A window's drawing cost per layer, beside a bare program of 200 sprites") { frames, stage, worker };
+        command.SetAction(r => r.GetValue(worker) is { } pass
+            ? DrawBench.RunWorker(pass, r.GetValue(frames), r.GetValue(stage))
+            : DrawBench.Run(r.GetValue(frames), r.GetValue(stage)));
+        return command;
+    }
+
+    private static Command Paint()
+    {
+        var command = new Command("paint", "What painting each folder of pictures costs, one after another");
+        command.SetAction(_ => PaintBench.Run());
+        return command;
+    }
+
     private static Command Playtest()
     {
         var levels = new Option<(int First, int Last)>("--levels")
@@ -101,6 +138,15 @@ internal static class BenchCommandLine
                 Worker = r.GetValue(worker),
             });
         });
+        return command;
+    }
+
+    private static Command Sound()
+    {
+        var seconds = AtLeast("--seconds", 1, 60, "Seconds of sound mixed for the mixer's figures", "N");
+        var dump = new Option<string?>("--dump") { Description = "Also write the nine clips as WAV files into this folder, to listen to", HelpName = "DIR" };
+        var command = new Command("sound", "The clips' synthesis times and the mixer's cost per second of sound") { seconds, dump };
+        command.SetAction(r => SoundBench.Run(r.GetValue(seconds), r.GetValue(dump)));
         return command;
     }
 

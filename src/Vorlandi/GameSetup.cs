@@ -24,11 +24,15 @@ public static class GameSetup
         SceneManager.Register(SceneNames.Splash, SplashScene.Build);
         SceneManager.Register(SceneNames.Game, GameScene.Build);
         SceneManager.Register(SceneNames.Menu, MenuScene.Build);
+        SceneManager.Register(SceneNames.TwoPlayers, TwoPlayersScene.Build);
         SharedArt.Register();
         SplashArt.Register();
         OptionsArt.Register();
         RunArt.Register();
         MenuArt.Register();
+        SponsorArt.Register();
+        TwoPlayersArt.Register();
+        TwoPlayersIntroArt.Register();
         StageArt.Register();
         RouteTemplates.Register();
         VehicleTemplates.Register();

@@ -1,3 +1,5 @@
+using Vorlandi.Platform;
+
 namespace Vorlandi;
 
 /// <summary>What the command line asked for.</summary>
@@ -12,4 +14,7 @@ internal sealed record LaunchSettings
     public string? AudioOut { get; init; }
     public bool Stats { get; init; }
     public bool NoFrameCap { get; init; }
+
+    /// <summary>A bench's profile of the window's drawing; no option sets it.</summary>
+    public DrawProfile? DrawProfile { get; init; }
 }

@@ -76,7 +76,7 @@ public static class AudioMixer
                 if (sources[s] == null)
                 {
                     sources[s] = source;
-                    voices[s] = new Voice { gain = 0f, rate = source.pitch };
+                    voices[s] = new Voice { gain = source.volume, rate = source.pitch };
                     return true;
                 }
             }
@@ -117,10 +117,15 @@ public static class AudioMixer
         var clip = source.clip;
         if (!source.playing || clip == null)
         {
-            // A stopped voice starts its next play from silence, so it fades in rather than clicks in.
+            return;
+        }
+        if (source.fresh)
+        {
+            // A fresh play starts at its own pitch at once, and rises from silence in a few milliseconds, so a
+            // loop whose first sample is not zero starts without a click.
+            source.fresh = false;
             voice.gain = 0f;
             voice.rate = source.pitch;
-            return;
         }
         var data = clip.Data;
         var length = data.Length;

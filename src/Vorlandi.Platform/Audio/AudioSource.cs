@@ -16,6 +16,8 @@ public sealed class AudioSource : Component
     // Written under the mixer's lock: where the voice is in its clip (in clip samples) and whether it sounds.
     internal double position;
     internal bool playing;
+    // Set by Play: the mixer starts the voice at its volume and pitch rather than gliding there from the last play.
+    internal bool fresh;
 
     /// <summary>Whether the source starts playing its clip when it wakes (looping or not).</summary>
     public bool playOnAwake { get; set; }
@@ -69,6 +71,7 @@ public sealed class AudioSource : Component
         {
             position = 0;
             playing = currentClip != null;
+            fresh = playing;
         }
     }
 

@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Vorlandi.Platform;
 
 /// <summary>
-/// The engine loop both runners share. One frame: read input → interface pointer events → 0..n fixed steps
-/// (<c>FixedUpdate</c> of all, each fixed-step system, its after-step delivery) → <c>Update</c> → <c>LateUpdate</c>
-/// → draw → deferred destroys → a requested scene load.
+/// The engine loop both runners share. One frame: read input → interface pointer events → advertising callbacks
+/// → 0..n fixed steps (<c>FixedUpdate</c> of all, each fixed-step system, its after-step delivery) → <c>Update</c>
+/// → <c>LateUpdate</c> → draw → deferred destroys → a requested scene load.
 /// </summary>
 public static class Engine
 {
@@ -47,7 +47,8 @@ public static class Engine
         Time.Reset();
         Input.Reset();
         UiEvents.Reset();
-        Feed.ReleaseAll();
+        AdCallbacks.Reset();
+        Feed.Forget();
         SceneManager.Reset(forgetBuilders: false);
         Application.Reset();
         Application.PersistentDataPath = dataFolder;
@@ -133,6 +134,7 @@ public static class Engine
         Input.BeginFrame(Feed);
         Objects.FlushPending();
         UiEvents.Process();
+        AdCallbacks.Deliver(realtimeNow);
     }
 
     private static void RunFixedSteps(double unscaledSeconds)

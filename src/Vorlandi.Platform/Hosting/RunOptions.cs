@@ -24,6 +24,9 @@ public sealed record RunOptions
     /// <summary>Paints the window's icon (straight-alpha RGBA), once, when the window opens; null for none.</summary>
     public Func<PixelImage>? Icon { get; init; }
 
+    /// <summary>With a window: times the drawing of frames, part by part; null for none.</summary>
+    public DrawProfile? DrawProfile { get; init; }
+
     /// <summary>Window title.</summary>
     public string Title { get; init; } = "Game";
 }

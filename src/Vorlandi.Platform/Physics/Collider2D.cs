@@ -19,6 +19,7 @@ public abstract partial class Collider2D : Component, IPhysicsMember
     private Rigidbody2D? host;
     private ColliderState state;
     private int syncedVersion;
+    private bool switchOnAtSync;
     private int filteredLayer = -1;
 
     internal int Id { get; } = Interlocked.Increment(ref nextId);
@@ -226,6 +227,7 @@ public abstract partial class Collider2D : Component, IPhysicsMember
     {
         PhysicsConvert.Place(ownBody!, transform.position, transform.rotation);
         ownBody!.Enabled = true;
+        switchOnAtSync = false;
         syncedVersion = transform.ChainVersion;
         ApplyFilter();
     }
@@ -307,7 +309,14 @@ public abstract partial class Collider2D : Component, IPhysicsMember
             return;
         }
         var version = transform.ChainVersion;
-        if (version != syncedVersion)
+        if (switchOnAtSync)
+        {
+            switchOnAtSync = false;
+            PhysicsConvert.Place(ownBody, transform.position, transform.rotation);
+            ownBody.Enabled = true;
+            syncedVersion = version;
+        }
+        else if (version != syncedVersion)
         {
             ownBody.SetTransform(PhysicsConvert.ToAether(transform.position), Angle.ToRadians(transform.rotation));
             syncedVersion = version;
@@ -368,6 +377,11 @@ public abstract partial class Collider2D : Component, IPhysicsMember
     private Body CreateOwnBody()
     {
         ownBody = world!.World.CreateBody(PhysicsConvert.ToAether(transform.position), Angle.ToRadians(transform.rotation), BodyType.Static);
+        // Switched on at the next sync, where its object stands by then. A pooled road piece is activated at the
+        // pool's spot and laid right after: the library searches for new pairs at every body added, so bodies
+        // switched on where dozens of others wait would cost each piece a search through all of them.
+        ownBody.Enabled = false;
+        switchOnAtSync = true;
         // Fast dynamic bodies check themselves against it as bullets (see Rigidbody2D).
         ownBody.IgnoreCCD = true;
         syncedVersion = transform.ChainVersion;
@@ -380,6 +394,7 @@ public abstract partial class Collider2D : Component, IPhysicsMember
         {
             world!.World.Remove(ownBody);
             ownBody = null;
+            switchOnAtSync = false;
         }
         else if (host?.Body is { } body)
         {

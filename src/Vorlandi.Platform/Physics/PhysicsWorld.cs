@@ -64,6 +64,9 @@ internal sealed class PhysicsWorld : IFixedStepSystem
         }
     }
 
+    /// <summary>Shapes in the library's broad phase: those of the bodies switched on.</summary>
+    public int ProxyCount => World.ContactManager.BroadPhase.ProxyCount;
+
     /// <summary>Joints in the library's world.</summary>
     public int JointCount => World.JointList.Count;
 

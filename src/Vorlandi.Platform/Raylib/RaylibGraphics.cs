@@ -16,11 +16,14 @@ internal sealed class RaylibGraphics : IDisposable
     private readonly RaylibInterface ui;
     private readonly CameraDrawList drawList = new();
 
-    public RaylibGraphics(string? fontPath)
+    private readonly DrawProfile? profile;
+
+    public RaylibGraphics(string? fontPath, DrawProfile? profile = null)
     {
+        this.profile = profile;
         font = new RaylibFont(fontPath);
-        world = new RaylibWorldDrawer(textures);
-        ui = new RaylibInterface(textures, font, targets);
+        world = new RaylibWorldDrawer(textures) { Profile = profile };
+        ui = new RaylibInterface(textures, font, targets, profile);
         // Meshes come in either winding; sprites never show their back.
         Rl.Rlgl.DisableBackfaceCulling();
     }
@@ -35,7 +38,7 @@ internal sealed class RaylibGraphics : IDisposable
                 var target = targets.Get(camera.targetTexture);
                 PrepareMasks(camera);
                 Rl.Raylib.BeginTextureMode(target);
-                DrawCamera(camera);
+                DrawCamera(camera, null);
                 Rl.Raylib.EndTextureMode();
             }
         }
@@ -54,6 +57,7 @@ internal sealed class RaylibGraphics : IDisposable
         // The first full-window camera's sky doubles as the clear colour: one full-screen fill fewer per frame,
         // which is what costs most on a software renderer.
         var cleared = false;
+        BeginPart(DrawProfile.Clear);
         foreach (var camera in Camera.Live)
         {
             if (camera.isActiveAndEnabled && camera.targetTexture == null)
@@ -61,19 +65,39 @@ internal sealed class RaylibGraphics : IDisposable
                 if (!cleared)
                 {
                     var full = camera.viewport == new System.Numerics.Vector4(0, 0, 1, 1) && camera.backgroundColor.a >= 1f;
-                    Rl.Raylib.ClearBackground(full ? RaylibConvert.ToRaylib(camera.backgroundColor) : Rl.Color.Black);
                     cleared = true;
-                    DrawCamera(camera, skipBackground: full);
+                    DrawCamera(camera, full ? RaylibConvert.ToRaylib(camera.backgroundColor) : Rl.Color.Black, skipBackground: full);
                     continue;
                 }
-                DrawCamera(camera);
+                DrawCamera(camera, null);
             }
         }
         if (!cleared)
         {
             Rl.Raylib.ClearBackground(Rl.Color.Black);
         }
+        BeginPart(DrawProfile.Interface);
         ui.Draw();
+    }
+
+    /// <summary>While profiling: waits for the renderer to finish what came before, then times <paramref name="part"/>.</summary>
+    public void BeginPart(string part)
+    {
+        if (profile is { Profiling: true })
+        {
+            RaylibFinish.Wait();
+            profile.BeginPart(part, Rl.Raylib.GetScreenWidth(), Rl.Raylib.GetScreenHeight());
+        }
+    }
+
+    /// <summary>While profiling: waits for the renderer and ends the part being timed.</summary>
+    public void EndPart()
+    {
+        if (profile is { Profiling: true })
+        {
+            RaylibFinish.Wait();
+            profile.EndPart();
+        }
     }
 
     public void Dispose()
@@ -92,18 +116,35 @@ internal sealed class RaylibGraphics : IDisposable
         }
     }
 
-    private void DrawCamera(Camera camera, bool skipBackground = false)
+    /// <summary>
+    /// Draws a camera's part. The window's first camera clears the whole window to <paramref name="clear"/> first,
+    /// unless the first thing it draws is an opaque picture over all of it: then nothing of the clear would show.
+    /// </summary>
+    private void DrawCamera(Camera camera, Rl.Color? clear, bool skipBackground = false)
     {
         var view = View(camera, out var vx, out var vyTop, out var vw, out var vh);
+        var count = drawList.SortFor(camera);
+        // A back picture that fills the view hides the camera's colour; one that fills the window hides the clear too.
+        var first = count > 0 ? drawList[0] as SpriteRenderer : null;
+        var viewHidden = first != null && RaylibWorldDrawer.Covers(first, view, vx, vyTop, vw, vh);
+        if (clear is { } colour && !(viewHidden && RaylibWorldDrawer.Covers(first!, view, 0, 0, camera.TargetWidth, camera.TargetHeight)))
+        {
+            Rl.Raylib.ClearBackground(colour);
+        }
         Rl.Raylib.BeginScissorMode(vx, vyTop, vw, vh);
-        if (camera.backgroundColor.a > 0f && !skipBackground)
+        if (camera.backgroundColor.a > 0f && !skipBackground && !viewHidden)
         {
             Rl.Raylib.DrawRectangle(vx, vyTop, vw, vh, RaylibConvert.ToRaylib(camera.backgroundColor));
         }
-        var count = drawList.SortFor(camera);
         var anyMask = RaylibMasks.AnyMask;
+        var layer = -1;
         for (var i = 0; i < count; i++)
         {
+            if (profile is { Profiling: true } && drawList[i].SortingLayerIndex != layer)
+            {
+                layer = drawList[i].SortingLayerIndex;
+                BeginPart(SortingLayers.Order[layer]);
+            }
             switch (drawList[i])
             {
                 case SpriteRenderer sprite when anyMask && sprite.maskInteraction != SpriteMaskInteraction.None:
@@ -117,6 +158,7 @@ internal sealed class RaylibGraphics : IDisposable
                     break;
             }
         }
+        world.RestoreBlending();
         drawList.Clear(count);
         Rl.Raylib.EndScissorMode();
     }

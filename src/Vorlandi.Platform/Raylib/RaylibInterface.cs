@@ -4,7 +4,7 @@ using Rl = Raylib_cs;
 namespace Vorlandi.Platform;
 
 /// <summary>Draws the interface over everything: images, camera pictures and texts, canvas by canvas.</summary>
-internal sealed class RaylibInterface(RaylibTextures textures, RaylibFont font, RaylibTargets targets)
+internal sealed class RaylibInterface(RaylibTextures textures, RaylibFont font, RaylibTargets targets, DrawProfile? profile = null)
 {
     public void Draw()
     {
@@ -18,6 +18,12 @@ internal sealed class RaylibInterface(RaylibTextures textures, RaylibFont font, 
                 continue;
             }
             var topLeft = new Vector2(min.X, RaylibConvert.FlipY(min.Y + size.Y));
+            if (profile is { Profiling: true })
+            {
+                // Texts count their box; each glyph of an outlined text is drawn nine times over.
+                var copies = g is Text { outlineColor.a: > 0f } ? 9 : 1;
+                profile.CountDraw(size.X * size.Y * copies, true, false);
+            }
             switch (g)
             {
                 case Image image:

@@ -15,7 +15,15 @@ internal readonly struct RaylibView
         PixelsPerUnit = camera.PixelsPerUnit;
         this.centreX = centreX;
         this.centreY = centreY;
+        TargetWidth = camera.TargetWidth;
+        TargetHeight = camera.TargetHeight;
     }
+
+    /// <summary>Width of what the camera draws into, pixels.</summary>
+    public int TargetWidth { get; }
+
+    /// <summary>Height of what the camera draws into, pixels.</summary>
+    public int TargetHeight { get; }
 
     public float PixelsPerUnit { get; }
 

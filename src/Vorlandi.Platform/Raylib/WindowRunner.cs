@@ -52,7 +52,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         // The runner paces frames itself (polling input while it waits), so raylib's own wait is off.
         Rl.Raylib.SetTargetFPS(0);
         Application.IsHeadless = false;
-        graphics = new RaylibGraphics(options.FontPath);
+        graphics = new RaylibGraphics(options.FontPath, options.DrawProfile);
         var audio = AudioOutput.Open(options.AudioTap);
         try
         {
@@ -79,6 +79,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
     /// <inheritdoc/>
     public void DrawFrame()
     {
+        var start = Stopwatch.GetTimestamp();
         graphics!.DrawOffscreen();
         Rl.Raylib.BeginDrawing();
         graphics.DrawWindow();
@@ -86,7 +87,10 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         {
             Capture();
         }
+        graphics.BeginPart(DrawProfile.Present);
         Rl.Raylib.EndDrawing();
+        graphics.EndPart();
+        options.DrawProfile?.EndFrame(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         LatchClose();
         if (!Engine.Paused)
         {

@@ -16,6 +16,15 @@ public sealed class Template(string path, Func<GameObject> builder)
     /// (degrees) given, or left in the rotation the builder gave it.
     /// </summary>
     public GameObject Instantiate(Vector3 position, float? rotation = null, Transform? parent = null)
+        => Build(position, rotation, parent, active: true);
+
+    /// <summary>
+    /// Builds an inactive copy at the origin: none of its components wakes until it is first activated, so a
+    /// stock of copies made up front costs only their building, not a wake and a sleep each.
+    /// </summary>
+    public GameObject InstantiateInactive() => Build(Vector3.Zero, null, null, active: false);
+
+    private GameObject Build(Vector3 position, float? rotation, Transform? parent, bool active)
     {
         Engine.Objects.BeginConstruction();
         GameObject root;
@@ -30,6 +39,10 @@ public sealed class Template(string path, Func<GameObject> builder)
             if (rotation is { } degrees)
             {
                 root.transform.rotation = degrees;
+            }
+            if (!active)
+            {
+                root.SetActive(false);
             }
         }
         finally

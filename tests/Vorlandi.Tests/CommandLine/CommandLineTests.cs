@@ -10,6 +10,7 @@ public sealed class CommandLineTests
     [InlineData("--seed", "1.5")]
     [InlineData("--scene", "NoSuchScene")]
     [InlineData("--screenshot", "out.bmp")]
+    [InlineData("--audio-out", "out.mp3")]
     [InlineData("--no-such-option")]
     public void A_bad_option_or_value_is_an_error(params string[] args)
     {
@@ -26,13 +27,17 @@ public sealed class CommandLineTests
     [InlineData("--frames expects a whole number of 1 or more (got nothing)", "--frames", "--headless")]
     [InlineData("--seed expects a whole number (got '1.5')", "--seed", "1.5")]
     [InlineData("--seed expects a whole number (got nothing)", "--seed")]
-    [InlineData("--scene expects one of SplashScene, GameScene, MenuScene (got 'NoSuchScene')", "--scene", "NoSuchScene")]
-    [InlineData("--scene expects one of SplashScene, GameScene, MenuScene (got nothing)", "--scene")]
+    [InlineData("--scene expects one of SplashScene, GameScene, MenuScene, TwoPlayersScene (got 'NoSuchScene')", "--scene", "NoSuchScene")]
+    [InlineData("--scene expects one of SplashScene, GameScene, MenuScene, TwoPlayersScene (got nothing)", "--scene")]
     [InlineData("--screenshot expects a file name ending in .png (got 'out.bmp')", "--screenshot", "out.bmp")]
     [InlineData("--screenshot expects a file name ending in .png (got nothing)", "--screenshot")]
     [InlineData("--data-dir expects a folder (got '')", "--data-dir", "")]
     [InlineData("--data-dir expects a folder (got nothing)", "--data-dir")]
     [InlineData("--screenshot needs a window and cannot be used with --headless", "--headless", "--screenshot", "a.png")]
+    [InlineData("--audio-out expects a file name ending in .wav (got 'out.mp3')", "--audio-out", "out.mp3")]
+    [InlineData("--audio-out expects a file name ending in .wav (got '.wav')", "--audio-out", ".wav")]
+    [InlineData("--audio-out expects a file name ending in .wav (got nothing)", "--audio-out")]
+    [InlineData("--audio-out needs a window and cannot be used with --headless", "--headless", "--audio-out", "a.wav")]
     public void A_bad_value_is_told_in_plain_words(string message, params string[] args)
     {
         var options = new CommandLineOptions();
@@ -58,6 +63,7 @@ public sealed class CommandLineTests
     [Theory]
     [InlineData("--frames expects a whole number of 1 or more (got 'many')", "--headless", "--frames", "many")]
     [InlineData("--screenshot needs a window and cannot be used with --headless", "--headless", "--frames", "3", "--screenshot", "a.png")]
+    [InlineData("--audio-out needs a window and cannot be used with --headless", "--headless", "--frames", "3", "--audio-out", "a.wav")]
     public void The_game_exits_with_2_and_says_why_in_plain_words(string message, params string[] args)
     {
         var folder = Path.Combine(Path.GetTempPath(), "vorlandi-cli-" + Guid.NewGuid().ToString("N"));
@@ -97,7 +103,7 @@ public sealed class CommandLineTests
         // --headless is read on its own: a screenshot needs a window.
         Assert.True(options.Read(options.Root.Parse(["--headless"])).Headless);
         var parsed = options.Root.Parse(["--data-dir", "/tmp/v", "--frames", "5", "--seed", "7",
-            "--scene", "GameScene", "--screenshot", "shot.png", "--stats", "--no-frame-cap"]);
+            "--scene", "GameScene", "--screenshot", "shot.png", "--audio-out", "mix.wav", "--stats", "--no-frame-cap"]);
         Assert.Empty(parsed.Errors);
         var settings = options.Read(parsed);
         Assert.Equal(new LaunchSettings
@@ -108,6 +114,7 @@ public sealed class CommandLineTests
             Seed = 7,
             Scene = "GameScene",
             Screenshot = Path.GetFullPath("shot.png"),
+            AudioOut = Path.GetFullPath("mix.wav"),
             Stats = true,
             NoFrameCap = true,
         }, settings);

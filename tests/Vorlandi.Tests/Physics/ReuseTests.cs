@@ -189,4 +189,36 @@ public sealed class ReuseTests : IDisposable
         Assert.Equal(bodies, world.BodyCount);
         Assert.Equal(joints, world.JointCount);
     }
+
+    [Fact]
+    public void Static_pieces_switched_on_at_one_spot_and_laid_elsewhere_are_solid_only_where_they_were_laid()
+    {
+        var world = Platform.Physics2D.World;
+        var pieces = new List<GameObject>();
+        for (var i = 0; i < 40; i++)
+        {
+            var piece = new GameObject("piece");
+            piece.SetActive(false);
+            piece.AddComponent<EdgeCollider2D>().SetPoints([new(-0.5f, 0f), new(0.5f, 0f)]);
+            pieces.Add(piece);
+        }
+        var proxies = world.ProxyCount;
+
+        // As the road lays a pooled piece: switched on where the pool keeps it, then moved to its place.
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            pieces[i].SetActive(true);
+            pieces[i].transform.position = new Vector3(10f + i, 0f, 0f);
+        }
+        // Forty shapes entering the broad phase on top of one another would each be paired with all the others.
+        Assert.Equal(proxies, world.ProxyCount);
+
+        Assert.False(Platform.Physics2D.Raycast(new Vector2(0f, 1f), -Vector2.UnitY, 2f));
+        var hit = Platform.Physics2D.Raycast(new Vector2(30.2f, 1f), -Vector2.UnitY, 2f);
+        Assert.Same(pieces[20], hit.collider?.gameObject);
+        Assert.Equal(proxies + pieces.Count, world.ProxyCount);
+        var ball = PhysicsScene.Ball(new Vector2(25.1f, 1f), 0.25f);
+        engine.RunFrames(60);
+        Assert.Equal(0.25f, ball.position.Y, 0.02f);
+    }
 }

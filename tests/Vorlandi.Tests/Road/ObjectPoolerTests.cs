@@ -94,6 +94,35 @@ public sealed class ObjectPoolerTests : IDisposable
     }
 
     [Fact]
+    public void Filling_the_pool_wakes_no_copy_and_a_copy_wakes_once_at_its_first_use()
+    {
+        var wakes = new List<string>();
+        var row = new ObjectPoolItem
+        {
+            objectToPool = new Template("Tests/Pool/Sol", () =>
+            {
+                var root = new GameObject("Sol");
+                root.AddComponent<WakeRecorder>().wakes = wakes;
+                var child = root.CreateChild("Surface");
+                child.AddComponent<WakeRecorder>().wakes = wakes;
+                child.AddComponent<EdgeCollider2D>();
+                return root;
+            }),
+            amountToPool = 3,
+        };
+        var pool = Pool(row);
+        Assert.Empty(wakes);
+        Assert.Equal(0, Physics2D.World.BodyCount);
+
+        var copie = pool.GetPooledObject("Sol")!;
+        copie.SetActive(true);
+        copie.SetActive(false);
+        copie.SetActive(true);
+        Assert.Equal(["Awake Sol(Clone)", "OnEnable Sol(Clone)", "Awake Surface", "OnEnable Surface", "OnEnable Sol(Clone)", "OnEnable Surface"], wakes);
+        Assert.Equal(1, Physics2D.World.BodyCount);
+    }
+
+    [Fact]
     public void A_look_up_during_play_builds_no_string()
     {
         var pool = Pool(Row("SolPlat", 3), Row("Deco", 3), Row("Bomb", 3));
@@ -120,5 +149,14 @@ public sealed class ObjectPoolerTests : IDisposable
         pool.itemsToPool.AddRange(rows);
         engine.RunFrames(1);
         return pool;
+    }
+
+    private sealed class WakeRecorder : Component
+    {
+        public List<string> wakes = [];
+
+        public override void Awake() => wakes.Add("Awake " + gameObject.name);
+
+        public override void OnEnable() => wakes.Add("OnEnable " + gameObject.name);
     }
 }

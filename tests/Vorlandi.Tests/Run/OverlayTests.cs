@@ -31,8 +31,11 @@ public sealed class OverlayTests : RunTest
     [Fact]
     public void The_continue_button_is_offered_from_step_40_and_unfolds_from_50_when_a_video_is_ready()
     {
-        CanvasGameOverScript.rewardedReady = static () => true;
+        // No reward comes back: the test continues the run by hand.
+        AdsSettings.newService = static () => new Ads.ScriptedAdService { RewardsPerShow = 0 };
         StartRun();
+        // The scripted video answers its load at the next frame.
+        Steps(1);
         Control.SetGameOver();
         var screen = Find<CanvasGameOverScript>("CanvasGameOver");
         Steps(45);
@@ -187,6 +190,4 @@ public sealed class OverlayTests : RunTest
         Assert.Equal(part.transform.position.Y, sprite.transform.position.Y, 4);
         Assert.Equal(part.transform.rotation, sprite.transform.rotation, 3);
     }
-
-    protected override void Cleanup() => CanvasGameOverScript.rewardedReady = static () => false;
 }

@@ -10,7 +10,7 @@ namespace Vorlandi.Tests.Run;
 /// </summary>
 public sealed class RunDeterminismTests : RunTest
 {
-    private const ulong Expected = 8019747261899293770UL;
+    private const ulong Expected = 9318459321707977155UL;
     private const int Seconds = 60;
     private const int FramesPerSecond = 60;
     // Below this the bot holds the drive key, like a player who keeps the speed down on a bumpy road.

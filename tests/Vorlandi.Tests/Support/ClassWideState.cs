@@ -25,6 +25,9 @@ public static class ClassWideState
         NextSplashControl.instance = null;
         MenuControl.instance = null;
         TwoPlayersControl.instance = null;
+        SoundsManager.instance = null;
+        AdmobAds.instance = null;
+        AdsSettings.newService = static () => new SponsorAdService();
         TwoPlayersRouteScript.instance = null;
         TwoPlayersTerreScript.instance = null;
     }

@@ -3,8 +3,8 @@ using Vorlandi.Platform;
 namespace Vorlandi;
 
 /// <summary>
-/// The objects that live for the whole game once made: the game state and the sound manager (and, as the game
-/// grows, the rewarded video). The splash makes them; a scene started directly (<c>--scene</c>) makes them first.
+/// The objects that live for the whole game once made: the game state, the sound manager and the rewarded video.
+/// The splash makes them; a scene started directly (<c>--scene</c>) makes them first.
 /// </summary>
 public static class ProcessObjects
 {
@@ -12,19 +12,30 @@ public static class ProcessObjects
     public const float DistanceDestruction = 12f;
 
     /// <summary>
-    /// Creates the game state object and the sound manager. Each is built as a template of its own, so it wakes at
+    /// Creates the game state object, the sound manager and the rewarded video. Each is built as a template of its own, so it wakes at
     /// once, before the rest of the scene being built reads the stage and vehicle tables or asks for a sound.
     /// </summary>
     public static void Create()
     {
         CreateState();
         CreateSounds();
+        CreateAds();
     }
 
     private static void CreateState() => new Template("Variables", BuildState).Instantiate(System.Numerics.Vector3.Zero);
 
     /// <summary>Creates the sound manager with its four sources and the game's nine clips.</summary>
-    public static void CreateSounds() => new Template("SoundsManager", BuildSounds).Instantiate(System.Numerics.Vector3.Zero);
+    public static GameObject CreateSounds() => new Template("SoundsManager", BuildSounds).Instantiate(System.Numerics.Vector3.Zero);
+
+    /// <summary>Creates the rewarded video's object, with the service it talks to set before it wakes.</summary>
+    public static GameObject CreateAds() => new Template("AdmobAds", BuildAds).Instantiate(System.Numerics.Vector3.Zero);
+
+    private static GameObject BuildAds()
+    {
+        var ads = new GameObject("AdmobAds");
+        ads.AddComponent<AdmobAds>().service = AdsSettings.newService();
+        return ads;
+    }
 
     private static GameObject BuildState()
     {
@@ -62,6 +73,10 @@ public static class ProcessObjects
         if (!Component.Exists(SoundsManager.instance))
         {
             CreateSounds();
+        }
+        if (!Component.Exists(AdmobAds.instance))
+        {
+            CreateAds();
         }
     }
 }

@@ -25,19 +25,13 @@ public sealed class CanvasGameOverScript : Component
     public bool partieEnregistree;
     public bool peutMettreContinue;
 
-    /// <summary>Tells whether a rewarded video can be shown now; none can until the rewarded video exists.</summary>
-    public static Func<bool> rewardedReady = static () => false;
-
-    /// <summary>Shows the rewarded video; the reward comes back as <see cref="GameControl.Continue"/>.</summary>
-    public static Action showRewarded = static () => { };
-
     public override void Awake() => imageFond = fond?.GetComponent<Image>();
 
     /// <summary>Called each time the run is lost, right after the screen is shown.</summary>
     public void Activation()
     {
         var variables = Variables.instance;
-        if (Exists(variables) && variables.IsPeutContinue() && rewardedReady())
+        if (Exists(variables) && variables.IsPeutContinue() && Exists(AdmobAds.instance) && AdmobAds.instance.IsRewardedReady())
         {
             peutMettreContinue = true;
         }
@@ -108,7 +102,11 @@ public sealed class CanvasGameOverScript : Component
             Variables.instance.SetPeutContinue(false);
         }
         peutMettreContinue = false;
-        showRewarded();
+        // The reward, once earned, comes back as GameControl.Continue, which hides this screen.
+        if (Exists(AdmobAds.instance))
+        {
+            AdmobAds.instance.ShowRewarded();
+        }
     }
 
     /// <summary>The restart button.</summary>

@@ -68,6 +68,10 @@ public sealed partial class GameControl : Component
         state.SetPeutContinue(true);
         state.SetPeutAugmenteGamesCount(true);
         ProposePopup(state);
+        if (Exists(AdmobAds.instance))
+        {
+            AdmobAds.instance.ChargeAds();
+        }
     }
 
     public override void FixedUpdate()

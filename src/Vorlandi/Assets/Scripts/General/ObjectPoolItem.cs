@@ -22,15 +22,17 @@ public sealed class ObjectPoolItem
     /// <summary>The tag of this row.</summary>
     public string GetNom() => nom ??= NomDuChemin();
 
-    /// <summary>Builds one copy, named after the template with "(Clone)" appended, and leaves it inactive.</summary>
+    /// <summary>
+    /// Builds one copy, named after the template with "(Clone)" appended, inactive from the start: its one-time
+    /// set-up runs at its first use, so filling the pool costs little more than building the copies.
+    /// </summary>
     public GameObject CreeCopie()
     {
-        var copie = objectToPool!.Instantiate();
+        var copie = objectToPool!.InstantiateInactive();
         nom ??= copie.name;
         // Named once per row: a copy made during play must not build a new string.
         nomCopie ??= nom + SuffixeCopie;
         copie.name = nomCopie;
-        copie.SetActive(false);
         return copie;
     }
 

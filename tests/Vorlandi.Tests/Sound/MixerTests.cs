@@ -1,0 +1,180 @@
+using Vorlandi.Platform;
+using Vorlandi.Tests.Support;
+
+namespace Vorlandi.Tests.Sound;
+
+/// <summary>The mixer on its own: resampling by pitch, one clip per source, looping, and the limiter.</summary>
+[Collection(EngineCollection.Name)]
+public sealed class MixerTests : IDisposable
+{
+    private const int Rate = AudioClip.SampleRate;
+
+    private readonly TestEngine engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void A_one_shot_lasts_its_length_over_its_pitch(float pitch)
+    {
+        var source = Source(Sine(441, 0.1), pitch: pitch);
+        source.Play();
+        var lasts = (int)(Rate * 0.1 / pitch);
+
+        Render(lasts - 50);
+        Assert.True(source.isPlaying);
+        Render(100);
+        Assert.False(source.isPlaying);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2f)]
+    public void The_pitch_scales_the_heard_frequency(float pitch)
+    {
+        Source(Sine(441, 1.0), pitch: pitch, loop: true).Play();
+        Render(Rate / 10);
+
+        var heard = Render(Rate);
+
+        Assert.Equal(441 * pitch, ZeroCrossings(heard) / 2.0, 0);
+    }
+
+    [Fact]
+    public void A_loop_goes_round_its_joint_and_a_new_play_cuts_it_back_to_the_start()
+    {
+        var source = Source(Sine(441, 0.1), loop: true);
+        source.Play();
+        Render(Rate / 4);
+        Assert.True(source.isPlaying);
+        Assert.InRange(source.position, 0, 0.1 * Rate);
+
+        source.Play();
+        Assert.Equal(0, source.position);
+        source.Stop();
+        Assert.Equal(0f, Peak(Render(1000)));
+    }
+
+    [Fact]
+    public void Four_full_scale_sources_at_once_stay_under_full_scale_and_a_quiet_one_passes_at_its_own_level()
+    {
+        var loud = new[] { Source(Square(50)), Source(Square(50)), Source(Square(50)), Source(Square(50)) };
+        foreach (var s in loud)
+        {
+            s.Play();
+        }
+        Assert.InRange(Peak(Render(Rate)), 0.5f, 0.9f);
+
+        foreach (var s in loud)
+        {
+            s.Stop();
+        }
+        var quiet = Source(Sine(441, 1.0), loop: true);
+        quiet.volume = 0.5f;
+        quiet.Play();
+        Render(Rate / 2);
+        Assert.Equal(0.5f, Peak(Render(Rate / 10)), 2);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.5f, 0f)]
+    public void A_play_and_a_volume_switch_glide_within_20_ms_instead_of_clicking(float playedAt, float switchedTo)
+    {
+        var steady = new float[Rate];
+        Array.Fill(steady, 1f);
+        var source = Source(steady, loop: true);
+        source.volume = playedAt;
+        source.Play();
+        var rise = Render(Rate / 50);
+        AssertGlides(rise, 0f, playedAt);
+
+        source.volume = switchedTo;
+        AssertGlides(Render(Rate / 50), rise[^1], switchedTo);
+    }
+
+    private static void AssertGlides(float[] heard, float from, float to)
+    {
+        var largestStep = MathF.Abs(heard[0] - from);
+        for (var i = 1; i < heard.Length; i++)
+        {
+            largestStep = MathF.Max(largestStep, MathF.Abs(heard[i] - heard[i - 1]));
+        }
+        Assert.True(largestStep < 0.005f, $"a step of {largestStep}");
+        Assert.Equal(to, heard[^1], 0.02f);
+    }
+
+    [Fact]
+    public void A_destroyed_source_leaves_the_mix()
+    {
+        var source = Source(Sine(441, 1.0), loop: true);
+        source.Play();
+        Assert.True(Peak(Render(1000)) > 0.5f);
+
+        GameObject.Destroy(source.gameObject);
+        engine.RunFrames(1);
+
+        Assert.Equal(0f, Peak(Render(1000)));
+    }
+
+    private static AudioSource Source(float[] samples, float pitch = 1f, bool loop = false)
+    {
+        var source = new GameObject("Source").AddComponent<AudioSource>();
+        source.clip = new AudioClip("test", samples);
+        source.pitch = pitch;
+        source.loop = loop;
+        return source;
+    }
+
+    private static float[] Render(int samples)
+    {
+        var block = new float[samples];
+        AudioMixer.Render(block);
+        return block;
+    }
+
+    private static float[] Sine(double hertz, double seconds)
+    {
+        var samples = new float[(int)(seconds * Rate)];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = (float)Math.Sin(2 * Math.PI * hertz * i / Rate);
+        }
+        return samples;
+    }
+
+    private static float[] Square(int hertz)
+    {
+        var samples = new float[Rate];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = i * hertz * 2 / Rate % 2 == 0 ? 1f : -1f;
+        }
+        return samples;
+    }
+
+    private static float Peak(ReadOnlySpan<float> samples)
+    {
+        var peak = 0f;
+        foreach (var s in samples)
+        {
+            peak = MathF.Max(peak, MathF.Abs(s));
+        }
+        return peak;
+    }
+
+    private static int ZeroCrossings(float[] samples)
+    {
+        var n = 0;
+        for (var i = 1; i < samples.Length; i++)
+        {
+            if (samples[i - 1] < 0f != samples[i] < 0f)
+            {
+                n++;
+            }
+        }
+        return n;
+    }
+}

@@ -1,0 +1,246 @@
+using System.Numerics;
+using Vorlandi.Grounds;
+using Vorlandi.Platform;
+using Vorlandi.Tests.Support;
+
+namespace Vorlandi.Tests.TwoPlayers;
+
+/// <summary>
+/// The split screen of a match on a flat test ground: the two players' cameras, the half panels, the countdown and
+/// the result, driven by the match controller itself.
+/// </summary>
+[Collection(EngineCollection.Name)]
+public sealed class ScreensTests : IDisposable
+{
+    private const float Sol = -1.675f;
+    private readonly TestEngine engine;
+    // The builder stays registered from one test to the next, so what it returns goes to a class-wide place.
+    private static GameObject[] drive = [];
+
+    public ScreensTests()
+    {
+        GameSetup.Register();
+        engine = new TestEngine();
+        ClassWideState.Reset();
+        TwoPlayersControl.instance = null;
+        // The match scene on the test ground for these tests; the game's own builder comes back after each.
+        SceneManager.Register(SceneNames.TwoPlayers, BuildMatch);
+    }
+
+    private TwoPlayersControl Control => TwoPlayersControl.instance!;
+
+    public void Dispose()
+    {
+        Screen.Set(1280, 720);
+        SceneManager.Register(SceneNames.TwoPlayers, TwoPlayersScene.Build);
+        engine.Dispose();
+        ClassWideState.Reset();
+        TwoPlayersControl.instance = null;
+    }
+
+    /// <summary>A match on a long flat ground instead of the road, with the screens the game builds.</summary>
+    private static void BuildMatch()
+    {
+        ProcessObjects.Ensure();
+        GroundBuilder.Piece("Sol", [new Vector2(-40f, Sol), new Vector2(600f, Sol)], null, null, layer: PhysicsLayers.Define(GameLayers.Sol));
+        var control = new GameObject("TwoPlayersControl").AddComponent<TwoPlayersControl>();
+        drive = TwoPlayersScreens.Build(control);
+    }
+
+    /// <summary>Loads the match on a save with the music off, so only the effects can be heard.</summary>
+    private void StartMatch()
+    {
+        var folder = Path.Combine(engine.DataFolder, "data");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "com.tesmek.vorlandi.txt"), "{ \"gdprAccepted\": true, \"jouerMusics\": false }");
+        Platform.Engine.LoadFirstScene(SceneNames.TwoPlayers);
+        engine.RunFrames(1);
+    }
+
+    private static TwoPlayersCameraGameScript CameraOf(int quelPlayer)
+        => GameObject.Find("CameraPlayer" + quelPlayer)!.GetComponent<TwoPlayersCameraGameScript>()!;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_vehicle_at_rest_has_its_camera_three_ahead_and_fifty_off_at_the_resting_zoom(int quelPlayer)
+    {
+        StartMatch();
+        engine.RunFrames(240);
+        var camera = CameraOf(quelPlayer);
+        var ecart = quelPlayer == 1 ? 50f : -50f;
+
+        Assert.Equal(0f, Control.GetVehiculeVitesse(quelPlayer), 2);
+        Assert.Equal(Control.GetVehiculeX(quelPlayer) + 3f, camera.transform.position.X, 2);
+        Assert.Equal(Control.GetVehiculeY(quelPlayer) + ecart, camera.transform.position.Y, 2);
+        Assert.Equal(7.385f, camera.cam!.orthographicSize, 3);
+        Assert.Equal(-10f, camera.transform.position.Z);
+    }
+
+    [Theory]
+    [InlineData(6f, 6.6f, 11.077f * 1.25f / 1.5f)]
+    [InlineData(10f, 9f, 11.077f * (1f + (10f / 24f)) / 1.5f)]
+    [InlineData(12f, 9f, 11.077f)]
+    [InlineData(20f, 9f, 11.077f)]
+    public void With_speed_the_camera_leads_up_to_nine_ahead_and_zooms_out_up_to_a_set_size(float v, float lead, float size)
+    {
+        StartMatch();
+        engine.RunFrames(60);
+        var body = Control.vehiculeRb2d[1]!;
+        body.bodyType = RigidbodyType2D.Kinematic;
+        body.velocity = new Vector2(v, 0f);
+        engine.RunFrames(300);
+        var camera = CameraOf(2);
+
+        Assert.Equal(lead, camera.vecArrivee.X - Control.GetVehiculeX(2), 1);
+        Assert.Equal(size, camera.cam!.orthographicSize, 2);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(2560, 1080, false)]
+    [InlineData(720, 1280, false)]
+    [InlineData(1280, 720, true)]
+    public void On_any_window_shape_the_main_view_is_twelve_wide_and_each_half_panel_is_its_half(int width, int height, bool resizedAfter)
+    {
+        Screen.Set(resizedAfter ? 1024 : width, resizedAfter ? 768 : height);
+        StartMatch();
+        Screen.Set(width, height);
+        engine.RunFrames(3);
+        var main = Camera.main!;
+
+        Assert.Equal(12f, 2f * main.orthographicSize * width / height, 3);
+        for (var p = 1; p <= 2; p++)
+        {
+            var panel = GameObject.Find("Ecran" + p)!.GetComponent<UiRect>()!.GetScreenRect();
+            var lower = p == 2 ? 0f : height / 2f;
+            Assert.Equal(new Vector2(0f, lower), panel.Min, new Vector2Comparer(0.5f));
+            Assert.Equal(new Vector2(width, lower + (height / 2f)), panel.Max, new Vector2Comparer(0.5f));
+            Assert.Equal(panel, drive[p - 1].GetComponent<UiRect>()!.GetScreenRect());
+            var camera = CameraOf(p).cam!;
+            Assert.Equal(new Vector4(0f, p == 2 ? 0f : 0.5f, 1f, 0.5f), camera.viewport);
+        }
+    }
+
+    [Fact]
+    public void Each_players_camera_draws_its_own_copy_and_never_the_other_players()
+    {
+        StartMatch();
+        for (var p = 1; p <= 2; p++)
+        {
+            var mask = CameraOf(p).cam!.cullingMask;
+            Assert.NotEqual(0, mask & (1 << Layers.NameToLayer(p == 1 ? "Player1" : "Player2")));
+            Assert.Equal(0, mask & (1 << Layers.NameToLayer(p == 1 ? "Player2" : "Player1")));
+            Assert.NotEqual(0, mask & 1);
+        }
+    }
+
+    [Fact]
+    public void The_countdown_shows_three_figures_each_shrinking_four_frames_then_resting_thirty_steps_before_the_race()
+    {
+        StartMatch();
+        engine.RunFrames(10);
+        Control.ClickButtonPlayerReady(1);
+        Control.ClickButtonPlayerReady(2);
+        var rebours = Control.rebours[0]!;
+        var image = rebours.GetComponent<Image>()!;
+        var shown = new List<string>();
+        var scales = new List<float>();
+        var heard = new List<float>();
+        var frames = 0;
+        using var mix = new Sound.MixRecorder();
+        while (Control.gameOver && frames < 200)
+        {
+            mix.Clear();
+            engine.RunFrames(1);
+            heard.Add(mix.Peak);
+            frames++;
+            if (rebours.activeSelf)
+            {
+                var name = ReboursScript.NomDe(image.sprite!);
+                if (shown.Count == 0 || shown[^1] != name)
+                {
+                    shown.Add(name);
+                }
+                scales.Add(rebours.transform.localScale.X);
+            }
+        }
+
+        Assert.Equal(["3", "2", "1"], shown);
+        // Per figure: 4 frames shrinking, one reaching the rest, 30 counted steps, one for the switch.
+        Assert.Equal(108, frames);
+        Assert.Equal([3.25f, 2.5f, 1.75f, 1f, 1f], scales.GetRange(0, 5));
+        Assert.Equal(4f, scales[35]);
+        Assert.Equal(3.25f, scales[36]);
+        Assert.False(rebours.activeSelf);
+        Assert.False(Control.rebours[1]!.activeSelf);
+        Assert.InRange(frames / 60f, 1.7f, 1.85f);
+        // A beep as each figure comes up, and quiet in the rest before the next one.
+        foreach (var figureFrame in new[] { 35, 71 })
+        {
+            Assert.Equal(0f, heard.GetRange(figureFrame - 10, 10).Max());
+            Assert.True(heard.GetRange(figureFrame, 5).Max() > 0.05f, $"no beep as frame {figureFrame + 1} shows a figure");
+        }
+        Assert.True(heard.GetRange(0, 5).Max() > 0.05f);
+        Assert.Equal("Countdown", SoundsManager.instance!.audioSourceSFX!.clip!.name);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_winners_half_shows_youWin_over_white_and_the_losers_tooBad_over_black(int winner)
+    {
+        StartMatch();
+        Control.gameOver = false;
+        Control.PartieGagnee(winner);
+        engine.RunFrames(12);
+        var result = Control.canvasGameOver!.GetComponent<GameOverTwoPlayersScript>()!;
+
+        for (var p = 1; p <= 2; p++)
+        {
+            var won = p == winner;
+            Assert.Equal(won ? "youWin" : "tooBad", ReboursScript.NomDe(result.images[p - 1]!.sprite!));
+            Assert.Equal(1f, result.images[p - 1]!.transform.localScale.Y);
+            var fond = result.fonds[p - 1]!;
+            Assert.True(fond.gameObject.activeInHierarchy);
+            Assert.Equal(won ? 1f : 0f, fond.color.r);
+            Assert.Equal(0.5f, fond.color.a, 4);
+        }
+    }
+
+    [Fact]
+    public void The_next_match_starts_120_fixed_steps_after_the_result_shows()
+    {
+        StartMatch();
+        Control.gameOver = false;
+        Control.PartieGagnee(1);
+        var loads = SceneManager.LoadCount;
+        engine.RunFrames(119);
+        Assert.Equal(loads, SceneManager.LoadCount);
+        engine.RunFrames(1);
+        Assert.Equal(loads + 1, SceneManager.LoadCount);
+        Assert.Equal(SceneNames.TwoPlayers, SceneManager.ActiveSceneName);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_the_mode_while_the_result_shows()
+    {
+        StartMatch();
+        Control.gameOver = false;
+        Control.PartieGagnee(2);
+        engine.RunFrames(60);
+        Platform.Engine.Feed.SetKey(Key.Escape, true);
+        engine.RunFrames(1);
+        Platform.Engine.Feed.SetKey(Key.Escape, false);
+        engine.RunFrames(1);
+        Assert.Equal(SceneNames.Game, SceneManager.ActiveSceneName);
+    }
+
+    private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector2 v) => 0;
+    }
+}
