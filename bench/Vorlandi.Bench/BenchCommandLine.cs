@@ -18,6 +18,7 @@ internal static class BenchCommandLine
         root.Subcommands.Add(Paint());
         root.Subcommands.Add(Playtest());
         root.Subcommands.Add(TwoPlayer());
+        root.Subcommands.Add(Sound());
         root.Subcommands.Add(Draw());
         root.Subcommands.Add(Micro());
         return root;
@@ -138,6 +139,15 @@ internal static class BenchCommandLine
         var seed = AtLeast("--seed", 0, 1, "The seed of the road and of the bots' draws", "N");
         var command = new Command("twoplayer", "Two careful bots race matches on equal vehicles over every stage") { matches, seed };
         command.SetAction(r => TwoPlayerBench.Run(r.GetValue(matches), r.GetValue(seed)));
+        return command;
+    }
+
+    private static Command Sound()
+    {
+        var seconds = AtLeast("--seconds", 1, 60, "Seconds of sound mixed for the mixer's figures", "N");
+        var dump = new Option<string?>("--dump") { Description = "Also write the nine clips as WAV files into this folder, to listen to", HelpName = "DIR" };
+        var command = new Command("sound", "The clips' synthesis times and the mixer's cost per second of sound") { seconds, dump };
+        command.SetAction(r => SoundBench.Run(r.GetValue(seconds), r.GetValue(dump)));
         return command;
     }
 

@@ -48,12 +48,7 @@ public static class Engine
         Input.Reset();
         UiEvents.Reset();
         AdCallbacks.Reset();
-        Feed.ReleaseAll();
-        // No pad is plugged into a fresh engine; the window's reader reports the real ones every frame.
-        for (var pad = 0; pad < Input.MaxPads; pad++)
-        {
-            Feed.SetPadConnected(pad, false);
-        }
+        Feed.Forget();
         SceneManager.Reset(forgetBuilders: false);
         Application.Reset();
         Application.PersistentDataPath = dataFolder;

@@ -92,6 +92,13 @@ public sealed class InputFeed
         }
     }
 
+    /// <summary>Lets go of everything and forgets which pads are plugged in: a fresh boot knows of none until the runner reports them.</summary>
+    public void Forget()
+    {
+        ReleaseAll();
+        Array.Clear(padConnected);
+    }
+
     internal ulong KeyBits => keysHeld;
 
     internal ulong KeyPresses => keysPressed;

@@ -79,14 +79,15 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void Sprites_load_by_path_and_by_folder_in_path_order()
     {
-        foreach (var name in new[] { "Essai/2", "Essai/0", "Essai/1", "Essais/x" })
+        // A folder of the test's own: the game's art registered by other tests stays registered in this process.
+        foreach (var name in new[] { "SceneTests/Bomb/2", "SceneTests/Bomb/0", "SceneTests/Bomb/1", "SceneTests/Bombs/x" })
         {
             Resources.Register(name, new Sprite(name, 2, 2, 1f, () => new PixelImage(2, 2)));
         }
-        Assert.Equal("Essai/1", Resources.LoadSprite("Essai/1")!.name);
-        Assert.Null(Resources.LoadSprite("Essai/9"));
-        Assert.Equal(["Essai/0", "Essai/1", "Essai/2"], Resources.LoadAllSprites("Essai/").Select(s => s.name));
-        Assert.False(Resources.LoadSprite("Essai/0")!.IsPainted);
+        Assert.Equal("SceneTests/Bomb/1", Resources.LoadSprite("SceneTests/Bomb/1")!.name);
+        Assert.Null(Resources.LoadSprite("SceneTests/Bomb/9"));
+        Assert.Equal(["SceneTests/Bomb/0", "SceneTests/Bomb/1", "SceneTests/Bomb/2"], Resources.LoadAllSprites("SceneTests/Bomb/").Select(s => s.name));
+        Assert.False(Resources.LoadSprite("SceneTests/Bomb/0")!.IsPainted);
     }
 
     [Fact]

@@ -47,8 +47,12 @@ public sealed class ScreensTests : IDisposable
         drive = TwoPlayersScreens.Build(control);
     }
 
+    /// <summary>Loads the match on a save with the music off, so only the effects can be heard.</summary>
     private void StartMatch()
     {
+        var folder = Path.Combine(engine.DataFolder, "data");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "com.tesmek.vorlandi.txt"), "{ \"gdprAccepted\": true, \"jouerMusics\": false }");
         Platform.Engine.LoadFirstScene(SceneNames.TwoPlayers);
         engine.RunFrames(1);
     }
@@ -143,10 +147,14 @@ public sealed class ScreensTests : IDisposable
         var image = rebours.GetComponent<Image>()!;
         var shown = new List<string>();
         var scales = new List<float>();
+        var heard = new List<float>();
         var frames = 0;
+        using var mix = new Sound.MixRecorder();
         while (Control.gameOver && frames < 200)
         {
+            mix.Clear();
             engine.RunFrames(1);
+            heard.Add(mix.Peak);
             frames++;
             if (rebours.activeSelf)
             {
@@ -168,6 +176,14 @@ public sealed class ScreensTests : IDisposable
         Assert.False(rebours.activeSelf);
         Assert.False(Control.rebours[1]!.activeSelf);
         Assert.InRange(frames / 60f, 1.7f, 1.85f);
+        // A beep as each figure comes up, and quiet in the rest before the next one.
+        foreach (var figureFrame in new[] { 35, 71 })
+        {
+            Assert.Equal(0f, heard.GetRange(figureFrame - 10, 10).Max());
+            Assert.True(heard.GetRange(figureFrame, 5).Max() > 0.05f, $"no beep as frame {figureFrame + 1} shows a figure");
+        }
+        Assert.True(heard.GetRange(0, 5).Max() > 0.05f);
+        Assert.Equal("Countdown", SoundsManager.instance!.audioSourceSFX!.clip!.name);
     }
 
     [Theory]

@@ -87,21 +87,21 @@ public sealed class VehiculeControlScript : Component
     }
 
     // The engine's pitch follows the rear wheel's rim speed: at the top speed the factor is 3, past the ceiling.
-    // In the race each player's factor goes to the manager by player number.
+    // In the race each player's drive reports its own factor, and the sound manager sings their mean.
     private void MotorSound()
     {
         if (!Exists(SoundsManager.instance))
         {
             return;
         }
-        var facteur = MathF.Abs(wheelJoints[0].jointSpeed * 2f * rayon) * reductionFactor;
+        var v = MathF.Abs(wheelJoints[0].jointSpeed * 2f * rayon) * reductionFactor;
         if (!DeuxJoueurs())
         {
-            SoundsManager.instance.MotorSound(facteur);
+            SoundsManager.instance.MotorSound(v);
         }
-        else if (QuelPlayer() > 0)
+        else if (QuelPlayer() is var player and > 0)
         {
-            SoundsManager.instance.MotorSoundTwoPlayers(QuelPlayer(), facteur);
+            SoundsManager.instance.MotorSoundTwoPlayers(player, v);
         }
     }
 
