@@ -17,6 +17,7 @@ internal static class BenchCommandLine
         root.Subcommands.Add(Reload());
         root.Subcommands.Add(Paint());
         root.Subcommands.Add(Playtest());
+        root.Subcommands.Add(Sound());
         root.Subcommands.Add(Draw());
         root.Subcommands.Add(Micro());
         return root;
@@ -128,6 +129,15 @@ internal static class BenchCommandLine
                 Worker = r.GetValue(worker),
             });
         });
+        return command;
+    }
+
+    private static Command Sound()
+    {
+        var seconds = AtLeast("--seconds", 1, 60, "Seconds of sound mixed for the mixer's figures", "N");
+        var dump = new Option<string?>("--dump") { Description = "Also write the nine clips as WAV files into this folder, to listen to", HelpName = "DIR" };
+        var command = new Command("sound", "The clips' synthesis times and the mixer's cost per second of sound") { seconds, dump };
+        command.SetAction(r => SoundBench.Run(r.GetValue(seconds), r.GetValue(dump)));
         return command;
     }
 

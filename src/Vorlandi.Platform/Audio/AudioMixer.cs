@@ -121,9 +121,10 @@ public static class AudioMixer
         }
         if (source.fresh)
         {
-            // Every clip begins on silence: a fresh play starts at its own level and pitch at once.
+            // A fresh play starts at its own pitch at once, and rises from silence in a few milliseconds, so a
+            // loop whose first sample is not zero starts without a click.
             source.fresh = false;
-            voice.gain = source.volume;
+            voice.gain = 0f;
             voice.rate = source.pitch;
         }
         var data = clip.Data;

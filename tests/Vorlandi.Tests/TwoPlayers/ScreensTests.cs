@@ -23,10 +23,8 @@ public sealed class ScreensTests : IDisposable
         engine = new TestEngine();
         ClassWideState.Reset();
         TwoPlayersControl.instance = null;
-        if (!SceneManager.IsRegistered(SceneNames.TwoPlayers))
-        {
-            SceneManager.Register(SceneNames.TwoPlayers, BuildMatch);
-        }
+        // The match scene on the test ground for these tests; the game's own builder comes back after each.
+        SceneManager.Register(SceneNames.TwoPlayers, BuildMatch);
     }
 
     private TwoPlayersControl Control => TwoPlayersControl.instance!;
@@ -34,6 +32,7 @@ public sealed class ScreensTests : IDisposable
     public void Dispose()
     {
         Screen.Set(1280, 720);
+        SceneManager.Register(SceneNames.TwoPlayers, TwoPlayersScene.Build);
         engine.Dispose();
         ClassWideState.Reset();
         TwoPlayersControl.instance = null;
