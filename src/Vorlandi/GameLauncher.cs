@@ -6,7 +6,7 @@ namespace Vorlandi;
 internal static class GameLauncher
 {
     /// <summary>The scenes a player can start in.</summary>
-    public static readonly string[] Scenes = [SceneNames.Splash, SceneNames.Game, SceneNames.Menu];
+    public static readonly string[] Scenes = [SceneNames.Splash, SceneNames.Game, SceneNames.Menu, SceneNames.TwoPlayers];
 
     /// <summary>Another copy of the game already runs on the data folder.</summary>
     public const int AlreadyRunning = 3;
@@ -139,7 +139,13 @@ internal static class GameLauncher
     private static void RunWindow(LaunchSettings settings, string firstScene, WavFileWriter? recording)
     {
         // The splash pictures paint on workers while the window opens, so the first frame shows them at once; the
-        // rest starts once that frame is up, so no frame of a run waits for a picture.
+        // run's own start once that frame is up, and the rest a little later, on a quiet thread.
+        if (PictureCache.DefaultFolder() is { } cacheFolder)
+        {
+            // Kept apart by the build of the code that paints: a changed picture is never read back stale.
+            Sprite.Cache = new PictureCache(Path.Combine(cacheFolder, "pictures"),
+                PictureCache.KeyOf(typeof(GameSetup).Assembly, typeof(Sprite).Assembly));
+        }
         PaintAhead("Splash/");
         var runner = new WindowRunner(new RunOptions
         {
@@ -151,13 +157,7 @@ internal static class GameLauncher
             FontPath = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans-Bold.ttf"),
             Title = "Vorlandi",
             Icon = GameIcon.Render,
-            AfterFirstFrame = static () =>
-            {
-                foreach (var folder in new[] { "Run/", "Options/", "Menu/", VehicleNames.Folder, "Stages/", "Deco/", "Bomb/", "Finish/" })
-                {
-                    PaintAhead(folder);
-                }
-            },
+            AfterFirstFrame = PaintForTheRun,
         });
         runner.Run(firstScene);
     }
@@ -168,5 +168,27 @@ internal static class GameLauncher
         {
             sprite.PaintAhead();
         }
+    }
+
+    /// <summary>
+    /// The pictures of the run that follows the splash (its stage, its vehicle, its interface) paint on workers at
+    /// once; the other stages, the garage and the other vehicles wait a second and then paint one at a time.
+    /// </summary>
+    private static void PaintForTheRun()
+    {
+        var (soon, later) = PaintingOrder.Split(Resources.SpritePaths(), Variables.instance);
+        foreach (var path in soon)
+        {
+            Resources.LoadSprite(path)?.PaintAhead();
+        }
+        var rest = new List<Sprite>(later.Count);
+        foreach (var path in later)
+        {
+            if (Resources.LoadSprite(path) is { } sprite)
+            {
+                rest.Add(sprite);
+            }
+        }
+        BackgroundPainter.Start(rest, TimeSpan.FromSeconds(1));
     }
 }

@@ -11,6 +11,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        StartUpProfile.Start();
         var options = new CommandLineOptions();
         var parsed = options.Root.Parse(args);
         if (parsed.Errors.Count > 0)

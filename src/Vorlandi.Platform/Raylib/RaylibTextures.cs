@@ -24,6 +24,7 @@ internal sealed unsafe class RaylibTextures : IDisposable
         Rl.Raylib.SetTextureFilter(texture, Rl.TextureFilter.Bilinear);
         Rl.Raylib.SetTextureWrap(texture, Rl.TextureWrap.Clamp);
         sprite.NativeTexture = texture;
+
         uploaded.Add(texture);
         return texture;
     }

@@ -8,7 +8,12 @@ public static class Resources
     private static readonly Dictionary<string, Func<Sprite>> spriteFactories = new(StringComparer.Ordinal);
 
     /// <summary>Registers a sprite at <paramref name="path"/>, replacing any earlier one.</summary>
-    public static void Register(string path, Sprite sprite) => sprites[path] = sprite;
+    public static void Register(string path, Sprite sprite)
+    {
+        ArgumentNullException.ThrowIfNull(sprite);
+        sprites[path] = sprite;
+        Keep(path, sprite);
+    }
 
     /// <summary>Registers a sprite made on first load (for sprites whose size is worked out when they are made).</summary>
     public static void Register(string path, Func<Sprite> factory) => spriteFactories[path] = factory;
@@ -27,9 +32,19 @@ public static class Resources
         {
             sprite = factory();
             sprites[path] = sprite;
+            Keep(path, sprite);
             return sprite;
         }
         return null;
+    }
+
+    // A picture registered under its own name is one of the game's fixed pictures: the cache may keep it under it.
+    private static void Keep(string path, Sprite sprite)
+    {
+        if (string.Equals(sprite.name, path, StringComparison.Ordinal))
+        {
+            sprite.CachePath = path;
+        }
     }
 
     /// <summary>The template at <paramref name="path"/>, or null.</summary>

@@ -11,6 +11,7 @@ public sealed class Sprite
     private readonly Func<PixelImage>? painter;
     private readonly Lock paintLock = new();
     private PixelImage? image;
+    private volatile bool painted;
 
     /// <summary>A sprite whose pixels come from <paramref name="painter"/> when first needed.</summary>
     /// <param name="name">Resource path or name, for diagnostics.</param>
@@ -31,7 +32,20 @@ public sealed class Sprite
 
     /// <summary>A sprite of an already painted picture.</summary>
     public Sprite(string name, PixelImage image, float pixelsPerUnit, Vector2? pivot = null)
-        : this(name, image.Width, image.Height, pixelsPerUnit, () => image, pivot) => this.image = image;
+        : this(name, image.Width, image.Height, pixelsPerUnit, () => image, pivot)
+    {
+        this.image = image;
+        painted = true;
+    }
+
+    /// <summary>
+    /// Where painted pictures are kept between runs, or null (the default: tests and headless runs paint afresh).
+    /// Only pictures registered at a resource path are kept, under that path.
+    /// </summary>
+    public static PictureCache? Cache { get; set; }
+
+    /// <summary>The resource path this picture is kept under in the <see cref="Cache"/>, or null.</summary>
+    internal string? CachePath { get; set; }
 
     /// <summary>Name or resource path.</summary>
     public string name { get; }
@@ -51,8 +65,8 @@ public sealed class Sprite
     /// <summary>Size in world units.</summary>
     public Vector2 size => new(PixelWidth / PixelsPerUnit, PixelHeight / PixelsPerUnit);
 
-    /// <summary>Whether the pixels have been painted.</summary>
-    public bool IsPainted => image != null;
+    /// <summary>Whether the pixels have been painted (they may since have been handed over to a texture).</summary>
+    public bool IsPainted => painted;
 
     /// <summary>
     /// The part of the picture that holds any ink, pixels from the top-left (x, y, width, height), worked out once when
@@ -83,16 +97,69 @@ public sealed class Sprite
             {
                 return image;
             }
-            var painted = painter!();
-            if (painted.Width != PixelWidth || painted.Height != PixelHeight)
+            var cache = CachePath != null ? Cache : null;
+            if (cache?.TryLoad(CachePath!, PixelWidth, PixelHeight) is { } kept)
+            {
+                InkBounds = kept.Ink;
+                IsOpaque = AllOpaque(kept.Image, kept.Ink);
+                image = kept.Image;
+                painted = true;
+                return image;
+            }
+            var picture = painter!();
+            if (picture.Width != PixelWidth || picture.Height != PixelHeight)
             {
                 throw new InvalidOperationException(
-                    $"Sprite '{name}' painted {painted.Width}x{painted.Height}, expected {PixelWidth}x{PixelHeight}.");
+                    $"Sprite '{name}' painted {picture.Width}x{picture.Height}, expected {PixelWidth}x{PixelHeight}.");
             }
-            InkBounds = FindInk(painted);
-            IsOpaque = AllOpaque(painted, InkBounds);
-            image = painted;
+            InkBounds = FindInk(picture);
+            IsOpaque = AllOpaque(picture, InkBounds);
+            image = picture;
+            painted = true;
+            Stored = cache?.Store(CachePath!, picture, InkBounds) == true;
             return image;
+        }
+    }
+
+    /// <summary>Whether the last painting of the picture was saved to the <see cref="Cache"/>.</summary>
+    internal bool Stored { get; private set; }
+
+    /// <summary>
+    /// Makes the picture ready for its first draw without holding it: painted and saved to the cache, or, with no
+    /// cache to hold it, painted and kept in memory.
+    /// </summary>
+    public void Prepare()
+    {
+        if (painted)
+        {
+            return;
+        }
+        var cache = CachePath != null ? Cache : null;
+        if (cache != null && cache.Has(CachePath!, PixelWidth, PixelHeight))
+        {
+            return;
+        }
+        GetImage();
+        if (Stored && NativeTexture == null)
+        {
+            lock (paintLock)
+            {
+                // Read back from the cache at its first draw.
+                image = null;
+                painted = false;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the pixels once a drawing backend holds its own copy of them: a picture kept on the graphics card
+    /// need not be kept in memory twice. Asked for again, it is painted again.
+    /// </summary>
+    internal void ReleasePixels()
+    {
+        lock (paintLock)
+        {
+            image = null;
         }
     }
 
@@ -139,7 +206,7 @@ public sealed class Sprite
     /// <summary>Starts painting on a worker thread, so the first frame that shows the sprite does not wait.</summary>
     public void PaintAhead()
     {
-        if (image == null)
+        if (!painted)
         {
             ThreadPool.QueueUserWorkItem(static s =>
             {

@@ -35,6 +35,8 @@ public static class GameProcess
         {
             start.ArgumentList.Add(a);
         }
+        // The game's caches (painted pictures, the start-up's compile list) stay out of the user's own.
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(Path.GetTempPath(), "vorlandi-tests", "cache");
         foreach (var (key, value) in environment ?? new Dictionary<string, string?>())
         {
             if (value == null)

@@ -23,10 +23,8 @@ public sealed class ScreensTests : IDisposable
         engine = new TestEngine();
         ClassWideState.Reset();
         TwoPlayersControl.instance = null;
-        if (!SceneManager.IsRegistered(SceneNames.TwoPlayers))
-        {
-            SceneManager.Register(SceneNames.TwoPlayers, BuildMatch);
-        }
+        // The match scene on the test ground for these tests; the game's own builder comes back after each.
+        SceneManager.Register(SceneNames.TwoPlayers, BuildMatch);
     }
 
     private TwoPlayersControl Control => TwoPlayersControl.instance!;
@@ -34,6 +32,7 @@ public sealed class ScreensTests : IDisposable
     public void Dispose()
     {
         Screen.Set(1280, 720);
+        SceneManager.Register(SceneNames.TwoPlayers, TwoPlayersScene.Build);
         engine.Dispose();
         ClassWideState.Reset();
         TwoPlayersControl.instance = null;
@@ -48,8 +47,12 @@ public sealed class ScreensTests : IDisposable
         drive = TwoPlayersScreens.Build(control);
     }
 
+    /// <summary>Loads the match on a save with the music off, so only the effects can be heard.</summary>
     private void StartMatch()
     {
+        var folder = Path.Combine(engine.DataFolder, "data");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "com.tesmek.vorlandi.txt"), "{ \"gdprAccepted\": true, \"jouerMusics\": false }");
         Platform.Engine.LoadFirstScene(SceneNames.TwoPlayers);
         engine.RunFrames(1);
     }
@@ -144,10 +147,14 @@ public sealed class ScreensTests : IDisposable
         var image = rebours.GetComponent<Image>()!;
         var shown = new List<string>();
         var scales = new List<float>();
+        var heard = new List<float>();
         var frames = 0;
+        using var mix = new Sound.MixRecorder();
         while (Control.gameOver && frames < 200)
         {
+            mix.Clear();
             engine.RunFrames(1);
+            heard.Add(mix.Peak);
             frames++;
             if (rebours.activeSelf)
             {
@@ -169,6 +176,14 @@ public sealed class ScreensTests : IDisposable
         Assert.False(rebours.activeSelf);
         Assert.False(Control.rebours[1]!.activeSelf);
         Assert.InRange(frames / 60f, 1.7f, 1.85f);
+        // A beep as each figure comes up, and quiet in the rest before the next one.
+        foreach (var figureFrame in new[] { 35, 71 })
+        {
+            Assert.Equal(0f, heard.GetRange(figureFrame - 10, 10).Max());
+            Assert.True(heard.GetRange(figureFrame, 5).Max() > 0.05f, $"no beep as frame {figureFrame + 1} shows a figure");
+        }
+        Assert.True(heard.GetRange(0, 5).Max() > 0.05f);
+        Assert.Equal("Countdown", SoundsManager.instance!.audioSourceSFX!.clip!.name);
     }
 
     [Theory]
@@ -220,6 +235,43 @@ public sealed class ScreensTests : IDisposable
         Platform.Engine.Feed.SetKey(Key.Escape, false);
         engine.RunFrames(1);
         Assert.Equal(SceneNames.Game, SceneManager.ActiveSceneName);
+    }
+
+    [Fact]
+    public void Following_both_vehicles_at_speed_through_a_resize_and_the_result_allocates_nothing()
+    {
+        StartMatch();
+        engine.RunFrames(30);
+        Control.ClickButtonPlayerReady(1);
+        Control.ClickButtonPlayerReady(2);
+        engine.RunFrames(120);
+        // Carried along instead of driven, so the physics library's own contact bookkeeping stays out of the count.
+        for (var p = 0; p < 2; p++)
+        {
+            foreach (var part in Control.vehicule[p]!.GetComponent<VehiculeScript>()!.vehiculeParts)
+            {
+                var rb = part!.GetComponent<Rigidbody2D>()!;
+                rb.bodyType = RigidbodyType2D.Kinematic;
+                rb.velocity = new Vector2(p == 0 ? 15f : 12f, 0f);
+            }
+        }
+        engine.RunFrames(60);
+        var middle = GameObject.Find("Middle1_0")!.GetComponent<MiddlegroundScript>()!;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        // Short of the finish (148 units on): the layers wrap on the way.
+        engine.RunFrames(440);
+        Screen.Set(1024, 768);
+        engine.RunFrames(3);
+        var race = GC.GetAllocatedBytesForCurrentThread() - before;
+        Control.PartieGagnee(2);
+        engine.RunFrames(2);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        engine.RunFrames(60);
+        var result = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, race);
+        Assert.Equal(0, result);
+        Assert.True(middle.initialPos > 0f, "the layers wrapped along the way");
     }
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>

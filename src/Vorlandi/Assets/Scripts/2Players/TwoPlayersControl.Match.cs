@@ -8,6 +8,8 @@ public sealed partial class TwoPlayersControl
     private const int PasBloqueMax = 60;
     private const float VitesseBloque = 0.5f;
 
+    private bool premiereActivationFaite;
+
     public override void Awake()
     {
         if (!Singleton.Claim(ref instance, this))
@@ -41,17 +43,24 @@ public sealed partial class TwoPlayersControl
 
     public override void OnEnable()
     {
-        if (distance > 0f)
+        if (premiereActivationFaite)
         {
             return;
         }
+        premiereActivationFaite = true;
         SonsDuStage();
         for (var player = 1; player <= 2; player++)
         {
             xDepart[player - 1] = GetVehiculeX(player);
-            AfficheScore(player);
         }
         distance = longueurRoute + MargeDistance;
+    }
+
+    // The score texts are bound after the controller wakes, as the scene builds them.
+    public override void Start()
+    {
+        AfficheScore(1);
+        AfficheScore(2);
     }
 
     public override void Update()

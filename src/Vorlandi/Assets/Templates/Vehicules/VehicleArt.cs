@@ -13,7 +13,7 @@ public static class VehicleArt
     /// <summary>The pictures one vehicle is dressed in.</summary>
     public sealed record Set(Sprite Body, Sprite Detail, Sprite RearWheel, Sprite FrontWheel, Sprite Box, float MarkerHeight);
 
-    private const string BoxPath = "Vehicules/box";
+    internal const string BoxPath = "Vehicules/box";
     private static readonly Dictionary<string, Set> sets = [];
 
     public static Set For(VehicleBlueprint blueprint)
