@@ -18,6 +18,7 @@ internal static class BenchCommandLine
         root.Subcommands.Add(Reload());
         root.Subcommands.Add(Paint());
         root.Subcommands.Add(Playtest());
+        root.Subcommands.Add(TwoPlayer());
         root.Subcommands.Add(Sound());
         root.Subcommands.Add(Draw());
         root.Subcommands.Add(Micro());
@@ -138,6 +139,15 @@ internal static class BenchCommandLine
                 Worker = r.GetValue(worker),
             });
         });
+        return command;
+    }
+
+    private static Command TwoPlayer()
+    {
+        var matches = AtLeast("--matches", 1, 40, "How many matches the two bots race", "N");
+        var seed = AtLeast("--seed", 0, 1, "The seed of the road and of the bots' draws", "N");
+        var command = new Command("twoplayer", "Two careful bots race matches on equal vehicles over every stage") { matches, seed };
+        command.SetAction(r => TwoPlayerBench.Run(r.GetValue(matches), r.GetValue(seed)));
         return command;
     }
 
