@@ -17,7 +17,9 @@ public static class TwoPlayersRoadSetup
         var state = Variables.instance;
         if (Component.Exists(state))
         {
-            // The stage chosen for this match, which the controller applies too, before the pool is made for it.
+            // This road is the race's whatever wakes first: its pieces read the mode and the match's stage (which
+            // the controller applies too) when the pool makes their copies.
+            state.SetTwoPlayersMode(true);
             state.ActualiseRouteTwoPlayers();
         }
         var stage = Component.Exists(state) ? StageTable.ByName(state.GetStringStageTwoPlayers()).Id : StageId.Jungle;
