@@ -14,6 +14,7 @@ internal static class BenchCommandLine
         root.Subcommands.Add(Engine());
         root.Subcommands.Add(Drive());
         root.Subcommands.Add(Road());
+        root.Subcommands.Add(TwoPlayersRoad());
         root.Subcommands.Add(Reload());
         root.Subcommands.Add(Paint());
         root.Subcommands.Add(Playtest());
@@ -46,6 +47,14 @@ internal static class BenchCommandLine
         var minutes = AtLeast("--minutes", 1, 10, "How long the run drives, minutes", "N");
         var command = new Command("road", "The road's costs over a run at top speed") { level, minutes };
         command.SetAction(r => RoadBench.Run(r.GetValue(level), r.GetValue(minutes)));
+        return command;
+    }
+
+    private static Command TwoPlayersRoad()
+    {
+        var matches = AtLeast("--matches", 1, 10, "Matches raced, each on the next stage", "N");
+        var command = new Command("tworoad", "The two-player road's costs over matches of two drifting bots") { matches };
+        command.SetAction(r => TwoPlayersRoadBench.Run(r.GetValue(matches)));
         return command;
     }
 

@@ -151,7 +151,23 @@ internal sealed class RaylibWorldDrawer(RaylibTextures textures)
             new Rl.Rectangle(screen.X, screen.Y, size.X, size.Y), pivot * size, -t.rotation, Rl.Color.White);
     }
 
-    public void DrawMesh(MeshRenderer r, RaylibView view)
+    /// <summary>
+    /// Whether a mesh hides whatever lies behind it wherever it is drawn: fully opaque material over a plain colour or a
+    /// painted picture opaque all over (a repeating picture shows its every pixel).
+    /// </summary>
+    public static bool IsOpaque(MeshRenderer r)
+    {
+        if (r.Mesh == null || r.material is not { } material || material.color.a < 1f)
+        {
+            return false;
+        }
+        var texture = material.mainTexture;
+        return texture == null || (texture is { IsPainted: true, IsOpaque: true }
+            && texture.InkBounds == (0, 0, texture.PixelWidth, texture.PixelHeight));
+    }
+
+    /// <summary>Draws a mesh; at <paramref name="depth"/> (raylib's eye z, −1 the far end) when given, else at the batch's.</summary>
+    public void DrawMesh(MeshRenderer r, RaylibView view, float? depth = null)
     {
         var mesh = r.Mesh;
         var material = r.material;
@@ -191,7 +207,14 @@ internal sealed class RaylibWorldDrawer(RaylibTextures textures)
                 var uv = index < uvs.Length ? uvs[index] : new Vector2(world.X * tile, -world.Y * tile);
                 Rl.Rlgl.TexCoord2f(uv.X, uv.Y);
                 var screen = view.ToScreen(world);
-                Rl.Rlgl.Vertex2f(screen.X, screen.Y);
+                if (depth is { } z)
+                {
+                    Rl.Rlgl.Vertex3f(screen.X, screen.Y, z);
+                }
+                else
+                {
+                    Rl.Rlgl.Vertex2f(screen.X, screen.Y);
+                }
             }
             Rl.Rlgl.End();
             Rl.Rlgl.SetTexture(0);

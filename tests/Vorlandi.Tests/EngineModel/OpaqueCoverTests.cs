@@ -70,6 +70,45 @@ public sealed class OpaqueCoverTests : IDisposable
         Assert.Equal(covers, RaylibWorldDrawer.Covers(renderer, raylibView, 0, 0, 1280, 720));
     }
 
+    public static TheoryData<string, bool> Earths => new()
+    {
+        { "plain colour", true },
+        { "plain colour, faded", false },
+        { "opaque picture", true },
+        { "picture with clear margins", false },
+        { "picture not painted yet", false },
+        { "no mesh", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Earths))]
+    public void A_mesh_hides_what_is_behind_it_only_when_its_every_pixel_is_opaque(string earth, bool opaque)
+    {
+        var go = new GameObject(earth);
+        if (earth != "no mesh")
+        {
+            go.AddComponent<MeshFilter>().mesh = new Mesh { vertices = [new(0, 0, 0), new(1, 0, 0), new(0, 1, 0)], triangles = [0, 1, 2] };
+        }
+        var material = new Material();
+        if (earth == "plain colour, faded")
+        {
+            material.color = new Color(1f, 1f, 1f, 0.98f);
+        }
+        if (earth.Contains("picture", StringComparison.Ordinal))
+        {
+            material.mainTexture = new Sprite("Tests/Opaque/earth " + earth, 8, 8, 8f,
+                () => earth == "picture with clear margins" ? Paint("opaque inside clear margins") : Filled(8, 8, 255));
+            if (earth != "picture not painted yet")
+            {
+                material.mainTexture.GetImage();
+            }
+        }
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.material = material;
+
+        Assert.Equal(opaque, RaylibWorldDrawer.IsOpaque(renderer));
+    }
+
     [Fact]
     public void A_picture_not_painted_yet_hides_nothing()
     {

@@ -237,6 +237,43 @@ public sealed class ScreensTests : IDisposable
         Assert.Equal(SceneNames.Game, SceneManager.ActiveSceneName);
     }
 
+    [Fact]
+    public void Following_both_vehicles_at_speed_through_a_resize_and_the_result_allocates_nothing()
+    {
+        StartMatch();
+        engine.RunFrames(30);
+        Control.ClickButtonPlayerReady(1);
+        Control.ClickButtonPlayerReady(2);
+        engine.RunFrames(120);
+        // Carried along instead of driven, so the physics library's own contact bookkeeping stays out of the count.
+        for (var p = 0; p < 2; p++)
+        {
+            foreach (var part in Control.vehicule[p]!.GetComponent<VehiculeScript>()!.vehiculeParts)
+            {
+                var rb = part!.GetComponent<Rigidbody2D>()!;
+                rb.bodyType = RigidbodyType2D.Kinematic;
+                rb.velocity = new Vector2(p == 0 ? 15f : 12f, 0f);
+            }
+        }
+        engine.RunFrames(60);
+        var middle = GameObject.Find("Middle1_0")!.GetComponent<MiddlegroundScript>()!;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        // Short of the finish (148 units on): the layers wrap on the way.
+        engine.RunFrames(440);
+        Screen.Set(1024, 768);
+        engine.RunFrames(3);
+        var race = GC.GetAllocatedBytesForCurrentThread() - before;
+        Control.PartieGagnee(2);
+        engine.RunFrames(2);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        engine.RunFrames(60);
+        var result = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, race);
+        Assert.Equal(0, result);
+        Assert.True(middle.initialPos > 0f, "the layers wrapped along the way");
+    }
+
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;

@@ -15,6 +15,11 @@ public static class TwoPlayersRoadSetup
     public static void Build()
     {
         var state = Variables.instance;
+        if (Component.Exists(state))
+        {
+            // The stage chosen for this match, which the controller applies too, before the pool is made for it.
+            state.ActualiseRouteTwoPlayers();
+        }
         var stage = Component.Exists(state) ? StageTable.ByName(state.GetStringStageTwoPlayers()).Id : StageId.Jungle;
         var difficulte = Component.Exists(state) ? state.GetDifficulte() : 1;
         RoadSetup.BuildPool(stage, difficulte, deuxJoueurs: true, Copies);
