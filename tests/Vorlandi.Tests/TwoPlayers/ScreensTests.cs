@@ -38,14 +38,10 @@ public sealed class ScreensTests : IDisposable
         TwoPlayersControl.instance = null;
     }
 
-    /// <summary>A match on a long flat ground instead of the road, with the screens the game builds.</summary>
-    private static void BuildMatch()
-    {
-        ProcessObjects.Ensure();
-        GroundBuilder.Piece("Sol", [new Vector2(-40f, Sol), new Vector2(600f, Sol)], null, null, layer: PhysicsLayers.Define(GameLayers.Sol));
-        var control = new GameObject("TwoPlayersControl").AddComponent<TwoPlayersControl>();
-        drive = TwoPlayersScreens.Build(control);
-    }
+    /// <summary>The match scene as the game builds it, on a long flat ground instead of the road.</summary>
+    private static void BuildMatch() => TwoPlayersScene.Build(
+        () => GroundBuilder.Piece("Sol", [new Vector2(-40f, Sol), new Vector2(600f, Sol)], null, null, layer: PhysicsLayers.Define(GameLayers.Sol)),
+        control => drive = TwoPlayersScreens.Build(control));
 
     /// <summary>Loads the match on a save with the music off, so only the effects can be heard.</summary>
     private void StartMatch()
