@@ -12,6 +12,8 @@ internal static class DrawBench
 {
     private const int Warmup = 60;
 
+    private static readonly System.Text.RegularExpressions.Regex Figure = new("^[a-z0-9_]+: ", System.Text.RegularExpressions.RegexOptions.CultureInvariant);
+
     /// <summary>The passes, in the order run, and the prefix of their lines.</summary>
     private static readonly (string Pass, string Prefix)[] Passes =
     [
@@ -90,7 +92,8 @@ internal static class DrawBench
         string? line;
         while ((line = worker.StandardOutput.ReadLine()) != null)
         {
-            if (line.Contains(": ", StringComparison.Ordinal))
+            // Only the figures: raylib's own notices share the stream.
+            if (Figure.IsMatch(line))
             {
                 Console.WriteLine(prefix + line);
             }
