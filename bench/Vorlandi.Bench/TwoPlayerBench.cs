@@ -39,6 +39,8 @@ internal static class TwoPlayerBench
         var runner = new HeadlessRunner();
         var draws = new Random(seed);
         var tally = new Tally();
+        using var tracer = Environment.GetEnvironmentVariable("VORLANDI_TRACE_ALLOC") == "1" ? new AllocationTracer() : null;
+        tracer?.Start();
         var stepsBefore = Engine.Stats.StepCount;
         var stepBytesBefore = Engine.Stats.StepAllocatedBytes;
         for (var m = 0; m < matches; m++)
@@ -52,6 +54,10 @@ internal static class TwoPlayerBench
             Play(runner, draws, tally);
         }
         Report(tally, Engine.Stats.StepCount - stepsBefore, Engine.Stats.StepAllocatedBytes - stepBytesBefore);
+        foreach (var (type, n) in tracer?.Top ?? [])
+        {
+            Console.Error.WriteLine($"allocation sample: {type} x{n}");
+        }
     }
 
     private static void Play(HeadlessRunner runner, Random draws, Tally tally)

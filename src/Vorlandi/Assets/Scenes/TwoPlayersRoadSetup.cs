@@ -26,7 +26,8 @@ public static class TwoPlayersRoadSetup
         var difficulte = Component.Exists(state) ? state.GetDifficulte() : 1;
         RoadSetup.BuildPool(stage, difficulte, deuxJoueurs: true, Copies);
         BuildTerre();
-        new GameObject("Route").AddComponent<TwoPlayersRouteScript>();
+        // A half sees further ahead than a run's view: the road is laid a piece beyond what the leader's half can show.
+        new GameObject("Route").AddComponent<TwoPlayersRouteScript>().ecartCreation = TwoPlayersCameraGameScript.PorteeDevant + 1f;
     }
 
     /// <summary>The band's object, whose first child draws player 1's copy and second child player 2's.</summary>
