@@ -41,6 +41,7 @@ internal static class TwoPlayersRoadBench
         var gapMax = 0f;
         long allocated = 0;
         long gameAllocated = 0;
+        long roadAllocated = 0;
         var stepsBefore = 0;
         long stepBytesBefore = 0;
         using var tracer = Environment.GetEnvironmentVariable("VORLANDI_TRACE_ALLOC") == "1" ? new AllocationTracer() : null;
@@ -81,11 +82,14 @@ internal static class TwoPlayersRoadBench
                 var start = Stopwatch.GetTimestamp();
                 runner.Step();
                 var placement = double.NaN;
+                long placementBytes = 0;
                 if (match.GetVehiculeXAvant() > route.newX - ecart)
                 {
+                    var placeBytes = GC.GetAllocatedBytesForCurrentThread();
                     var placeStart = Stopwatch.GetTimestamp();
                     route.TirageAuSort();
                     placement = Stopwatch.GetElapsedTime(placeStart).TotalMilliseconds * 1000.0;
+                    placementBytes = GC.GetAllocatedBytesForCurrentThread() - placeBytes;
                 }
                 var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 var frameBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
@@ -100,10 +104,13 @@ internal static class TwoPlayersRoadBench
                 frames.Add(elapsed);
                 allocated += frameBytes;
                 gameAllocated += frameBytes - (Engine.Stats.StepAllocatedBytes - stepBytes);
+                roadAllocated += placementBytes;
                 // One more rebuild of both bands, timed alone: what each fixed step costs.
+                var rebuildBytes = GC.GetAllocatedBytesForCurrentThread();
                 var rebuild = Stopwatch.GetTimestamp();
                 terre.Gere();
                 rebuilds.Add(Stopwatch.GetElapsedTime(rebuild).TotalMilliseconds * 1000.0);
+                roadAllocated += GC.GetAllocatedBytesForCurrentThread() - rebuildBytes;
                 windowMax = Math.Max(windowMax, terre.verticesTab.Count);
                 outlineMax = Math.Max(outlineMax, terre.pointsHaut.Count * 2);
                 aliveMax = Math.Max(aliveMax, Alive(route.sols));
@@ -139,6 +146,8 @@ internal static class TwoPlayersRoadBench
         Print("alloc_bytes_per_frame", allocated / (double)counted, "B");
         // What the game itself allocates in a racing frame, outside the physics steps.
         Print("game_alloc_bytes_per_frame", gameAllocated / (double)counted, "B");
+        // Of which the road's placements and one rebuild of both bands; a copy's first use in a match may allocate.
+        Print("road_alloc_bytes_per_frame", roadAllocated / (double)counted, "B");
         Print("physics_alloc_bytes_per_step", (Engine.Stats.StepAllocatedBytes - stepBytesBefore) / (double)Math.Max(1, steps), "B");
     }
 
