@@ -33,6 +33,7 @@ internal static class TwoPlayersRoadBench
         var placements = new List<double>();
         var rebuilds = new List<double>();
         var frames = new List<double>();
+        var starts = new List<double>();
         var windowMax = 0;
         var outlineMax = 0;
         var aliveMax = 0;
@@ -51,7 +52,9 @@ internal static class TwoPlayersRoadBench
                 SceneManager.LoadScene(Scene);
                 runner.Step();
             }
+            var first = Stopwatch.GetTimestamp();
             runner.Step();
+            starts.Add(Stopwatch.GetElapsedTime(first).TotalMilliseconds);
             var match = TwoPlayersControl.instance!;
             var route = TwoPlayersRouteScript.instance!;
             var terre = TwoPlayersTerreScript.instance!;
@@ -128,6 +131,8 @@ internal static class TwoPlayersRoadBench
         Line($"gap_max: {gapMax:0} units");
         Line($"pieces_alive_max: {aliveMax}");
         Line($"pool_copies_grown: {grown}");
+        // The frame where a match's pool is filled and its road laid; the first carries the JIT.
+        Print("match_start_ms_p50", Percentile(starts, 0.5), "ms");
         Print("frame_ms_p50", Percentile(frames, 0.5), "ms");
         Print("frame_ms_p99", Percentile(frames, 0.99), "ms");
         Print("physics_step_ms_p50", Engine.Stats.StepPercentile(0.5), "ms");

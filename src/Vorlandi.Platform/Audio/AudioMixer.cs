@@ -25,13 +25,9 @@ public static class AudioMixer
     private static readonly AudioSource?[] sources = new AudioSource?[MaxSources];
     private static float limiterEnvelope = Ceiling;
     private static IAudioTap? tap;
-    private static long samplesRendered;
 
     /// <summary>Held while sources change their play state and while a block is mixed.</summary>
     internal static object Gate { get; } = new();
-
-    /// <summary>Samples mixed so far since the mixer was reset.</summary>
-    public static long SamplesRendered => Interlocked.Read(ref samplesRendered);
 
     /// <summary>Sends every rendered block to <paramref name="output"/> as well (null: none).</summary>
     public static void Attach(IAudioTap? output)
@@ -52,7 +48,6 @@ public static class AudioMixer
             // A paused game is away, as a phone's paused application is: its sounds hold where they are.
             if (Engine.Paused)
             {
-                samplesRendered += output.Length;
                 tap?.Write(output);
                 return;
             }
@@ -66,7 +61,6 @@ public static class AudioMixer
                 }
             }
             Limit(output);
-            samplesRendered += output.Length;
             tap?.Write(output);
         }
     }
@@ -111,7 +105,6 @@ public static class AudioMixer
         {
             Array.Clear(sources);
             limiterEnvelope = Ceiling;
-            samplesRendered = 0;
         }
         HeadlessAudio.Reset();
     }

@@ -34,6 +34,27 @@ public sealed class OpaqueCoverTests : IDisposable
         Assert.Equal(opaque, sprite.IsOpaque);
     }
 
+    [Fact]
+    public void A_pictures_bands_span_only_the_columns_with_ink_and_clear_bands_are_empty()
+    {
+        // 100 rows: bands of 32, 32, 32 and 4 rows. A hill in the second band, a post through the third and fourth.
+        var sprite = new Sprite("Tests/Opaque/bands", 64, 100, 64f, () =>
+        {
+            var image = new PixelImage(64, 100);
+            image.Pixels[(((40 * 64) + 10) * 4) + 3] = 1;
+            image.Pixels[(((63 * 64) + 50) * 4) + 3] = 255;
+            for (var y = 64; y < 100; y++)
+            {
+                image.Pixels[(((y * 64) + 63) * 4) + 3] = 128;
+            }
+            return image;
+        });
+
+        sprite.GetImage();
+
+        Assert.Equal([(0, 0), (10, 41), (63, 1), (63, 1)], sprite.InkBands);
+    }
+
     public static TheoryData<string, float, float, float, float, bool> Backs => new()
     {
         // Shift x (world units), rotation (degrees), tint alpha, and the view-wide margin of the picture.

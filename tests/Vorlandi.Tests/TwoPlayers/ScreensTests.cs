@@ -38,14 +38,10 @@ public sealed class ScreensTests : IDisposable
         TwoPlayersControl.instance = null;
     }
 
-    /// <summary>A match on a long flat ground instead of the road, with the screens the game builds.</summary>
-    private static void BuildMatch()
-    {
-        ProcessObjects.Ensure();
-        GroundBuilder.Piece("Sol", [new Vector2(-40f, Sol), new Vector2(600f, Sol)], null, null, layer: PhysicsLayers.Define(GameLayers.Sol));
-        var control = new GameObject("TwoPlayersControl").AddComponent<TwoPlayersControl>();
-        drive = TwoPlayersScreens.Build(control);
-    }
+    /// <summary>The match scene as the game builds it, on a long flat ground instead of the road.</summary>
+    private static void BuildMatch() => TwoPlayersScene.Build(
+        () => GroundBuilder.Piece("Sol", [new Vector2(-40f, Sol), new Vector2(600f, Sol)], null, null, layer: PhysicsLayers.Define(GameLayers.Sol)),
+        control => drive = TwoPlayersScreens.Build(control));
 
     /// <summary>Loads the match on a save with the music off, so only the effects can be heard.</summary>
     private void StartMatch()
@@ -272,6 +268,39 @@ public sealed class ScreensTests : IDisposable
         Assert.Equal(0, race);
         Assert.Equal(0, result);
         Assert.True(middle.initialPos > 0f, "the layers wrapped along the way");
+    }
+
+    [Fact]
+    public void At_speed_the_road_is_always_laid_beyond_what_the_leaders_half_shows()
+    {
+        SceneManager.Register(SceneNames.TwoPlayers, () => TwoPlayersScene.Build(TwoPlayersRoadSetup.Build, control => drive = TwoPlayersScreens.Build(control)));
+        StartMatch();
+        engine.RunFrames(30);
+        Control.ClickButtonPlayerReady(1);
+        Control.ClickButtonPlayerReady(2);
+        engine.RunFrames(120);
+        // Carried straight along, fast then slower, as on a climb after a run down: the road is laid by the
+        // leader's x, whatever the slopes, and the view reaches furthest once the camera has caught up.
+        var parts = Control.vehicule[0]!.GetComponent<VehiculeScript>()!.vehiculeParts;
+        var camera = CameraOf(1);
+        var shortest = float.MaxValue;
+        foreach (var v in new[] { 20f, 10f, 7f })
+        {
+            foreach (var part in parts)
+            {
+                var rb = part!.GetComponent<Rigidbody2D>()!;
+                rb.bodyType = RigidbodyType2D.Kinematic;
+                rb.velocity = new Vector2(v, 0f);
+            }
+            for (var f = 0; f < 150; f++)
+            {
+                engine.RunFrames(1);
+                shortest = MathF.Min(shortest, TwoPlayersRouteScript.instance!.newX - (camera.transform.position.X + camera.cam!.HalfWidth));
+            }
+        }
+
+        Assert.True(shortest > 0f, $"the road's end came {-shortest:F1} units inside the view");
+        Assert.True(TwoPlayersCameraGameScript.PorteeDevant > 22f);
     }
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>

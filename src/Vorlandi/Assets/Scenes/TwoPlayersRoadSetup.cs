@@ -17,14 +17,17 @@ public static class TwoPlayersRoadSetup
         var state = Variables.instance;
         if (Component.Exists(state))
         {
-            // The stage chosen for this match, which the controller applies too, before the pool is made for it.
+            // This road is the race's whatever wakes first: its pieces read the mode and the match's stage (which
+            // the controller applies too) when the pool makes their copies.
+            state.SetTwoPlayersMode(true);
             state.ActualiseRouteTwoPlayers();
         }
         var stage = Component.Exists(state) ? StageTable.ByName(state.GetStringStageTwoPlayers()).Id : StageId.Jungle;
         var difficulte = Component.Exists(state) ? state.GetDifficulte() : 1;
         RoadSetup.BuildPool(stage, difficulte, deuxJoueurs: true, Copies);
         BuildTerre();
-        new GameObject("Route").AddComponent<TwoPlayersRouteScript>();
+        // A half sees further ahead than a run's view: the road is laid a piece beyond what the leader's half can show.
+        new GameObject("Route").AddComponent<TwoPlayersRouteScript>().ecartCreation = TwoPlayersCameraGameScript.PorteeDevant + 1f;
     }
 
     /// <summary>The band's object, whose first child draws player 1's copy and second child player 2's.</summary>

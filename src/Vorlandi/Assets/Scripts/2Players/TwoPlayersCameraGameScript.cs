@@ -19,6 +19,12 @@ public sealed class TwoPlayersCameraGameScript : Component
     /// <summary>Width over height of the frame the view is made for.</summary>
     public const float cadre = 600f / 480f;
 
+    /// <summary>
+    /// How far ahead of its vehicle a half's view reaches at most: the longest lead and half the widest view. The
+    /// road must be laid beyond it, or its end shows at speed.
+    /// </summary>
+    public static readonly float PorteeDevant = Avance(float.MaxValue) + (Taille(Largeur(float.MaxValue)) * cadre);
+
     public Camera? cam;
     public Vector3 vecArrivee;
     public float velocity;
