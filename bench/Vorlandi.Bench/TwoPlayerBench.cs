@@ -81,10 +81,12 @@ internal static class TwoPlayerBench
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             runner.Step();
+            var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
             if (f >= WarmUpFrames && !control.gameOver)
             {
-                tally.Frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-                tally.AllocBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                tally.Frames.Add(elapsed);
+                tally.AllocBytes += allocated;
                 tally.AllocFrames++;
             }
             if (control.ready && control.gameOver && control.GetQuelPlayerWin() != 0)

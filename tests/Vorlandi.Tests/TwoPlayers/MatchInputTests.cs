@@ -55,6 +55,11 @@ public sealed class MatchInputTests : MatchTest
         Assert.Equal(1, Control.quelVehicule[player - 1]);
         Assert.Equal(0, Control.quelVehicule[2 - player]);
         Assert.Equal(Variables.vehiculeNom[1], Control.vehicule[player - 1]!.name);
+        var intro = GameObject.Find("Intro" + player)!.GetComponentInChildren<TwoPlayersIntroScript>()!;
+        Assert.Equal(CarteImageScript.Dossier + Variables.vehiculeNom[1], intro.carte!.sprite!.name);
+        Assert.Equal(CartePainter.NomAffiche(Variables.vehiculeNom[1]), intro.nom!.text);
+        var other = GameObject.Find("Intro" + (3 - player))!.GetComponentInChildren<TwoPlayersIntroScript>()!;
+        Assert.Equal(CarteImageScript.Dossier + Variables.vehiculeNom[0], other.carte!.sprite!.name);
     }
 
     [Theory]
