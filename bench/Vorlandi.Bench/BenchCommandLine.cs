@@ -14,9 +14,11 @@ internal static class BenchCommandLine
         root.Subcommands.Add(Engine());
         root.Subcommands.Add(Drive());
         root.Subcommands.Add(Road());
+        root.Subcommands.Add(TwoPlayersRoad());
         root.Subcommands.Add(Reload());
         root.Subcommands.Add(Paint());
         root.Subcommands.Add(Playtest());
+        root.Subcommands.Add(TwoPlayer());
         root.Subcommands.Add(Sound());
         root.Subcommands.Add(Draw());
         root.Subcommands.Add(Micro());
@@ -45,6 +47,14 @@ internal static class BenchCommandLine
         var minutes = AtLeast("--minutes", 1, 10, "How long the run drives, minutes", "N");
         var command = new Command("road", "The road's costs over a run at top speed") { level, minutes };
         command.SetAction(r => RoadBench.Run(r.GetValue(level), r.GetValue(minutes)));
+        return command;
+    }
+
+    private static Command TwoPlayersRoad()
+    {
+        var matches = AtLeast("--matches", 1, 10, "Matches raced, each on the next stage", "N");
+        var command = new Command("tworoad", "The two-player road's costs over matches of two drifting bots") { matches };
+        command.SetAction(r => TwoPlayersRoadBench.Run(r.GetValue(matches)));
         return command;
     }
 
@@ -129,6 +139,15 @@ internal static class BenchCommandLine
                 Worker = r.GetValue(worker),
             });
         });
+        return command;
+    }
+
+    private static Command TwoPlayer()
+    {
+        var matches = AtLeast("--matches", 1, 40, "How many matches the two bots race", "N");
+        var seed = AtLeast("--seed", 0, 1, "The seed of the road and of the bots' draws", "N");
+        var command = new Command("twoplayer", "Two careful bots race matches on equal vehicles over every stage") { matches, seed };
+        command.SetAction(r => TwoPlayerBench.Run(r.GetValue(matches), r.GetValue(seed)));
         return command;
     }
 

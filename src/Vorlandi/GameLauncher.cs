@@ -29,7 +29,13 @@ internal static class GameLauncher
         }
         try
         {
-            return RunLocked(settings, dataFolder);
+            var code = RunLocked(settings, dataFolder);
+            if (code == CannotRecord)
+            {
+                // Refused before anything of the game ran: the folder is left as it was found.
+                folderLock?.Abandon();
+            }
+            return code;
         }
         catch (DisplayUnavailableException e)
         {

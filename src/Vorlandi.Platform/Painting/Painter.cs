@@ -42,6 +42,22 @@ public sealed class Painter
         shapesOnly = true;
     }
 
+    [ThreadStatic]
+    private static bool oneCoreOnly;
+
+    private static readonly ParallelOptions DefaultOptions = new();
+    private static readonly ParallelOptions SerialOptions = new() { MaxDegreeOfParallelism = 1 };
+
+    /// <summary>
+    /// Set on a thread that paints in the background, so its pictures take one core at its own low priority instead
+    /// of the pool's workers, which the running game shares.
+    /// </summary>
+    public static bool OneCoreOnly
+    {
+        get => oneCoreOnly;
+        set => oneCoreOnly = value;
+    }
+
     /// <summary>
     /// Paints on several threads: the picture is cut into bands of rows and <paramref name="paint"/> runs once
     /// per band, on a painter that reaches only that band, so the picture comes out as one painter would paint it.
@@ -54,7 +70,8 @@ public sealed class Painter
         // More bands than cores, as the rows rarely hold the same amount of work.
         var bands = Math.Clamp(image.Height / BandRows, 1, Environment.ProcessorCount * 2);
         var rows = (image.Height + bands - 1) / bands;
-        Parallel.For(0, bands, band =>
+        var options = oneCoreOnly ? SerialOptions : DefaultOptions;
+        Parallel.For(0, bands, options, band =>
         {
             var top = band * rows;
             if (top < image.Height)

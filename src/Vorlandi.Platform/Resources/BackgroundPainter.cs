@@ -24,6 +24,7 @@ public static class BackgroundPainter
 
     private static void Paint(IReadOnlyList<Sprite> sprites, TimeSpan delay)
     {
+        Painting.Painter.OneCoreOnly = true;
         Thread.Sleep(delay);
         foreach (var sprite in sprites)
         {

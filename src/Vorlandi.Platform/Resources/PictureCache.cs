@@ -108,7 +108,7 @@ public sealed class PictureCache
             {
                 return null;
             }
-            var image = new PixelImage(width, height);
+            var image = PixelImage.ToBeFilled(width, height);
             file.ReadExactly(image.Pixels);
             return Checksum(image.Pixels) == checksum ? (image, ink) : null;
         }

@@ -5,12 +5,26 @@ public sealed class PixelImage
 {
     /// <summary>A transparent picture of the given size.</summary>
     public PixelImage(int width, int height)
+        : this(width, height, new byte[CheckedLength(width, height)])
+    {
+    }
+
+    private PixelImage(int width, int height, byte[] pixels)
+    {
+        Width = width;
+        Height = height;
+        Pixels = pixels;
+    }
+
+    /// <summary>A picture whose every byte the caller writes next (read from a file): not cleared first.</summary>
+    internal static PixelImage ToBeFilled(int width, int height)
+        => new(width, height, GC.AllocateUninitializedArray<byte>(CheckedLength(width, height)));
+
+    private static int CheckedLength(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
-        Width = width;
-        Height = height;
-        Pixels = new byte[width * height * 4];
+        return width * height * 4;
     }
 
     /// <summary>Width in pixels.</summary>

@@ -36,17 +36,17 @@ public sealed class SponsorCardTests : AdsTest
         Steps(1);
         Assert.Equal(0f, Motor.volume);
 
-        // Under the card the drive key reaches nothing and nothing of the run moves.
+        // Under the card nothing of the run moves, and a finger on the restart button beneath reaches nothing.
         var gameTime = Time.GameTime;
         var box = Control.vehicule!.transform.GetChild(3).position;
-        Platform.Engine.Feed.SetKey(Key.Space, true);
-        Steps(CardFrames - 10);
+        var control = Control;
+        Tap(Screen.buttonRestart!);
+        Steps(CardFrames - 12);
         Assert.True(Card.activeSelf);
-        Assert.False(Control.IsVehiculeAvance());
+        Assert.Same(control, GameControl.instance);
         Assert.Equal(gameTime, Time.GameTime);
         Assert.Equal(box, Control.vehicule!.transform.GetChild(3).position);
         Assert.True(Control.IsGameOver());
-        Platform.Engine.Feed.SetKey(Key.Space, false);
 
         Steps(12);
         Assert.False(Card.activeSelf);

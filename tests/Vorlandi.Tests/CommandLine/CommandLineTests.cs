@@ -78,6 +78,22 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public void A_sound_recording_that_cannot_be_written_is_refused_with_2_before_the_window_opens()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "vorlandi-cli-" + Guid.NewGuid().ToString("N"));
+        var wav = Path.Combine(folder, "no-such-folder", "mix.wav");
+
+        // No display is needed to be told: the file is tried first.
+        var (code, output, errors) = GameProcess.Run(["--frames", "3", "--audio-out", wav, "--data-dir", folder],
+            new Dictionary<string, string?> { ["DISPLAY"] = null });
+
+        Assert.Equal(2, code);
+        Assert.StartsWith("vorlandi: --audio-out cannot write " + wav + ": ", errors.Split('\n')[0]);
+        Assert.Empty(output);
+        Assert.False(Directory.Exists(folder), "a refused start leaves no data folder");
+    }
+
+    [Fact]
     public void A_message_from_the_system_is_in_words_not_resource_keys()
     {
         var file = Path.GetTempFileName();

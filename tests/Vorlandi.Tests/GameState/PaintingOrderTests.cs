@@ -6,13 +6,13 @@ public sealed class PaintingOrderTests : GameStateTest
     private static readonly string[] paths =
     [
         "Bomb/0", "Deco/Cave/Plat", "Deco/City/Plat", "Deco/Jungle/Plat", "Finish/back", "Menu/fond", "Options/bubble",
-        "Run/pause", "Shared/blocker", "Splash/title", "Stages/Cave/back", "Stages/City/back", "Stages/CityNight/back",
+        "Run/pause", "Shared/blocker", "Splash/title", "Sponsor/fond", "Stages/Cave/back", "Stages/City/back", "Stages/CityNight/back",
         "Stages/Jungle/back", "Stages/Jungle/textureTerre", "Vehicules/box", "Vehicules/cop/body", "Vehicules/r5/body",
         "Vehicules/r5/front", "Vehicules/r5x/body",
     ];
 
     [Fact]
-    public void The_saved_stage_and_vehicle_come_first_and_the_next_stage_heads_the_rest()
+    public void The_saved_stage_and_vehicle_come_first_the_next_stage_heads_the_rest_and_the_sponsor_card_waits_for_its_turn()
     {
         // The last stage, whose next one is the first again.
         WriteSave("{\"gdprAccepted\": true, \"quelStage\": 4, \"quelVehicule\": 0}");
@@ -36,6 +36,7 @@ public sealed class PaintingOrderTests : GameStateTest
         var (soon, later) = PaintingOrder.Split(paths, null);
 
         Assert.Equal(["Menu/fond"], later);
-        Assert.Equal(paths.Length - 1, soon.Count);
+        Assert.Equal(paths.Length - 2, soon.Count);
+        Assert.DoesNotContain("Sponsor/fond", soon);
     }
 }

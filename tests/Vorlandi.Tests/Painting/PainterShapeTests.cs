@@ -152,16 +152,36 @@ public sealed class PainterShapeTests
         Assert.Throws<InvalidOperationException>(() => painter.Shadow(0, 0, 8, Color.black, s => s.Circle(1, 1, 1).Fill(Color.white)));
     }
 
-    [Fact]
-    public void Painting_in_parallel_bands_gives_the_same_picture_as_one_painter()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Painting_in_bands_gives_the_same_picture_as_one_painter_and_a_background_painter_keeps_them_on_its_thread(bool oneCore)
     {
         var single = new PixelImage(200, 150);
         Scene(new Painter(single));
         var banded = new PixelImage(200, 150);
+        var threads = new HashSet<int>();
 
-        Painter.PaintInParallel(banded, Scene);
+        var thread = new Thread(() =>
+        {
+            Painter.OneCoreOnly = oneCore;
+            Painter.PaintInParallel(banded, p =>
+            {
+                lock (threads)
+                {
+                    threads.Add(Environment.CurrentManagedThreadId);
+                }
+                Scene(p);
+            });
+        });
+        thread.Start();
+        thread.Join();
 
         Assert.Equal(single.Pixels, banded.Pixels);
+        if (oneCore)
+        {
+            Assert.Equal([thread.ManagedThreadId], threads);
+        }
     }
 
     private static void Scene(Painter p)

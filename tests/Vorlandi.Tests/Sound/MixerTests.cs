@@ -54,7 +54,34 @@ public sealed class MixerTests : IDisposable
         source.Play();
         Assert.Equal(0, source.position);
         source.Stop();
+        Render(Rate / 20);
+        Assert.False(source.isPlaying);
         Assert.Equal(0f, Peak(Render(1000)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_a_play_or_a_stop_cuts_off_fades_out_instead_of_clicking(bool playAgain)
+    {
+        var steady = new float[Rate];
+        Array.Fill(steady, 1f);
+        var source = Source(steady, loop: true);
+        source.volume = 0.5f;
+        source.Play();
+        var before = Render(Rate / 10);
+
+        if (playAgain)
+        {
+            source.Play();
+        }
+        else
+        {
+            source.Stop();
+        }
+        var after = Render(Rate / 50);
+
+        AssertGlides(after, before[^1], playAgain ? 0.5f : 0f);
     }
 
     [Fact]

@@ -53,6 +53,16 @@ public abstract class MatchTest : IDisposable
         Steps(1);
     }
 
+    /// <summary>Writes the save, then loads the match scene the game registers, on its own road.</summary>
+    protected void StartRoadMatch(string saveMembers = "\"gdprAccepted\": true")
+    {
+        var folder = Path.Combine(Engine.DataFolder, "data");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "com.tesmek.vorlandi.txt"), "{ " + saveMembers + " }");
+        Platform.Engine.LoadFirstScene(SceneNames.TwoPlayers);
+        Steps(1);
+    }
+
     /// <summary>The stage index of that name.</summary>
     protected static int StageIndex(string nom) => Array.IndexOf(["Jungle", "Desert", "Clouds", "Cave", "City"], nom);
 

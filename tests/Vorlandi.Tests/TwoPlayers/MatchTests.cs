@@ -63,6 +63,16 @@ public sealed class MatchTests : MatchTest
     }
 
     [Fact]
+    public void A_stored_position_past_the_unlocked_vehicles_falls_back_to_the_first()
+    {
+        StartMatch(s => s.quelVehiculeTwoPlayers[0] = 5);
+        Assert.Equal(0, Control.quelVehicule[0]);
+        Assert.Equal(Variables.vehiculeNom[0], Control.vehicule[0]!.name);
+        Control.ClickButtonChangeVehicule(1);
+        Assert.Equal(0, Control.quelVehicule[0]);
+    }
+
+    [Fact]
     public void Changing_from_the_last_unlocked_vehicle_wraps_to_the_first_and_is_kept_for_the_next_match()
     {
         StartMatch(s => s.quelVehiculeTwoPlayers[1] = 11, AllUnlocked);

@@ -41,6 +41,19 @@ public sealed class TwoPlayersPiecesTests : MatchRoadTest
         }
     }
 
+    // The match's stage is settled before the pool is made: the next stage's match gets its own special piece.
+    [Theory]
+    [InlineData(StageId.Cave, "SolPont", "SolPasserelle")]
+    [InlineData(StageId.City, "SolSaut", "Looping")]
+    public void The_pool_holds_copies_of_the_match_s_special_piece_and_none_it_never_lays(StageId stage, string laid, string never)
+    {
+        StartMatch(stage, LevelDifficulte7);
+
+        var rows = ObjectPooler.instance!.itemsToPool;
+        Assert.True(rows.Find(r => r.GetNom() == laid)!.amountToPool > 0, laid);
+        Assert.Equal(0, rows.Find(r => r.GetNom() == never)!.amountToPool);
+    }
+
     [Fact]
     public void An_explosion_shows_where_the_box_was_in_each_view()
     {

@@ -3,14 +3,16 @@ namespace Vorlandi;
 /// <summary>
 /// Which pictures a window paints right after its first frame and which later: the run that follows the splash needs
 /// its stage's road, layers and decorations, its vehicle and the run's interface; the next stage's pictures come
-/// first among the rest, as a cleared level leads there.
+/// first among the rest, as a cleared level leads there. Pictures of other folders (the sponsor card, the two-player
+/// screens) are painted when first shown.
 /// </summary>
 public static class PaintingOrder
 {
     private static readonly string[] RunFolders = ["Run/", "Options/", "Shared/", "Splash/", "Bomb/", "Finish/"];
+    private static readonly string[] LaterFolders = ["Stages/", "Deco/", "Menu/", VehicleNames.Folder];
 
     /// <summary>
-    /// Splits <paramref name="paths"/> into the run's pictures and the rest, in painting order. With no game state
+    /// Picks from <paramref name="paths"/> the run's pictures and those to paint after them, in order. With no game state
     /// (nothing known of the saved stage and vehicle) every stage and vehicle counts as the run's.
     /// </summary>
     public static (List<string> Soon, List<string> Later) Split(IReadOnlyList<string> paths, Variables? state)
@@ -33,7 +35,7 @@ public static class PaintingOrder
             {
                 next.Add(path);
             }
-            else
+            else if (StartsWithAny(path, LaterFolders))
             {
                 later.Add(path);
             }
@@ -42,16 +44,21 @@ public static class PaintingOrder
         return (soon, next);
     }
 
-    private static bool IsRun(string path, string? stage, string? vehicle)
+    private static bool StartsWithAny(string path, string[] folders)
     {
-        foreach (var folder in RunFolders)
+        foreach (var folder in folders)
         {
             if (path.StartsWith(folder, StringComparison.Ordinal))
             {
                 return true;
             }
         }
-        if (path == VehicleArt.BoxPath)
+        return false;
+    }
+
+    private static bool IsRun(string path, string? stage, string? vehicle)
+    {
+        if (StartsWithAny(path, RunFolders) || path == VehicleArt.BoxPath)
         {
             return true;
         }

@@ -15,6 +15,13 @@ public static class TwoPlayersRoadSetup
     public static void Build()
     {
         var state = Variables.instance;
+        if (Component.Exists(state))
+        {
+            // This road is the race's whatever wakes first: its pieces read the mode and the match's stage (which
+            // the controller applies too) when the pool makes their copies.
+            state.SetTwoPlayersMode(true);
+            state.ActualiseRouteTwoPlayers();
+        }
         var stage = Component.Exists(state) ? StageTable.ByName(state.GetStringStageTwoPlayers()).Id : StageId.Jungle;
         var difficulte = Component.Exists(state) ? state.GetDifficulte() : 1;
         RoadSetup.BuildPool(stage, difficulte, deuxJoueurs: true, Copies);

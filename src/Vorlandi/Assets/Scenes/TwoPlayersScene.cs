@@ -9,7 +9,7 @@ namespace Vorlandi;
 public static class TwoPlayersScene
 {
     /// <summary>Builds the scene's objects, on the road.</summary>
-    public static void Build() => Build(() => { });
+    public static void Build() => Build(TwoPlayersRoadSetup.Build);
 
     /// <summary>Builds the scene's objects on the ground <paramref name="ground"/> lays (the road, or a test's own ground).</summary>
     public static void Build(Action ground) => Build(ground, TwoPlayersScreens.Build);

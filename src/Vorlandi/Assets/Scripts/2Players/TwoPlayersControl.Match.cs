@@ -37,6 +37,11 @@ public sealed partial class TwoPlayersControl
         for (var player = 1; player <= 2; player++)
         {
             quelVehicule[player - 1] = Exists(state) ? state.GetQuelVehiculePlayer(player - 1) : 0;
+            // A position past the unlocked list (a save edited by hand) falls back to the first vehicle.
+            if (quelVehicule[player - 1] < 0 || quelVehicule[player - 1] >= vehiculesDispo.Count)
+            {
+                quelVehicule[player - 1] = 0;
+            }
             CreeVehicule(player);
         }
     }
