@@ -98,7 +98,7 @@ public sealed class ScreensTests : IDisposable
     [InlineData(2560, 1080, false)]
     [InlineData(720, 1280, false)]
     [InlineData(1280, 720, true)]
-    public void On_any_window_shape_the_main_view_is_twelve_wide_and_each_half_panel_is_its_half(int width, int height, bool resizedAfter)
+    public void On_any_window_shape_the_main_view_is_twelve_wide_and_each_half_panel_and_view_is_its_half(int width, int height, bool resizedAfter)
     {
         Screen.Set(resizedAfter ? 1024 : width, resizedAfter ? 768 : height);
         StartMatch();
@@ -114,8 +114,13 @@ public sealed class ScreensTests : IDisposable
             Assert.Equal(new Vector2(0f, lower), panel.Min, new Vector2Comparer(0.5f));
             Assert.Equal(new Vector2(width, lower + (height / 2f)), panel.Max, new Vector2Comparer(0.5f));
             Assert.Equal(panel, drive[p - 1].GetComponent<UiRect>()!.GetScreenRect());
+            // Each half spans the same stretch of road in any window, 2.5 times the size across; its height follows.
             var camera = CameraOf(p).cam!;
             Assert.Equal(new Vector4(0f, p == 2 ? 0f : 0.5f, 1f, 0.5f), camera.viewport);
+            var left = camera.ScreenToWorldPoint(new Vector2(0f, lower)).X;
+            var right = camera.ScreenToWorldPoint(new Vector2(width, lower)).X;
+            Assert.Equal(2.5f * camera.orthographicSize, right - left, 3);
+            Assert.Equal((right - left) * height / 2f / width, 2f * camera.HalfHeight, 3);
         }
     }
 

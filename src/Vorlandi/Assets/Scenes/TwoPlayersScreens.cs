@@ -118,6 +118,8 @@ public static class TwoPlayersScreens
             var panel = canvas.CreateChild("Ecran" + p);
             panel.layer = canvas.layer;
             panel.AddComponent<UiRect>().Place(centre, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight / 2f));
+            // The player's camera draws straight into this half of the window, so the picture surface holds no
+            // texture: giving it one would cost a copy of the half every frame.
             var raw = panel.CreateChild("RawImage");
             raw.layer = canvas.layer;
             raw.AddComponent<UiRect>().Stretch();
