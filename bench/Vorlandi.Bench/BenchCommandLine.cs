@@ -14,9 +14,12 @@ internal static class BenchCommandLine
         root.Subcommands.Add(Engine());
         root.Subcommands.Add(Drive());
         root.Subcommands.Add(Road());
+        root.Subcommands.Add(TwoPlayersRoad());
         root.Subcommands.Add(Reload());
         root.Subcommands.Add(Paint());
         root.Subcommands.Add(Playtest());
+        root.Subcommands.Add(TwoPlayer());
+        root.Subcommands.Add(Sound());
         root.Subcommands.Add(Draw());
         root.Subcommands.Add(Micro());
         return root;
@@ -44,6 +47,14 @@ internal static class BenchCommandLine
         var minutes = AtLeast("--minutes", 1, 10, "How long the run drives, minutes", "N");
         var command = new Command("road", "The road's costs over a run at top speed") { level, minutes };
         command.SetAction(r => RoadBench.Run(r.GetValue(level), r.GetValue(minutes)));
+        return command;
+    }
+
+    private static Command TwoPlayersRoad()
+    {
+        var matches = AtLeast("--matches", 1, 10, "Matches raced, each on the next stage", "N");
+        var command = new Command("tworoad", "The two-player road's costs over matches of two drifting bots") { matches };
+        command.SetAction(r => TwoPlayersRoadBench.Run(r.GetValue(matches)));
         return command;
     }
 
@@ -128,6 +139,24 @@ internal static class BenchCommandLine
                 Worker = r.GetValue(worker),
             });
         });
+        return command;
+    }
+
+    private static Command TwoPlayer()
+    {
+        var matches = AtLeast("--matches", 1, 40, "How many matches the two bots race", "N");
+        var seed = AtLeast("--seed", 0, 1, "The seed of the road and of the bots' draws", "N");
+        var command = new Command("twoplayer", "Two careful bots race matches on equal vehicles over every stage") { matches, seed };
+        command.SetAction(r => TwoPlayerBench.Run(r.GetValue(matches), r.GetValue(seed)));
+        return command;
+    }
+
+    private static Command Sound()
+    {
+        var seconds = AtLeast("--seconds", 1, 60, "Seconds of sound mixed for the mixer's figures", "N");
+        var dump = new Option<string?>("--dump") { Description = "Also write the nine clips as WAV files into this folder, to listen to", HelpName = "DIR" };
+        var command = new Command("sound", "The clips' synthesis times and the mixer's cost per second of sound") { seconds, dump };
+        command.SetAction(r => SoundBench.Run(r.GetValue(seconds), r.GetValue(dump)));
         return command;
     }
 

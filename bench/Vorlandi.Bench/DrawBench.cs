@@ -12,6 +12,8 @@ internal static class DrawBench
 {
     private const int Warmup = 60;
 
+    private static readonly System.Text.RegularExpressions.Regex Figure = new("^[a-z0-9_]+: ", System.Text.RegularExpressions.RegexOptions.CultureInvariant);
+
     /// <summary>The passes, in the order run, and the prefix of their lines.</summary>
     private static readonly (string Pass, string Prefix)[] Passes =
     [
@@ -77,7 +79,8 @@ internal static class DrawBench
 
     private static bool RunPass(string pass, string prefix, int frames, int stage, string display)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
+        // The window and sound libraries chatter on the error stream: it is shown only when a pass fails.
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in new[] { "draw", "--worker", pass, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
             "--stage", stage.ToString(System.Globalization.CultureInfo.InvariantCulture) })
         {
@@ -85,10 +88,12 @@ internal static class DrawBench
         }
         start.Environment["DISPLAY"] = display;
         using var worker = Process.Start(start)!;
+        var errors = worker.StandardError.ReadToEndAsync();
         string? line;
         while ((line = worker.StandardOutput.ReadLine()) != null)
         {
-            if (line.Contains(": ", StringComparison.Ordinal))
+            // Only the figures: raylib's own notices share the stream.
+            if (Figure.IsMatch(line))
             {
                 Console.WriteLine(prefix + line);
             }
@@ -96,6 +101,7 @@ internal static class DrawBench
         worker.WaitForExit();
         if (worker.ExitCode != 0)
         {
+            Console.Error.Write(errors.Result);
             Console.Error.WriteLine($"Vorlandi.Bench: the {pass} pass ended with code {worker.ExitCode}");
             return false;
         }

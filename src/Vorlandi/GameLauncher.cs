@@ -6,7 +6,7 @@ namespace Vorlandi;
 internal static class GameLauncher
 {
     /// <summary>The scenes a player can start in.</summary>
-    public static readonly string[] Scenes = [SceneNames.Splash, SceneNames.Game, SceneNames.Menu];
+    public static readonly string[] Scenes = [SceneNames.Splash, SceneNames.Game, SceneNames.Menu, SceneNames.TwoPlayers];
 
     /// <summary>Another copy of the game already runs on the data folder.</summary>
     public const int AlreadyRunning = 3;
@@ -29,7 +29,13 @@ internal static class GameLauncher
         }
         try
         {
-            return RunLocked(settings, dataFolder);
+            var code = RunLocked(settings, dataFolder);
+            if (code == CannotRecord)
+            {
+                // Refused before anything of the game ran: the folder is left as it was found.
+                folderLock?.Abandon();
+            }
+            return code;
         }
         catch (DisplayUnavailableException e)
         {

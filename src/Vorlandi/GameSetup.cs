@@ -24,6 +24,7 @@ public static class GameSetup
         SceneManager.Register(SceneNames.Splash, SplashScene.Build);
         SceneManager.Register(SceneNames.Game, GameScene.Build);
         SceneManager.Register(SceneNames.Menu, MenuScene.Build);
+        SceneManager.Register(SceneNames.TwoPlayers, TwoPlayersScene.Build);
         SharedArt.Register();
         SplashArt.Register();
         OptionsArt.Register();
@@ -31,6 +32,7 @@ public static class GameSetup
         MenuArt.Register();
         SponsorArt.Register();
         TwoPlayersArt.Register();
+        TwoPlayersIntroArt.Register();
         StageArt.Register();
         RouteTemplates.Register();
         VehicleTemplates.Register();

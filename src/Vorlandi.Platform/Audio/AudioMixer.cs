@@ -18,17 +18,16 @@ public static class AudioMixer
     // Volume and pitch glide to their new values over a few milliseconds, so a switch or a step never clicks.
     private const float Glide = 0.004f;
 
+    // A cut-off sound falls by this factor a sample (about 20 ms to silence), and is dropped below TailEnd.
+    private const float TailFade = 0.99f;
+    private const float TailEnd = 0.0001f;
+
     private static readonly AudioSource?[] sources = new AudioSource?[MaxSources];
-    private static readonly Voice[] voices = new Voice[MaxSources];
     private static float limiterEnvelope = Ceiling;
     private static IAudioTap? tap;
-    private static long samplesRendered;
 
     /// <summary>Held while sources change their play state and while a block is mixed.</summary>
     internal static object Gate { get; } = new();
-
-    /// <summary>Samples mixed so far since the mixer was reset.</summary>
-    public static long SamplesRendered => Interlocked.Read(ref samplesRendered);
 
     /// <summary>Sends every rendered block to <paramref name="output"/> as well (null: none).</summary>
     public static void Attach(IAudioTap? output)
@@ -49,7 +48,6 @@ public static class AudioMixer
             // A paused game is away, as a phone's paused application is: its sounds hold where they are.
             if (Engine.Paused)
             {
-                samplesRendered += output.Length;
                 tap?.Write(output);
                 return;
             }
@@ -58,11 +56,11 @@ public static class AudioMixer
                 var source = sources[s];
                 if (source != null)
                 {
-                    MixVoice(source, ref voices[s], output);
+                    MixTail(source, output);
+                    MixVoice(source, output);
                 }
             }
             Limit(output);
-            samplesRendered += output.Length;
             tap?.Write(output);
         }
     }
@@ -76,7 +74,8 @@ public static class AudioMixer
                 if (sources[s] == null)
                 {
                     sources[s] = source;
-                    voices[s] = new Voice { gain = source.volume, rate = source.pitch };
+                    source.gain = source.volume;
+                    source.rate = source.pitch;
                     return true;
                 }
             }
@@ -105,14 +104,12 @@ public static class AudioMixer
         lock (Gate)
         {
             Array.Clear(sources);
-            Array.Clear(voices);
             limiterEnvelope = Ceiling;
-            samplesRendered = 0;
         }
         HeadlessAudio.Reset();
     }
 
-    private static void MixVoice(AudioSource source, ref Voice voice, Span<float> output)
+    private static void MixVoice(AudioSource source, Span<float> output)
     {
         var clip = source.clip;
         if (!source.playing || clip == null)
@@ -121,42 +118,88 @@ public static class AudioMixer
         }
         if (source.fresh)
         {
-            // Every clip begins on silence: a fresh play starts at its own level and pitch at once.
+            // A fresh play starts at its own pitch at once, and rises from silence in a few milliseconds, so a
+            // loop whose first sample is not zero starts without a click.
             source.fresh = false;
-            voice.gain = source.volume;
-            voice.rate = source.pitch;
+            source.gain = 0f;
+            source.rate = source.pitch;
         }
         var data = clip.Data;
-        var length = data.Length;
         var targetGain = source.volume;
         var targetRate = source.pitch;
         var loop = source.loop;
         var position = source.position;
-        var gain = voice.gain;
-        var rate = voice.rate;
+        var gain = source.gain;
+        var rate = source.rate;
         for (var i = 0; i < output.Length; i++)
         {
-            if (position >= length)
+            if (!Wrap(ref position, data.Length, loop))
             {
-                if (!loop)
-                {
-                    source.playing = false;
-                    position = 0;
-                    break;
-                }
-                position %= length;
+                source.playing = false;
+                position = 0;
+                break;
             }
-            var index = (int)position;
-            var next = index + 1 < length ? data[index + 1] : loop ? data[0] : 0f;
-            var sample = data[index] + (next - data[index]) * (float)(position - index);
             gain += (targetGain - gain) * Glide;
             rate += (targetRate - rate) * Glide;
-            output[i] += sample * gain;
+            output[i] += Sample(data, position, loop) * gain;
             position += rate;
         }
         source.position = position;
-        voice.gain = gain;
-        voice.rate = rate;
+        source.gain = gain;
+        source.rate = rate;
+    }
+
+    // What a play, a stop or a new clip cut off fades out over a few milliseconds instead of stopping dead.
+    private static void MixTail(AudioSource source, Span<float> output)
+    {
+        var clip = source.tailClip;
+        if (clip == null)
+        {
+            return;
+        }
+        var data = clip.Data;
+        var position = source.tailPosition;
+        var gain = source.tailGain;
+        for (var i = 0; i < output.Length && gain > TailEnd; i++)
+        {
+            if (!Wrap(ref position, data.Length, source.tailLoop))
+            {
+                gain = 0f;
+                break;
+            }
+            output[i] += Sample(data, position, source.tailLoop) * gain;
+            gain *= TailFade;
+            position += source.tailRate;
+        }
+        source.tailPosition = position;
+        source.tailGain = gain;
+        if (gain <= TailEnd)
+        {
+            source.tailClip = null;
+        }
+    }
+
+    // Brings a position past the end back round for a loop; false when a one-shot has ended.
+    private static bool Wrap(ref double position, int length, bool loop)
+    {
+        if (position < length)
+        {
+            return true;
+        }
+        if (!loop)
+        {
+            return false;
+        }
+        position %= length;
+        return true;
+    }
+
+    // Linear interpolation between the two samples around the position (across the joint for a loop).
+    private static float Sample(float[] data, double position, bool loop)
+    {
+        var index = (int)position;
+        var next = index + 1 < data.Length ? data[index + 1] : loop ? data[0] : 0f;
+        return data[index] + (next - data[index]) * (float)(position - index);
     }
 
     // A peak limiter with instant attack: the envelope is never below the sample it scales, so nothing leaves
@@ -176,9 +219,4 @@ public static class AudioMixer
         limiterEnvelope = envelope;
     }
 
-    private struct Voice
-    {
-        public float gain;
-        public float rate;
-    }
 }

@@ -16,8 +16,19 @@ public sealed class AudioSource : Component
     // Written under the mixer's lock: where the voice is in its clip (in clip samples) and whether it sounds.
     internal double position;
     internal bool playing;
-    // Set by Play: the mixer starts the voice at its volume and pitch rather than gliding there from the last play.
+    // Set by Play: the mixer starts the voice afresh instead of gliding on from the last play.
     internal bool fresh;
+
+    // The mixer's own state of the voice: the level and speed it glides from towards volume and pitch.
+    internal float gain;
+    internal float rate = 1f;
+
+    // What was cut off last (by a play, a stop or a new clip), fading out in the mixer.
+    internal AudioClip? tailClip;
+    internal double tailPosition;
+    internal float tailGain;
+    internal float tailRate;
+    internal bool tailLoop;
 
     /// <summary>Whether the source starts playing its clip when it wakes (looping or not).</summary>
     public bool playOnAwake { get; set; }
@@ -32,6 +43,7 @@ public sealed class AudioSource : Component
             {
                 if (currentClip != value)
                 {
+                    CutToTail();
                     currentClip = value;
                     playing = false;
                     position = 0;
@@ -69,6 +81,7 @@ public sealed class AudioSource : Component
     {
         lock (AudioMixer.Gate)
         {
+            CutToTail();
             position = 0;
             playing = currentClip != null;
             fresh = playing;
@@ -80,9 +93,24 @@ public sealed class AudioSource : Component
     {
         lock (AudioMixer.Gate)
         {
+            CutToTail();
             playing = false;
             position = 0;
         }
+    }
+
+    // Under the mixer's lock: the sound playing now becomes the tail that fades out.
+    private void CutToTail()
+    {
+        if (!playing || currentClip == null)
+        {
+            return;
+        }
+        tailClip = currentClip;
+        tailPosition = position;
+        tailGain = gain;
+        tailRate = rate;
+        tailLoop = looping;
     }
 
     /// <inheritdoc/>

@@ -11,8 +11,16 @@ public sealed class Camera : Component
 {
     private static readonly List<Camera> live = [];
 
-    /// <summary>Half the visible height, world units.</summary>
+    /// <summary>Half the visible height, world units (of the reference frame's height when <see cref="referenceAspect"/> is set).</summary>
     public float orthographicSize = 5f;
+
+    /// <summary>
+    /// Width over height of a fixed frame the size is measured in, or 0 to measure it in the camera's own part of the
+    /// window. With a frame, the view is 2 × <see cref="orthographicSize"/> × this many units wide across its part of
+    /// the window, whatever that part's shape, and its height follows the part's shape: the picture a camera would
+    /// make for a frame of that shape, shown across the part's width, without drawing the rows that would not show.
+    /// </summary>
+    public float referenceAspect;
 
     /// <summary>Colour the camera's area is cleared to; alpha 0 keeps what earlier cameras drew.</summary>
     public Color backgroundColor = new(0.1f, 0.1f, 0.12f, 1f);
@@ -56,8 +64,14 @@ public sealed class Camera : Component
     /// <summary>Width over height of the camera's part of the window.</summary>
     public float aspect => TargetWidth * viewport.Z / Math.Max(1f, TargetHeight * viewport.W);
 
+    /// <summary>Half the visible width, world units.</summary>
+    public float HalfWidth => orthographicSize * (referenceAspect > 0f ? referenceAspect : aspect);
+
+    /// <summary>Half the visible height, world units.</summary>
+    public float HalfHeight => referenceAspect > 0f ? HalfWidth / aspect : orthographicSize;
+
     /// <summary>Screen pixels per world unit.</summary>
-    public float PixelsPerUnit => TargetHeight * viewport.W / (2f * orthographicSize);
+    public float PixelsPerUnit => TargetHeight * viewport.W / (2f * HalfHeight);
 
     /// <summary>A screen point (pixels, origin bottom-left) in world units.</summary>
     public Vector3 ScreenToWorldPoint(Vector2 screen)

@@ -24,8 +24,13 @@ internal sealed class CameraDrawList
             sorted = new Renderer[live.Count * 2];
         }
         var count = 0;
+        if (camera.cullingMask == 0)
+        {
+            // A camera that only clears (under the interface, or under cameras that share its window) sorts nothing.
+            return 0;
+        }
         var centre = camera.transform.position;
-        var half = new Vector2(camera.orthographicSize * camera.aspect, camera.orthographicSize);
+        var half = new Vector2(camera.HalfWidth, camera.HalfHeight);
         var viewMin = new Vector2(centre.X, centre.Y) - half;
         var viewMax = new Vector2(centre.X, centre.Y) + half;
         foreach (var r in live)

@@ -18,6 +18,10 @@ internal sealed class RaylibGraphics : IDisposable
 
     private readonly DrawProfile? profile;
 
+    // Raylib draws at eye z from −1 (the far end) creeping forward a little each draw: the occluder sits well in front.
+    private const float OccluderDepth = -0.5f;
+    private readonly bool depthReady;
+
     public RaylibGraphics(string? fontPath, DrawProfile? profile = null)
     {
         this.profile = profile;
@@ -26,6 +30,7 @@ internal sealed class RaylibGraphics : IDisposable
         ui = new RaylibInterface(textures, font, targets, profile);
         // Meshes come in either winding; sprites never show their back.
         Rl.Rlgl.DisableBackfaceCulling();
+        depthReady = RaylibGl.WindowDepthBits() > 0;
     }
 
     /// <summary>Sends one picture queued for the next scene to the graphics card.</summary>
@@ -47,7 +52,7 @@ internal sealed class RaylibGraphics : IDisposable
                 var target = targets.Get(camera.targetTexture);
                 PrepareMasks(camera);
                 Rl.Raylib.BeginTextureMode(target);
-                DrawCamera(camera, null);
+                DrawCamera(camera, null, toWindow: false);
                 Rl.Raylib.EndTextureMode();
             }
         }
@@ -75,10 +80,10 @@ internal sealed class RaylibGraphics : IDisposable
                 {
                     var full = camera.viewport == new System.Numerics.Vector4(0, 0, 1, 1) && camera.backgroundColor.a >= 1f;
                     cleared = true;
-                    DrawCamera(camera, full ? RaylibConvert.ToRaylib(camera.backgroundColor) : Rl.Color.Black, skipBackground: full);
+                    DrawCamera(camera, full ? RaylibConvert.ToRaylib(camera.backgroundColor) : Rl.Color.Black, toWindow: true, skipBackground: full);
                     continue;
                 }
-                DrawCamera(camera, null);
+                DrawCamera(camera, null, toWindow: true);
             }
         }
         if (!cleared)
@@ -94,7 +99,7 @@ internal sealed class RaylibGraphics : IDisposable
     {
         if (profile is { Profiling: true })
         {
-            RaylibFinish.Wait();
+            RaylibGl.Finish();
             profile.BeginPart(part, Rl.Raylib.GetScreenWidth(), Rl.Raylib.GetScreenHeight());
         }
     }
@@ -104,7 +109,7 @@ internal sealed class RaylibGraphics : IDisposable
     {
         if (profile is { Profiling: true })
         {
-            RaylibFinish.Wait();
+            RaylibGl.Finish();
             profile.EndPart();
         }
     }
@@ -129,7 +134,7 @@ internal sealed class RaylibGraphics : IDisposable
     /// Draws a camera's part. The window's first camera clears the whole window to <paramref name="clear"/> first,
     /// unless the first thing it draws is an opaque picture over all of it: then nothing of the clear would show.
     /// </summary>
-    private void DrawCamera(Camera camera, Rl.Color? clear, bool skipBackground = false)
+    private void DrawCamera(Camera camera, Rl.Color? clear, bool toWindow, bool skipBackground = false)
     {
         var view = View(camera, out var vx, out var vyTop, out var vw, out var vh);
         var count = drawList.SortFor(camera);
@@ -147,12 +152,24 @@ internal sealed class RaylibGraphics : IDisposable
         }
         var anyMask = RaylibMasks.AnyMask;
         var layer = -1;
+        // Render textures are made without a depth buffer of their own: only the window's cameras hide what is covered.
+        var occluder = toWindow ? FindOccluder(count) : -1;
+        if (occluder > 0)
+        {
+            DrawOccluder(occluder, view);
+        }
         for (var i = 0; i < count; i++)
         {
             if (profile is { Profiling: true } && drawList[i].SortingLayerIndex != layer)
             {
                 layer = drawList[i].SortingLayerIndex;
                 BeginPart(SortingLayers.Order[layer]);
+            }
+            if (i == occluder)
+            {
+                // Drawn first; what came before it was kept off its pixels.
+                EndOcclusion();
+                continue;
             }
             switch (drawList[i])
             {
@@ -170,6 +187,48 @@ internal sealed class RaylibGraphics : IDisposable
         world.RestoreBlending();
         drawList.Clear(count);
         Rl.Raylib.EndScissorMode();
+    }
+
+    /// <summary>
+    /// The first opaque mesh of the list with something under it (the earth under the back layers), or −1: drawn
+    /// first, into the depth buffer too, it keeps everything drawn before it in the list off the pixels it covers. On
+    /// a software renderer each full-screen layer costs its every pixel, and the earth hides a good part of three.
+    /// </summary>
+    private int FindOccluder(int count)
+    {
+        if (!depthReady)
+        {
+            return -1;
+        }
+        for (var i = 1; i < count; i++)
+        {
+            if (drawList[i] is MeshRenderer mesh && RaylibWorldDrawer.IsOpaque(mesh))
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    private void DrawOccluder(int index, RaylibView view)
+    {
+        BeginPart(SortingLayers.Order[drawList[index].SortingLayerIndex]);
+        Rl.Rlgl.DrawRenderBatchActive();
+        RaylibGl.ClearDepth();
+        Rl.Rlgl.EnableDepthTest();
+        Rl.Rlgl.EnableDepthMask();
+        RaylibGl.DepthLessOrEqual();
+        world.DrawMesh((MeshRenderer)drawList[index], view, OccluderDepth);
+        Rl.Rlgl.DrawRenderBatchActive();
+        // What comes before it is drawn at the batch's depth, behind it, and leaves the depth buffer as it is.
+        Rl.Rlgl.DisableDepthMask();
+    }
+
+    private static void EndOcclusion()
+    {
+        Rl.Rlgl.DrawRenderBatchActive();
+        Rl.Rlgl.EnableDepthMask();
+        Rl.Rlgl.DisableDepthTest();
     }
 
     private static RaylibView View(Camera camera, out int vx, out int vyTop, out int vw, out int vh)

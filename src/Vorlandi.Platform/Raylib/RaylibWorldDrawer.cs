@@ -9,6 +9,10 @@ internal sealed class RaylibWorldDrawer(RaylibTextures textures)
     // Triangles sent to the batch in one go: well under rlgl's 8,192-element batch.
     private const int TrianglesPerChunk = 1000;
 
+    // Pictures covering at least a sixteenth of the view are drawn band by band: below that the clear parts cost
+    // less than the extra corners.
+    private const float BandedFromShare = 16f;
+
     private uint lastTexture;
     private bool blending = true;
 
@@ -32,12 +36,73 @@ internal sealed class RaylibWorldDrawer(RaylibTextures textures)
         // would read every pixel behind it for nothing.
         var opaque = r.sprite.IsOpaque && tint.A == 255;
         SetBlending(!opaque);
-        Rl.Raylib.DrawTexturePro(texture, place.Source, place.Dest, place.Origin, -r.transform.rotation, tint);
+        var banded = !opaque && place.Upright && r.sprite.InkBands.Length > 1
+            && place.Dest.Width * place.Dest.Height * BandedFromShare >= view.TargetWidth * view.TargetHeight;
+        var pixels = banded ? DrawBands(texture, r.sprite, place, tint)
+            : place.Dest.Width * place.Dest.Height;
+        if (!banded)
+        {
+            Rl.Raylib.DrawTexturePro(texture, place.Source, place.Dest, place.Origin, -r.transform.rotation, tint);
+        }
         if (Profile is { Profiling: true })
         {
             var size = new Vector2(place.Dest.Width, place.Dest.Height);
-            Count(texture.Id, size.X * size.Y * OnScreenShare(place.Screen - place.Origin, size, view), !opaque);
+            Count(texture.Id, pixels * OnScreenShare(place.Screen - place.Origin, size, view), !opaque);
         }
+    }
+
+    /// <summary>
+    /// Draws an upright picture band by band, each band only as wide as its ink and clear bands not at all; the
+    /// bands share their edges exactly, so no row is drawn twice or missed. The pixels drawn.
+    /// </summary>
+    private static float DrawBands(Rl.Texture2D texture, Sprite sprite, SpritePlace place, Rl.Color tint)
+    {
+        var ink = sprite.InkBounds;
+        var bands = sprite.InkBands;
+        var sx = place.Dest.Width / ink.Width;
+        var sy = place.Dest.Height / ink.Height;
+        var left = place.Screen.X - place.Origin.X;
+        var top = place.Screen.Y - place.Origin.Y;
+        var tw = (float)texture.Width;
+        var th = (float)texture.Height;
+        var pixels = 0f;
+        Rl.Rlgl.CheckRenderBatchLimit(4 * bands.Length);
+        Rl.Rlgl.SetTexture(texture.Id);
+        Rl.Rlgl.Begin((int)Rl.DrawMode.Quads);
+        Rl.Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        Rl.Rlgl.Normal3f(0f, 0f, 1f);
+        for (var b = ink.Y / Sprite.InkBandRows; b < bands.Length; b++)
+        {
+            var y0 = Math.Max(b * Sprite.InkBandRows, ink.Y);
+            var y1 = Math.Min((b + 1) * Sprite.InkBandRows, ink.Y + ink.Height);
+            if (y1 <= y0)
+            {
+                break;
+            }
+            var (x0, width) = bands[b];
+            if (width == 0)
+            {
+                continue;
+            }
+            var x1 = x0 + width;
+            // Each edge from the same sum of the same numbers as its neighbour's.
+            var yTop = top + ((y0 - ink.Y) * sy);
+            var yBottom = top + ((y1 - ink.Y) * sy);
+            var xLeft = left + ((x0 - ink.X) * sx);
+            var xRight = left + ((x1 - ink.X) * sx);
+            Rl.Rlgl.TexCoord2f(x0 / tw, y0 / th);
+            Rl.Rlgl.Vertex2f(xLeft, yTop);
+            Rl.Rlgl.TexCoord2f(x0 / tw, y1 / th);
+            Rl.Rlgl.Vertex2f(xLeft, yBottom);
+            Rl.Rlgl.TexCoord2f(x1 / tw, y1 / th);
+            Rl.Rlgl.Vertex2f(xRight, yBottom);
+            Rl.Rlgl.TexCoord2f(x1 / tw, y0 / th);
+            Rl.Rlgl.Vertex2f(xRight, yTop);
+            pixels += (xRight - xLeft) * (yBottom - yTop);
+        }
+        Rl.Rlgl.End();
+        Rl.Rlgl.SetTexture(0);
+        return pixels;
     }
 
     /// <summary>
@@ -110,11 +175,13 @@ internal sealed class RaylibWorldDrawer(RaylibTextures textures)
             new Rl.Rectangle(sx, sy, flipX ? -ink.Width : ink.Width, flipY ? -ink.Height : ink.Height),
             new Rl.Rectangle(screen.X, screen.Y, ink.Width * scalePx.X, ink.Height * scalePx.Y),
             (pivotInDest - new Vector2(left, top)) * scalePx,
-            screen);
+            screen,
+            !flipX && !flipY && t.rotation % 360f == 0f);
         return true;
     }
 
-    private readonly record struct SpritePlace(Rl.Rectangle Source, Rl.Rectangle Dest, Vector2 Origin, Vector2 Screen);
+    /// <summary>Where a sprite's inked part goes; upright when neither mirrored nor turned.</summary>
+    private readonly record struct SpritePlace(Rl.Rectangle Source, Rl.Rectangle Dest, Vector2 Origin, Vector2 Screen, bool Upright);
 
     /// <summary>Counts a draw for the profile, and whether it changed the texture from the one before.</summary>
     private void Count(uint texture, float pixels, bool blended)
@@ -151,7 +218,23 @@ internal sealed class RaylibWorldDrawer(RaylibTextures textures)
             new Rl.Rectangle(screen.X, screen.Y, size.X, size.Y), pivot * size, -t.rotation, Rl.Color.White);
     }
 
-    public void DrawMesh(MeshRenderer r, RaylibView view)
+    /// <summary>
+    /// Whether a mesh hides whatever lies behind it wherever it is drawn: fully opaque material over a plain colour or a
+    /// painted picture opaque all over (a repeating picture shows its every pixel).
+    /// </summary>
+    public static bool IsOpaque(MeshRenderer r)
+    {
+        if (r.Mesh == null || r.material is not { } material || material.color.a < 1f)
+        {
+            return false;
+        }
+        var texture = material.mainTexture;
+        return texture == null || (texture is { IsPainted: true, IsOpaque: true }
+            && texture.InkBounds == (0, 0, texture.PixelWidth, texture.PixelHeight));
+    }
+
+    /// <summary>Draws a mesh; at <paramref name="depth"/> (raylib's eye z, −1 the far end) when given, else at the batch's.</summary>
+    public void DrawMesh(MeshRenderer r, RaylibView view, float? depth = null)
     {
         var mesh = r.Mesh;
         var material = r.material;
@@ -191,7 +274,14 @@ internal sealed class RaylibWorldDrawer(RaylibTextures textures)
                 var uv = index < uvs.Length ? uvs[index] : new Vector2(world.X * tile, -world.Y * tile);
                 Rl.Rlgl.TexCoord2f(uv.X, uv.Y);
                 var screen = view.ToScreen(world);
-                Rl.Rlgl.Vertex2f(screen.X, screen.Y);
+                if (depth is { } z)
+                {
+                    Rl.Rlgl.Vertex3f(screen.X, screen.Y, z);
+                }
+                else
+                {
+                    Rl.Rlgl.Vertex2f(screen.X, screen.Y);
+                }
             }
             Rl.Rlgl.End();
             Rl.Rlgl.SetTexture(0);

@@ -74,6 +74,16 @@ public sealed class Sprite
     /// </summary>
     internal (int X, int Y, int Width, int Height) InkBounds { get; private set; }
 
+    /// <summary>Rows of the picture in each of <see cref="InkBands"/>.</summary>
+    internal const int InkBandRows = 32;
+
+    /// <summary>
+    /// For each band of <see cref="InkBandRows"/> rows from the top, the columns that hold any ink (left, width; width 0
+    /// for a clear band): a big picture with clear sky above its hills is drawn band by band, each only as wide as
+    /// its ink, and the clear parts cost nothing.
+    /// </summary>
+    internal (int Left, int Width)[] InkBands { get; private set; } = [];
+
     /// <summary>
     /// Whether every pixel of the inked part is fully opaque, worked out once when painted: such a picture may be drawn
     /// over what lies behind it without blending, and it hides it.
@@ -101,7 +111,8 @@ public sealed class Sprite
             if (cache?.TryLoad(CachePath!, PixelWidth, PixelHeight) is { } kept)
             {
                 InkBounds = kept.Ink;
-                IsOpaque = AllOpaque(kept.Image, InkBounds);
+                IsOpaque = AllOpaque(kept.Image, kept.Ink);
+                InkBands = FindBands(kept.Image);
                 image = kept.Image;
                 painted = true;
                 return image;
@@ -114,6 +125,7 @@ public sealed class Sprite
             }
             InkBounds = FindInk(picture);
             IsOpaque = AllOpaque(picture, InkBounds);
+            InkBands = FindBands(picture);
             image = picture;
             painted = true;
             Stored = cache?.Store(CachePath!, picture, InkBounds) == true;
@@ -187,6 +199,39 @@ public sealed class Sprite
         }
         // A fully transparent picture keeps its whole area, so nothing downstream divides by zero.
         return maxX < 0 ? (0, 0, w, h) : (minX, minY, maxX - minX + 1, maxY - minY + 1);
+    }
+
+    private static (int, int)[] FindBands(PixelImage picture)
+    {
+        var pixels = picture.Pixels;
+        int w = picture.Width, h = picture.Height;
+        var bands = new (int, int)[(h + InkBandRows - 1) / InkBandRows];
+        for (var b = 0; b < bands.Length; b++)
+        {
+            int minX = w, maxX = -1;
+            for (var y = b * InkBandRows; y < Math.Min(h, (b + 1) * InkBandRows); y++)
+            {
+                var row = y * w * 4;
+                for (var x = 0; x < minX; x++)
+                {
+                    if (pixels[row + (x * 4) + 3] != 0)
+                    {
+                        minX = x;
+                        break;
+                    }
+                }
+                for (var x = w - 1; x > maxX; x--)
+                {
+                    if (pixels[row + (x * 4) + 3] != 0)
+                    {
+                        maxX = x;
+                        break;
+                    }
+                }
+            }
+            bands[b] = maxX < minX ? (0, 0) : (minX, maxX - minX + 1);
+        }
+        return bands;
     }
 
     private static bool AllOpaque(PixelImage picture, (int X, int Y, int Width, int Height) ink)

@@ -44,6 +44,8 @@ public sealed class AdmobAdsTests : AdsTest
         Assert.True(first.userRewarded);
         Steps(1);
         Assert.False(second.IsAlive);
+        // Both woke the service, the duplicate too, before it went.
+        Assert.Equal(2, service.Initialized);
         Assert.False(service.Videos[0].Destroyed);
         NextRun();
         Assert.Same(first, AdmobAds.instance);
@@ -117,13 +119,16 @@ public sealed class AdmobAdsTests : AdsTest
         Assert.NotEqual(AdsSettings.TestRewardedId, AdsSettings.ProductionRewardedId);
     }
 
-    [Fact]
-    public void A_failed_load_is_logged_offers_no_continue_and_the_next_run_start_tries_again()
+    [Theory]
+    [InlineData(false, "Rewarded ad failed to load an ad with error : no fill")]
+    [InlineData(true, "Rewarded ad failed to load an ad with error : ")]
+    public void A_failed_load_is_logged_offers_no_continue_and_the_next_run_start_tries_again(bool withoutError, string line)
     {
         service.FailLoads = true;
+        service.FailWithoutError = withoutError;
         StartRunWith(service);
         Steps(1);
-        Assert.Contains("Rewarded ad failed to load an ad with error : no fill", Lines(LogLevel.Error));
+        Assert.Equal([line], Lines(LogLevel.Error));
         Assert.Equal(AdState.Empty, Ads.State);
         LoseAndWait();
         Assert.False(Screen.buttonContinue!.activeSelf);

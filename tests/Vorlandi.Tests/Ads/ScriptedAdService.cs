@@ -15,6 +15,9 @@ public sealed class ScriptedAdService : IAdService
     public bool AnswerAtOnce { get; set; } = true;
 
     public bool FailLoads { get; set; }
+
+    /// <summary>A failed load comes back with neither a video nor an error.</summary>
+    public bool FailWithoutError { get; set; }
     public bool RefuseToShow { get; set; }
     public bool FailToOpen { get; set; }
     public int RewardsPerShow { get; set; } = 1;
@@ -62,7 +65,8 @@ public sealed class ScriptedAdService : IAdService
         pending.RemoveAt(index);
         if (FailLoads)
         {
-            AdCallbacks.Post(() => onLoaded(null, new AdError(3, "no fill")));
+            var error = FailWithoutError ? null : new AdError(3, "no fill");
+            AdCallbacks.Post(() => onLoaded(null, error));
         }
         else
         {

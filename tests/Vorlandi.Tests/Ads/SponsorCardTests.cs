@@ -17,6 +17,8 @@ public sealed class SponsorCardTests : AdsTest
 
     private GameObject Card => sponsor.Card!.gameObject;
 
+    private static AudioSource Motor => SoundsManager.instance!.audioSourceMotor!;
+
     [Fact]
     public void A_lost_run_continued_through_the_card_goes_on_upright_with_every_box_from_where_it_was_lost()
     {
@@ -31,22 +33,25 @@ public sealed class SponsorCardTests : AdsTest
         Tap(Screen.buttonContinue!);
         Assert.True(Card.activeSelf);
         Assert.Equal(0f, Time.TimeScale);
+        Steps(1);
+        Assert.Equal(0f, Motor.volume);
 
-        // Under the card the drive key reaches nothing and nothing of the run moves.
+        // Under the card nothing of the run moves, and a finger on the restart button beneath reaches nothing.
         var gameTime = Time.GameTime;
         var box = Control.vehicule!.transform.GetChild(3).position;
-        Platform.Engine.Feed.SetKey(Key.Space, true);
-        Steps(CardFrames - 10);
+        var control = Control;
+        Tap(Screen.buttonRestart!);
+        Steps(CardFrames - 12);
         Assert.True(Card.activeSelf);
-        Assert.False(Control.IsVehiculeAvance());
+        Assert.Same(control, GameControl.instance);
         Assert.Equal(gameTime, Time.GameTime);
         Assert.Equal(box, Control.vehicule!.transform.GetChild(3).position);
         Assert.True(Control.IsGameOver());
-        Platform.Engine.Feed.SetKey(Key.Space, false);
 
         Steps(12);
         Assert.False(Card.activeSelf);
         Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal(1f, Motor.volume);
         Assert.False(Control.IsGameOver());
         Assert.False(Control.canvasGameOver!.activeSelf);
         var body = Control.vehiculeRb2d!.transform;
@@ -98,12 +103,27 @@ public sealed class SponsorCardTests : AdsTest
         var card = Card.GetComponent<SponsorCardScript>()!;
         Assert.Equal(vitrine, card.vitrine!.sprite!.name);
         Assert.Equal(condition, card.condition!.text);
-        Assert.Equal("5", card.compteur!.text);
+        Assert.Equal(5, card.Compteur());
         Steps(150);
-        Assert.Equal("3", card.compteur.text);
+        Assert.Equal(3, card.Compteur());
         Assert.Equal(0.5f, card.barre!.transform.localScale.X, 1);
         Steps(130);
-        Assert.Equal("1", card.compteur.text);
+        Assert.Equal(1, card.Compteur());
+    }
+
+    [Fact]
+    public void The_card_counting_down_over_a_held_game_allocates_nothing()
+    {
+        StartRunWith(sponsor);
+        Steps(40);
+        LoseAndWait();
+        Tap(Screen.buttonContinue!);
+        // Past its first second, every string the countdown shows has been shown once.
+        Steps(70);
+        var avant = GC.GetAllocatedBytesForCurrentThread();
+        Steps(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - avant);
+        Assert.True(Card.activeSelf);
     }
 
     /// <summary>Drives for two seconds, then drops every box far below the vehicle; returns where the body stood and the box count.</summary>
@@ -137,6 +157,8 @@ public sealed class SponsorCardTests : AdsTest
                 feed.SetPadButton(0, PadButton.B, true);
                 Steps(1);
                 feed.SetPadButton(0, PadButton.B, false);
+                // The feed outlives the engine: a pad left plugged in would show up in the next test.
+                feed.SetPadConnected(0, false);
                 break;
             default:
                 var key = Enum.Parse<Key>(how);

@@ -27,8 +27,8 @@ public sealed class CommandLineTests
     [InlineData("--frames expects a whole number of 1 or more (got nothing)", "--frames", "--headless")]
     [InlineData("--seed expects a whole number (got '1.5')", "--seed", "1.5")]
     [InlineData("--seed expects a whole number (got nothing)", "--seed")]
-    [InlineData("--scene expects one of SplashScene, GameScene, MenuScene (got 'NoSuchScene')", "--scene", "NoSuchScene")]
-    [InlineData("--scene expects one of SplashScene, GameScene, MenuScene (got nothing)", "--scene")]
+    [InlineData("--scene expects one of SplashScene, GameScene, MenuScene, TwoPlayersScene (got 'NoSuchScene')", "--scene", "NoSuchScene")]
+    [InlineData("--scene expects one of SplashScene, GameScene, MenuScene, TwoPlayersScene (got nothing)", "--scene")]
     [InlineData("--screenshot expects a file name ending in .png (got 'out.bmp')", "--screenshot", "out.bmp")]
     [InlineData("--screenshot expects a file name ending in .png (got nothing)", "--screenshot")]
     [InlineData("--data-dir expects a folder (got '')", "--data-dir", "")]
@@ -73,6 +73,22 @@ public sealed class CommandLineTests
         Assert.Equal(2, code);
         Assert.Equal("vorlandi: " + message, errors.Split('\n')[0].TrimEnd());
         Assert.DoesNotContain("System.", errors);
+        Assert.Empty(output);
+        Assert.False(Directory.Exists(folder), "a refused start leaves no data folder");
+    }
+
+    [Fact]
+    public void A_sound_recording_that_cannot_be_written_is_refused_with_2_before_the_window_opens()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "vorlandi-cli-" + Guid.NewGuid().ToString("N"));
+        var wav = Path.Combine(folder, "no-such-folder", "mix.wav");
+
+        // No display is needed to be told: the file is tried first.
+        var (code, output, errors) = GameProcess.Run(["--frames", "3", "--audio-out", wav, "--data-dir", folder],
+            new Dictionary<string, string?> { ["DISPLAY"] = null });
+
+        Assert.Equal(2, code);
+        Assert.StartsWith("vorlandi: --audio-out cannot write " + wav + ": ", errors.Split('\n')[0]);
         Assert.Empty(output);
         Assert.False(Directory.Exists(folder), "a refused start leaves no data folder");
     }

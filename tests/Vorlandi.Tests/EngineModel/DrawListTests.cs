@@ -38,6 +38,33 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(["below", "edge", "above"], drawn);
     }
 
+    [Fact]
+    public void A_camera_sized_in_a_frame_of_its_own_spans_that_frames_width_across_its_part_and_culls_to_it()
+    {
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        camera.viewport = new Vector4(0f, 0f, 1f, 0.5f);
+        camera.referenceAspect = 1.25f;
+        camera.orthographicSize = 8f;
+        // 20 units across the 1280 × 360 lower half, so 5.625 units high.
+        var halfHeight = 20f / (1280f / 360f) / 2f;
+        Square("inside", new Vector2(9f, 0f));
+        Square("beyond the side", new Vector2(13f, 0f));
+        Square("above the half", new Vector2(0f, halfHeight + 3f));
+        Square("at the top edge", new Vector2(0f, halfHeight + 0.5f));
+
+        var list = new CameraDrawList();
+        var count = list.SortFor(camera);
+        var drawn = new HashSet<string>();
+        for (var i = 0; i < count; i++)
+        {
+            drawn.Add(list[i].gameObject.name);
+        }
+
+        Assert.Equal(["inside", "at the top edge"], drawn);
+        Assert.Equal(10f, camera.ScreenToWorldPoint(new Vector2(1280f, 0f)).X, 3);
+        Assert.Equal(-halfHeight, camera.ScreenToWorldPoint(new Vector2(640f, 0f)).Y, 3);
+    }
+
     private SpriteRenderer Square(string name, Vector2 at, int order = 0, int layer = 0)
     {
         var go = new GameObject(name) { layer = layer };

@@ -1,8 +1,10 @@
 using Vorlandi.Platform;
+using Vorlandi.Tests.Support;
 
 namespace Vorlandi.Tests.EngineModel;
 
 /// <summary>The draw bench's profile: which frames it times whole, which part by part, and what it makes of them.</summary>
+[Collection(EngineCollection.Name)]
 public sealed class DrawProfileTests
 {
     [Fact]

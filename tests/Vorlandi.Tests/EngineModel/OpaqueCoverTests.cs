@@ -34,6 +34,27 @@ public sealed class OpaqueCoverTests : IDisposable
         Assert.Equal(opaque, sprite.IsOpaque);
     }
 
+    [Fact]
+    public void A_pictures_bands_span_only_the_columns_with_ink_and_clear_bands_are_empty()
+    {
+        // 100 rows: bands of 32, 32, 32 and 4 rows. A hill in the second band, a post through the third and fourth.
+        var sprite = new Sprite("Tests/Opaque/bands", 64, 100, 64f, () =>
+        {
+            var image = new PixelImage(64, 100);
+            image.Pixels[(((40 * 64) + 10) * 4) + 3] = 1;
+            image.Pixels[(((63 * 64) + 50) * 4) + 3] = 255;
+            for (var y = 64; y < 100; y++)
+            {
+                image.Pixels[(((y * 64) + 63) * 4) + 3] = 128;
+            }
+            return image;
+        });
+
+        sprite.GetImage();
+
+        Assert.Equal([(0, 0), (10, 41), (63, 1), (63, 1)], sprite.InkBands);
+    }
+
     public static TheoryData<string, float, float, float, float, bool> Backs => new()
     {
         // Shift x (world units), rotation (degrees), tint alpha, and the view-wide margin of the picture.
@@ -68,6 +89,45 @@ public sealed class OpaqueCoverTests : IDisposable
         var raylibView = new RaylibView(camera, 640f, 360f);
 
         Assert.Equal(covers, RaylibWorldDrawer.Covers(renderer, raylibView, 0, 0, 1280, 720));
+    }
+
+    public static TheoryData<string, bool> Earths => new()
+    {
+        { "plain colour", true },
+        { "plain colour, faded", false },
+        { "opaque picture", true },
+        { "picture with clear margins", false },
+        { "picture not painted yet", false },
+        { "no mesh", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Earths))]
+    public void A_mesh_hides_what_is_behind_it_only_when_its_every_pixel_is_opaque(string earth, bool opaque)
+    {
+        var go = new GameObject(earth);
+        if (earth != "no mesh")
+        {
+            go.AddComponent<MeshFilter>().mesh = new Mesh { vertices = [new(0, 0, 0), new(1, 0, 0), new(0, 1, 0)], triangles = [0, 1, 2] };
+        }
+        var material = new Material();
+        if (earth == "plain colour, faded")
+        {
+            material.color = new Color(1f, 1f, 1f, 0.98f);
+        }
+        if (earth.Contains("picture", StringComparison.Ordinal))
+        {
+            material.mainTexture = new Sprite("Tests/Opaque/earth " + earth, 8, 8, 8f,
+                () => earth == "picture with clear margins" ? Paint("opaque inside clear margins") : Filled(8, 8, 255));
+            if (earth != "picture not painted yet")
+            {
+                material.mainTexture.GetImage();
+            }
+        }
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.material = material;
+
+        Assert.Equal(opaque, RaylibWorldDrawer.IsOpaque(renderer));
     }
 
     [Fact]

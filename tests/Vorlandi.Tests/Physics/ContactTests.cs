@@ -13,7 +13,9 @@ public sealed class ContactTests : IDisposable
 
     public void Dispose()
     {
+        // The game's own collision rules again, for the tests after this one.
         PhysicsLayers.ResetCollisions();
+        GameLayers.Define();
         engine.Dispose();
     }
 

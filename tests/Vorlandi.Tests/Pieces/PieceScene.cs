@@ -85,6 +85,8 @@ public sealed class PieceScene : IDisposable
     {
         ClassWideState.Reset();
         Engine.Dispose();
+        // The game's own collision rules again, for the tests after this one.
         PhysicsLayers.ResetCollisions();
+        GameLayers.Define();
     }
 }

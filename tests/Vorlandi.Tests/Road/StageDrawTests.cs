@@ -47,11 +47,15 @@ public sealed class StageDrawTests : RoadFixture
     {
         foreach (var stage in StageTable.All)
         {
-            for (var i = 1; i < stage.Chances.Length; i++)
+            // The two-player race's own lines, where a stage has them, follow the same rule.
+            foreach (var chances in new[] { stage.Chances, stage.ChancesDeuxJoueurs ?? stage.Chances })
             {
-                Assert.True(stage.Chances[i].JusquA > stage.Chances[i - 1].JusquA, $"{stage.Nom}: line {i} comes after a higher one");
+                for (var i = 1; i < chances.Length; i++)
+                {
+                    Assert.True(chances[i].JusquA > chances[i - 1].JusquA, $"{stage.Nom}: line {i} comes after a higher one");
+                }
+                Assert.Equal(StageChance.Toujours, chances[^1].JusquA);
             }
-            Assert.Equal(StageChance.Toujours, stage.Chances[^1].JusquA);
         }
     }
 

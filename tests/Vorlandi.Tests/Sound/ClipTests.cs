@@ -28,8 +28,16 @@ public sealed class ClipTests
     [MemberData(nameof(Indices))]
     public void Every_clip_is_heard_and_leaves_headroom(int index)
     {
-        var peak = Peak(clips[index].Samples);
-        Assert.InRange(peak, 0.3f, 0.75f);
+        Assert.InRange(Peak(clips[index].Samples), 0.2f, 0.75f);
+        Assert.True(Rms(clips[index].Samples) > 0.05f, $"rms {Rms(clips[index].Samples)}");
+    }
+
+    [Fact]
+    public void The_five_stages_engines_are_about_as_loud_as_each_other()
+    {
+        int[] loops = [SoundsManager.clipJungle, SoundsManager.clipDesert, SoundsManager.clipClouds, SoundsManager.clipCave, SoundsManager.clipCity];
+        var levels = loops.Select(k => Rms(clips[k].Samples)).ToArray();
+        Assert.True(levels.Max() < 1.5f * levels.Min(), string.Join(", ", levels));
     }
 
     [Theory]
@@ -62,6 +70,16 @@ public sealed class ClipTests
     {
         var s = clips[index].Samples;
         Assert.True(MathF.Abs(s[0]) < 0.01f && MathF.Abs(s[^1]) < 0.01f, $"{s[0]} .. {s[^1]}");
+    }
+
+    private static float Rms(ReadOnlySpan<float> samples)
+    {
+        var sum = 0.0;
+        foreach (var x in samples)
+        {
+            sum += x * x;
+        }
+        return (float)Math.Sqrt(sum / samples.Length);
     }
 
     private static float Peak(ReadOnlySpan<float> samples)

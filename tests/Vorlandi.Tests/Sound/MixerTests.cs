@@ -54,7 +54,34 @@ public sealed class MixerTests : IDisposable
         source.Play();
         Assert.Equal(0, source.position);
         source.Stop();
+        Render(Rate / 20);
+        Assert.False(source.isPlaying);
         Assert.Equal(0f, Peak(Render(1000)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_a_play_or_a_stop_cuts_off_fades_out_instead_of_clicking(bool playAgain)
+    {
+        var steady = new float[Rate];
+        Array.Fill(steady, 1f);
+        var source = Source(steady, loop: true);
+        source.volume = 0.5f;
+        source.Play();
+        var before = Render(Rate / 10);
+
+        if (playAgain)
+        {
+            source.Play();
+        }
+        else
+        {
+            source.Stop();
+        }
+        var after = Render(Rate / 50);
+
+        AssertGlides(after, before[^1], playAgain ? 0.5f : 0f);
     }
 
     [Fact]
@@ -78,26 +105,32 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0.5f, Peak(Render(Rate / 10)), 2);
     }
 
-    [Fact]
-    public void A_volume_switch_glides_there_within_20_ms_instead_of_clicking()
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.5f, 0f)]
+    public void A_play_and_a_volume_switch_glide_within_20_ms_instead_of_clicking(float playedAt, float switchedTo)
     {
         var steady = new float[Rate];
         Array.Fill(steady, 1f);
-        var source = Source(steady);
-        source.volume = 0f;
+        var source = Source(steady, loop: true);
+        source.volume = playedAt;
         source.Play();
-        Render(1000);
+        var rise = Render(Rate / 50);
+        AssertGlides(rise, 0f, playedAt);
 
-        source.volume = 0.5f;
-        var heard = Render(Rate / 50);
+        source.volume = switchedTo;
+        AssertGlides(Render(Rate / 50), rise[^1], switchedTo);
+    }
 
-        var largestStep = 0f;
-        for (var i = 1; i < Rate / 100; i++)
+    private static void AssertGlides(float[] heard, float from, float to)
+    {
+        var largestStep = MathF.Abs(heard[0] - from);
+        for (var i = 1; i < heard.Length; i++)
         {
             largestStep = MathF.Max(largestStep, MathF.Abs(heard[i] - heard[i - 1]));
         }
         Assert.True(largestStep < 0.005f, $"a step of {largestStep}");
-        Assert.InRange(Peak(heard.AsSpan(Rate / 100)), 0.48f, 0.5f);
+        Assert.Equal(to, heard[^1], 0.02f);
     }
 
     [Fact]

@@ -224,6 +224,38 @@ public sealed class SoundsManagerTests : RunTest
         return Control.bulleOptions!.GetComponent<BulleOptionsScript>()!;
     }
 
+    [Fact]
+    public void Playing_and_mixing_sounds_frame_after_frame_allocates_nothing()
+    {
+        StartRun();
+        Steps(5);
+        SoundFrames(60);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        SoundFrames(600);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    // What the sound does in a busy frame: the drive's pitch, the race's factors, effects cutting each other, the mix.
+    private static void SoundFrames(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Sounds.MotorSound(0.5f + i % 50 * 0.05f);
+            Sounds.MotorSoundTwoPlayers(1 + i % 2, i % 7 * 0.4f);
+            Sounds.Update();
+            if (i % 10 == 0)
+            {
+                Sounds.JouerSoundClick();
+                Sounds.JouerSoundBoom();
+                Sounds.JouerSoundCountdown();
+                Sounds.ReglerVolumeMusic(i % 20 == 0);
+            }
+            HeadlessAudio.Advance(1.0 / 60);
+        }
+    }
+
     private static AudioSource Play(string operation)
     {
         typeof(SoundsManager).GetMethod(operation)!.Invoke(Sounds, null);

@@ -28,5 +28,7 @@ public static class ClassWideState
         SoundsManager.instance = null;
         AdmobAds.instance = null;
         AdsSettings.newService = static () => new SponsorAdService();
+        TwoPlayersRouteScript.instance = null;
+        TwoPlayersTerreScript.instance = null;
     }
 }

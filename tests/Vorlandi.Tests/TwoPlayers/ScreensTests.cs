@@ -23,10 +23,8 @@ public sealed class ScreensTests : IDisposable
         engine = new TestEngine();
         ClassWideState.Reset();
         TwoPlayersControl.instance = null;
-        if (!SceneManager.IsRegistered(SceneNames.TwoPlayers))
-        {
-            SceneManager.Register(SceneNames.TwoPlayers, BuildMatch);
-        }
+        // The match scene on the test ground for these tests; the game's own builder comes back after each.
+        SceneManager.Register(SceneNames.TwoPlayers, BuildMatch);
     }
 
     private TwoPlayersControl Control => TwoPlayersControl.instance!;
@@ -34,22 +32,23 @@ public sealed class ScreensTests : IDisposable
     public void Dispose()
     {
         Screen.Set(1280, 720);
+        SceneManager.Register(SceneNames.TwoPlayers, TwoPlayersScene.Build);
         engine.Dispose();
         ClassWideState.Reset();
         TwoPlayersControl.instance = null;
     }
 
-    /// <summary>A match on a long flat ground instead of the road, with the screens the game builds.</summary>
-    private static void BuildMatch()
-    {
-        ProcessObjects.Ensure();
-        GroundBuilder.Piece("Sol", [new Vector2(-40f, Sol), new Vector2(600f, Sol)], null, null, layer: PhysicsLayers.Define(GameLayers.Sol));
-        var control = new GameObject("TwoPlayersControl").AddComponent<TwoPlayersControl>();
-        drive = TwoPlayersScreens.Build(control);
-    }
+    /// <summary>The match scene as the game builds it, on a long flat ground instead of the road.</summary>
+    private static void BuildMatch() => TwoPlayersScene.Build(
+        () => GroundBuilder.Piece("Sol", [new Vector2(-40f, Sol), new Vector2(600f, Sol)], null, null, layer: PhysicsLayers.Define(GameLayers.Sol)),
+        control => drive = TwoPlayersScreens.Build(control));
 
+    /// <summary>Loads the match on a save with the music off, so only the effects can be heard.</summary>
     private void StartMatch()
     {
+        var folder = Path.Combine(engine.DataFolder, "data");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "com.tesmek.vorlandi.txt"), "{ \"gdprAccepted\": true, \"jouerMusics\": false }");
         Platform.Engine.LoadFirstScene(SceneNames.TwoPlayers);
         engine.RunFrames(1);
     }
@@ -99,7 +98,7 @@ public sealed class ScreensTests : IDisposable
     [InlineData(2560, 1080, false)]
     [InlineData(720, 1280, false)]
     [InlineData(1280, 720, true)]
-    public void On_any_window_shape_the_main_view_is_twelve_wide_and_each_half_panel_is_its_half(int width, int height, bool resizedAfter)
+    public void On_any_window_shape_the_main_view_is_twelve_wide_and_each_half_panel_and_view_is_its_half(int width, int height, bool resizedAfter)
     {
         Screen.Set(resizedAfter ? 1024 : width, resizedAfter ? 768 : height);
         StartMatch();
@@ -115,8 +114,13 @@ public sealed class ScreensTests : IDisposable
             Assert.Equal(new Vector2(0f, lower), panel.Min, new Vector2Comparer(0.5f));
             Assert.Equal(new Vector2(width, lower + (height / 2f)), panel.Max, new Vector2Comparer(0.5f));
             Assert.Equal(panel, drive[p - 1].GetComponent<UiRect>()!.GetScreenRect());
+            // Each half spans the same stretch of road in any window, 2.5 times the size across; its height follows.
             var camera = CameraOf(p).cam!;
             Assert.Equal(new Vector4(0f, p == 2 ? 0f : 0.5f, 1f, 0.5f), camera.viewport);
+            var left = camera.ScreenToWorldPoint(new Vector2(0f, lower)).X;
+            var right = camera.ScreenToWorldPoint(new Vector2(width, lower)).X;
+            Assert.Equal(2.5f * camera.orthographicSize, right - left, 3);
+            Assert.Equal((right - left) * height / 2f / width, 2f * camera.HalfHeight, 3);
         }
     }
 
@@ -144,10 +148,14 @@ public sealed class ScreensTests : IDisposable
         var image = rebours.GetComponent<Image>()!;
         var shown = new List<string>();
         var scales = new List<float>();
+        var heard = new List<float>();
         var frames = 0;
+        using var mix = new Sound.MixRecorder();
         while (Control.gameOver && frames < 200)
         {
+            mix.Clear();
             engine.RunFrames(1);
+            heard.Add(mix.Peak);
             frames++;
             if (rebours.activeSelf)
             {
@@ -169,6 +177,14 @@ public sealed class ScreensTests : IDisposable
         Assert.False(rebours.activeSelf);
         Assert.False(Control.rebours[1]!.activeSelf);
         Assert.InRange(frames / 60f, 1.7f, 1.85f);
+        // A beep as each figure comes up, and quiet in the rest before the next one.
+        foreach (var figureFrame in new[] { 35, 71 })
+        {
+            Assert.Equal(0f, heard.GetRange(figureFrame - 10, 10).Max());
+            Assert.True(heard.GetRange(figureFrame, 5).Max() > 0.05f, $"no beep as frame {figureFrame + 1} shows a figure");
+        }
+        Assert.True(heard.GetRange(0, 5).Max() > 0.05f);
+        Assert.Equal("Countdown", SoundsManager.instance!.audioSourceSFX!.clip!.name);
     }
 
     [Theory]
@@ -220,6 +236,76 @@ public sealed class ScreensTests : IDisposable
         Platform.Engine.Feed.SetKey(Key.Escape, false);
         engine.RunFrames(1);
         Assert.Equal(SceneNames.Game, SceneManager.ActiveSceneName);
+    }
+
+    [Fact]
+    public void Following_both_vehicles_at_speed_through_a_resize_and_the_result_allocates_nothing()
+    {
+        StartMatch();
+        engine.RunFrames(30);
+        Control.ClickButtonPlayerReady(1);
+        Control.ClickButtonPlayerReady(2);
+        engine.RunFrames(120);
+        // Carried along instead of driven, so the physics library's own contact bookkeeping stays out of the count.
+        for (var p = 0; p < 2; p++)
+        {
+            foreach (var part in Control.vehicule[p]!.GetComponent<VehiculeScript>()!.vehiculeParts)
+            {
+                var rb = part!.GetComponent<Rigidbody2D>()!;
+                rb.bodyType = RigidbodyType2D.Kinematic;
+                rb.velocity = new Vector2(p == 0 ? 15f : 12f, 0f);
+            }
+        }
+        engine.RunFrames(60);
+        var middle = GameObject.Find("Middle1_0")!.GetComponent<MiddlegroundScript>()!;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        // Short of the finish (148 units on): the layers wrap on the way.
+        engine.RunFrames(440);
+        Screen.Set(1024, 768);
+        engine.RunFrames(3);
+        var race = GC.GetAllocatedBytesForCurrentThread() - before;
+        Control.PartieGagnee(2);
+        engine.RunFrames(2);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        engine.RunFrames(60);
+        var result = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, race);
+        Assert.Equal(0, result);
+        Assert.True(middle.initialPos > 0f, "the layers wrapped along the way");
+    }
+
+    [Fact]
+    public void At_speed_the_road_is_always_laid_beyond_what_the_leaders_half_shows()
+    {
+        SceneManager.Register(SceneNames.TwoPlayers, () => TwoPlayersScene.Build(TwoPlayersRoadSetup.Build, control => drive = TwoPlayersScreens.Build(control)));
+        StartMatch();
+        engine.RunFrames(30);
+        Control.ClickButtonPlayerReady(1);
+        Control.ClickButtonPlayerReady(2);
+        engine.RunFrames(120);
+        // Carried straight along, fast then slower, as on a climb after a run down: the road is laid by the
+        // leader's x, whatever the slopes, and the view reaches furthest once the camera has caught up.
+        var parts = Control.vehicule[0]!.GetComponent<VehiculeScript>()!.vehiculeParts;
+        var camera = CameraOf(1);
+        var shortest = float.MaxValue;
+        foreach (var v in new[] { 20f, 10f, 7f })
+        {
+            foreach (var part in parts)
+            {
+                var rb = part!.GetComponent<Rigidbody2D>()!;
+                rb.bodyType = RigidbodyType2D.Kinematic;
+                rb.velocity = new Vector2(v, 0f);
+            }
+            for (var f = 0; f < 150; f++)
+            {
+                engine.RunFrames(1);
+                shortest = MathF.Min(shortest, TwoPlayersRouteScript.instance!.newX - (camera.transform.position.X + camera.cam!.HalfWidth));
+            }
+        }
+
+        Assert.True(shortest > 0f, $"the road's end came {-shortest:F1} units inside the view");
+        Assert.True(TwoPlayersCameraGameScript.PorteeDevant > 22f);
     }
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>

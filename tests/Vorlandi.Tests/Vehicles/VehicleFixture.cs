@@ -36,7 +36,9 @@ public abstract class VehicleFixture : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
+        // The game's own collision rules again, for the tests after this one.
         PhysicsLayers.ResetCollisions();
+        GameLayers.Define();
         GC.SuppressFinalize(this);
     }
 }

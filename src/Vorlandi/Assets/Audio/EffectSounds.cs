@@ -39,7 +39,7 @@ public static class EffectSounds
     /// </summary>
     public static float[] Scratch()
     {
-        var record = Record(SoundShaping.Samples(1.2), new SoundNoise(23));
+        var record = Record(SoundShaping.Samples(0.9), new SoundNoise(23));
         var buffer = new float[SoundShaping.Samples(0.72)];
         var head = 0.35 * AudioClip.SampleRate;
         for (var i = 0; i < buffer.Length; i++)
@@ -59,21 +59,38 @@ public static class EffectSounds
     /// <summary>A box explosion: a burst of noise whose brightness falls away, over a low thump that drops in pitch.</summary>
     public static float[] Boom()
     {
+        const int CoefficientEvery = 32;
         var buffer = new float[SoundShaping.Samples(1.0)];
         var noise = new SoundNoise(29);
-        var low = 0f;
-        var low2 = 0f;
+        var perSample = 1.0 / AudioClip.SampleRate;
+        // Each envelope falls by a fixed factor per sample: exp(-t / tau) without an exponential per sample.
+        double bright = 1, burstDecay = 1, burstRise = 1, sweep = 1, thumpDecay = 1, thumpRise = 1;
+        var brightStep = Math.Exp(-perSample / 0.12);
+        var burstDecayStep = Math.Exp(-perSample / 0.22);
+        var burstRiseStep = Math.Exp(-perSample / 0.002);
+        var sweepStep = Math.Exp(-perSample / 0.07);
+        var thumpDecayStep = Math.Exp(-perSample / 0.18);
+        var thumpRiseStep = Math.Exp(-perSample / 0.003);
+        float low = 0f, low2 = 0f, a = 0f;
         var phase = 0.0;
         for (var i = 0; i < buffer.Length; i++)
         {
-            var t = i / (double)AudioClip.SampleRate;
-            var a = SoundShaping.LowPassCoefficient(180 + 5500 * Math.Exp(-t / 0.12));
+            if (i % CoefficientEvery == 0)
+            {
+                a = SoundShaping.LowPassCoefficient(180 + 5500 * bright);
+            }
             low += a * (noise.Next() - low);
             low2 += a * (low - low2);
-            var burst = low2 * (float)(Math.Exp(-t / 0.22) * (1 - Math.Exp(-t / 0.002)));
-            phase += 2 * Math.PI * (38 + 80 * Math.Exp(-t / 0.07)) / AudioClip.SampleRate;
-            var thump = (float)(Math.Sin(phase) * Math.Exp(-t / 0.18) * (1 - Math.Exp(-t / 0.003)));
+            var burst = low2 * (float)(burstDecay * (1 - burstRise));
+            phase += 2 * Math.PI * (38 + 80 * sweep) * perSample;
+            var thump = (float)(Math.Sin(phase) * thumpDecay * (1 - thumpRise));
             buffer[i] = 2.2f * burst + 0.9f * thump;
+            bright *= brightStep;
+            burstDecay *= burstDecayStep;
+            burstRise *= burstRiseStep;
+            sweep *= sweepStep;
+            thumpDecay *= thumpDecayStep;
+            thumpRise *= thumpRiseStep;
         }
         SoundShaping.FadeEnds(buffer, 0, SoundShaping.Samples(0.08));
         SoundShaping.Normalise(buffer, Peak);
@@ -81,16 +98,33 @@ public static class EffectSounds
     }
 
     // The phrase on the record: a buzzy sung "ah" (a rich tone through two vowel rings) with a little hiss.
+    // Each overtone turns by a fixed rotation per sample, which is much cheaper than a sine per sample.
     private static float[] Record(int length, SoundNoise noise)
     {
+        const int Overtones = 12;
+        const double Hertz = 196;
         var record = new float[length];
-        var w = 2.0 * Math.PI * 196 / AudioClip.SampleRate;
+        Span<double> weight = stackalloc double[Overtones];
+        Span<double> sin = stackalloc double[Overtones];
+        Span<double> cos = stackalloc double[Overtones];
+        Span<double> stepSin = stackalloc double[Overtones];
+        Span<double> stepCos = stackalloc double[Overtones];
+        for (var k = 0; k < Overtones; k++)
+        {
+            var w = 2.0 * Math.PI * Hertz * (k + 1) / AudioClip.SampleRate;
+            weight[k] = (1.0 + 1.5 * Vowel(Hertz * (k + 1))) / (k + 1);
+            (stepSin[k], stepCos[k]) = Math.SinCos(w);
+            cos[k] = 1.0;
+        }
         for (var i = 0; i < length; i++)
         {
             var tone = 0.0;
-            for (var k = 1; k <= 12; k++)
+            for (var k = 0; k < Overtones; k++)
             {
-                tone += Math.Sin(w * k * i) / k * (1.0 + 1.5 * Vowel(196.0 * k));
+                tone += sin[k] * weight[k];
+                var s = sin[k] * stepCos[k] + cos[k] * stepSin[k];
+                cos[k] = cos[k] * stepCos[k] - sin[k] * stepSin[k];
+                sin[k] = s;
             }
             record[i] = (float)tone * 0.3f + noise.Next() * 0.08f;
         }

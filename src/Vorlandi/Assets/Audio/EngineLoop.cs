@@ -12,8 +12,11 @@ public static class EngineLoop
     /// <summary>The loop's length: one second.</summary>
     public const int Length = AudioClip.SampleRate;
 
-    // The loudest sample of a loop; the mixer's limiter keeps headroom for the effects on top.
+    // The loudest sample of a loop, and its loudness: smooth drones (the cave's, the city's) would sound twice as
+    // loud as the punchy ones at the same peak, so every stage is brought to the same mean level under that peak.
+    // The mixer's limiter keeps headroom for the effects on top.
     private const float Peak = 0.45f;
+    private const float Loudness = 0.14f;
 
     private const double PopSeconds = 0.09;
     private const double BreathDecay = 0.012;
@@ -37,6 +40,7 @@ public static class EngineLoop
         SoundShaping.CircularHighPass(buffer, 25);
         ApplySwell(voice, buffer);
         SoundShaping.Normalise(buffer, Peak);
+        SoundShaping.LimitLoudness(buffer, Loudness);
         return buffer;
     }
 

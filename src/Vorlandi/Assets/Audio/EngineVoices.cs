@@ -11,7 +11,7 @@ public static class EngineVoices
         PulseGains = [1f, 0.8f],
         TimingJitter = 0.01,
         GainJitter = 0.12f,
-        Rings = [new(95, 0.030, 1f), new(240, 0.016, 0.7f), new(610, 0.006, 0.35f)],
+        Rings = [new(130, 0.028, 1f), new(320, 0.014, 0.7f), new(800, 0.005, 0.35f)],
         Breath = 0.35f,
         SteadyBreath = 0.05f,
         BreathLow = 120,

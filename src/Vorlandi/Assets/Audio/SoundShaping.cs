@@ -94,6 +94,26 @@ public static class SoundShaping
         }
     }
 
+    /// <summary>Turns the buffer down, if need be, so that its root-mean-square level is at most <paramref name="rms"/>.</summary>
+    public static void LimitLoudness(Span<float> buffer, float rms)
+    {
+        var sum = 0.0;
+        foreach (var x in buffer)
+        {
+            sum += x * x;
+        }
+        var level = Math.Sqrt(sum / buffer.Length);
+        if (level <= rms)
+        {
+            return;
+        }
+        var scale = (float)(rms / level);
+        for (var i = 0; i < buffer.Length; i++)
+        {
+            buffer[i] *= scale;
+        }
+    }
+
     /// <summary>Fades the first and last samples in and out, so a one-shot clip starts and ends on silence.</summary>
     public static void FadeEnds(Span<float> buffer, int fadeIn, int fadeOut)
     {

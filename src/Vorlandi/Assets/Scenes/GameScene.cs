@@ -112,6 +112,11 @@ public static class GameScene
             Resources.LoadSprite(RunArt.Button), control.ClickOptions);
         var gear = UiFactory.Image(options.gameObject, "Gear", new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), new Vector2(60f, 60f), Color.white, Resources.LoadSprite(RunArt.Gear));
         gear.raycastTarget = false;
+        // The two-player race, beside the options: green as the garage button, the other way out of the run.
+        var two = UiFactory.Button(hud, "ButtonTwoPlayers", Vector2.One, new Vector2(-136f, -24f), new Vector2(96f, 96f),
+            Resources.LoadSprite(RunArt.ButtonGreen), control.ClickTwoPlayers);
+        var cars = UiFactory.Image(two.gameObject, "Icone", new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), new Vector2(66f, 66f), Color.white, Resources.LoadSprite(TwoPlayersIntroArt.Bouton));
+        cars.raycastTarget = false;
         control.fleche = RunScreens.MenuButton(hud, control);
     }
 }

@@ -18,10 +18,17 @@ public static class RoadSetup
 
     private static void BuildPool()
     {
-        var pool = new GameObject("ObjectPooler").AddComponent<ObjectPooler>();
         var state = Variables.instance;
-        var stage = RoutePiece.StageEnJeu().Id;
-        var difficulte = Component.Exists(state) ? state.GetDifficulte() : 1;
+        BuildPool(RoutePiece.StageEnJeu().Id, Component.Exists(state) ? state.GetDifficulte() : 1, deuxJoueurs: false, copies: 1);
+    }
+
+    /// <summary>
+    /// The pool of the road of <paramref name="stage"/> at <paramref name="difficulte"/> (the race's with
+    /// <paramref name="deuxJoueurs"/>), each row's copies made <paramref name="copies"/> times over.
+    /// </summary>
+    public static void BuildPool(StageId stage, int difficulte, bool deuxJoueurs, int copies)
+    {
+        var pool = new GameObject("ObjectPooler").AddComponent<ObjectPooler>();
         // Pieces this stage and difficulty never lay get no copies: making copies is most of what a level's first
         // frame costs.
         foreach (var row in RoutePieceTable.All)
@@ -30,23 +37,28 @@ public static class RoadSetup
             {
                 objectToPool = Resources.LoadTemplate(RouteTemplates.Path(row.Tag)),
                 nom = row.Tag,
-                amountToPool = row.PoseSur(stage, difficulte) ? row.Copies : 0,
+                amountToPool = row.PoseSur(stage, difficulte, deuxJoueurs) ? row.Copies * copies : 0,
                 shouldExpand = true,
             });
         }
     }
 
-    /// <summary>The band's material tiles the stage's earth texture in world units, tinted by its earth colour.</summary>
     private static void BuildTerre()
     {
         var terre = new GameObject("Terre");
         terre.AddComponent<MeshFilter>();
         terre.AddComponent<MeshRenderer>();
-        var script = terre.AddComponent<TerreScript>();
+        Materiaux(terre.AddComponent<TerreScript>().materials);
+    }
+
+    /// <summary>Each stage's earth material: it tiles the stage's earth texture in world units, tinted by its earth colour.</summary>
+    public static void Materiaux(Material?[] materials)
+    {
+        ArgumentNullException.ThrowIfNull(materials);
         var state = Variables.instance!;
         for (var s = 0; s < Variables.combienStages; s++)
         {
-            script.materials[s] = new Material
+            materials[s] = new Material
             {
                 mainTexture = Resources.LoadSprite(StageArtCatalog.Earth(state.stageNom[s])),
                 color = state.stageTerreColor[s],

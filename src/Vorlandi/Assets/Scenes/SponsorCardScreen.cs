@@ -51,8 +51,14 @@ public static class SponsorCardScreen
         script.barre = remplissage.gameObject;
         var disque = UiFactory.Image(canvas, "Disque", centre, new Vector2(300f, -280f), new Vector2(92f, 92f), Color.white, Resources.LoadSprite(RunArt.Button));
         disque.raycastTarget = false;
-        var compteur = UiFactory.Text(disque.gameObject, "Compteur", "5", centre, new Vector2(0f, 3f), new Vector2(80f, 70f), 48f, Color.white);
-        compteur.outlineColor = ombre;
-        script.compteur = compteur;
+        script.chiffres = new Text[(int)SponsorCardScript.Duree + 1];
+        for (var n = 0; n < script.chiffres.Length; n++)
+        {
+            var chiffre = UiFactory.Text(disque.gameObject, "Chiffre" + n, n.ToString(System.Globalization.CultureInfo.InvariantCulture), centre,
+                new Vector2(0f, 3f), new Vector2(80f, 70f), 48f, Color.white);
+            chiffre.outlineColor = ombre;
+            chiffre.gameObject.SetActive(false);
+            script.chiffres[n] = chiffre;
+        }
     }
 }

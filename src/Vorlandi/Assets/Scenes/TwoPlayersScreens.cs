@@ -11,11 +11,11 @@ namespace Vorlandi;
 /// </summary>
 public static class TwoPlayersScreens
 {
-    /// <summary>Tiles per wrapping layer in a half: a half is far wider than the run's view, up to 79 units at speed in 16:9.</summary>
-    public const int TuilesParCouche = 5;
+    /// <summary>Tiles per wrapping layer in a half: a half's view reaches 27.7 units wide at speed, more than two tiles keep covered.</summary>
+    public const int TuilesParCouche = 3;
 
-    /// <summary>How much larger the back picture is drawn, so it spans a half's widest view in 16:9.</summary>
-    public const float EchelleFond = 3.7f;
+    /// <summary>How much larger the back picture is drawn, so it spans a half's widest view with room for its lag behind the camera.</summary>
+    public const float EchelleFond = 1.5f;
 
     private const float Tuile = 24f;
     private static readonly Vector2 centre = new(0.5f, 0.5f);
@@ -47,11 +47,12 @@ public static class TwoPlayersScreens
         var go = new GameObject("Main Camera") { tag = "MainCamera" };
         go.transform.position = new Vector3(0f, 0f, -10f);
         var camera = go.AddComponent<Camera>();
-        // Only the interface: the players' cameras draw the world into their halves.
+        // No world of its own: the players' cameras draw it into their halves. Its clear is the stage's sky, which
+        // both halves show wherever their pictures leave the sky open, so they need no fill of their own.
         camera.cullingMask = 0;
         camera.depth = -1f;
-        camera.backgroundColor = separation;
         go.AddComponent<TwoPlayersCameraScript>();
+        go.AddComponent<StageSkyScript>();
     }
 
     private static Camera BuildPlayerCamera(int quelPlayer)
@@ -65,8 +66,8 @@ public static class TwoPlayersScreens
         camera.viewport = quelPlayer == 2 ? new Vector4(0f, 0f, 1f, 0.5f) : new Vector4(0f, 0.5f, 1f, 0.5f);
         camera.cullingMask = ~(Layers.Mask(Couche(3 - quelPlayer)) | (1 << Layers.NameToLayer("UI")));
         camera.depth = quelPlayer;
+        camera.backgroundColor = Color.clear;
         go.AddComponent<TwoPlayersCameraGameScript>().quelPlayer = quelPlayer;
-        go.AddComponent<StageSkyScript>();
         go.SetActive(true);
         return camera;
     }
@@ -76,7 +77,7 @@ public static class TwoPlayersScreens
     {
         var layer = Layers.NameToLayer(Couche(quelPlayer));
         var back = Layer("Back" + quelPlayer, "Back", 0f, layer);
-        back.transform.localScale = new Vector3(EchelleFond, 1f, 1f);
+        back.transform.localScale = new Vector3(EchelleFond, EchelleFond, 1f);
         back.AddComponent<BackgroundScript>().cam = camera;
         back.SetActive(true);
         for (var k = 0; k < TuilesParCouche; k++)
@@ -117,6 +118,8 @@ public static class TwoPlayersScreens
             var panel = canvas.CreateChild("Ecran" + p);
             panel.layer = canvas.layer;
             panel.AddComponent<UiRect>().Place(centre, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight / 2f));
+            // The player's camera draws straight into this half of the window, so the picture surface holds no
+            // texture: giving it one would cost a copy of the half every frame.
             var raw = panel.CreateChild("RawImage");
             raw.layer = canvas.layer;
             raw.AddComponent<UiRect>().Stretch();

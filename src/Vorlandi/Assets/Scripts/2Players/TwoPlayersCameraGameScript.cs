@@ -6,7 +6,8 @@ namespace Vorlandi;
 /// <summary>
 /// One player's camera: it follows that player's vehicle over the player's own copy of the course (50 units above
 /// the road for player 1, 50 below for player 2), leading further and zooming out with speed, both smoothed. Its
-/// zoom does not depend on the window's shape: a half is always the same height of world.
+/// view is made for a 600 × 480 frame shown across the half, so a half spans the same stretch of road in any window
+/// (18.5 units at rest, 27.7 at speed) and only its height follows the window's shape.
 /// </summary>
 public sealed class TwoPlayersCameraGameScript : Component
 {
@@ -14,6 +15,15 @@ public sealed class TwoPlayersCameraGameScript : Component
     public const float vitesseZoomCam = 0.6f;
     public const float vitesseMouvementCam = 0.3f;
     public const float largeurScreen = 12f;
+
+    /// <summary>Width over height of the frame the view is made for.</summary>
+    public const float cadre = 600f / 480f;
+
+    /// <summary>
+    /// How far ahead of its vehicle a half's view reaches at most: the longest lead and half the widest view. The
+    /// road must be laid beyond it, or its end shows at speed.
+    /// </summary>
+    public static readonly float PorteeDevant = Avance(float.MaxValue) + (Taille(Largeur(float.MaxValue)) * cadre);
 
     public Camera? cam;
     public Vector3 vecArrivee;
@@ -23,7 +33,7 @@ public sealed class TwoPlayersCameraGameScript : Component
     public float ecartPlayer;
 
     /// <summary>The orthographic size for a view <paramref name="largeur"/> units wide in the players' reference frame.</summary>
-    public static float Taille(float largeur) => largeur * 480f / 600f / 1.3f;
+    public static float Taille(float largeur) => largeur / cadre / 1.3f;
 
     /// <summary>How far ahead of the vehicle the camera aims at speed <paramref name="v"/>.</summary>
     public static float Avance(float v) => v <= 10f ? distance + (v * 0.6f) : distance + 6f;
@@ -36,6 +46,7 @@ public sealed class TwoPlayersCameraGameScript : Component
         cam = gameObject.GetComponent<Camera>();
         if (cam != null)
         {
+            cam.referenceAspect = cadre;
             cam.orthographicSize = Taille(largeurScreen);
         }
     }

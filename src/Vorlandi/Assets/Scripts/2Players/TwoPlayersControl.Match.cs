@@ -8,6 +8,8 @@ public sealed partial class TwoPlayersControl
     private const int PasBloqueMax = 60;
     private const float VitesseBloque = 0.5f;
 
+    private bool premiereActivationFaite;
+
     public override void Awake()
     {
         if (!Singleton.Claim(ref instance, this))
@@ -35,23 +37,35 @@ public sealed partial class TwoPlayersControl
         for (var player = 1; player <= 2; player++)
         {
             quelVehicule[player - 1] = Exists(state) ? state.GetQuelVehiculePlayer(player - 1) : 0;
+            // A position past the unlocked list (a save edited by hand) falls back to the first vehicle.
+            if (quelVehicule[player - 1] < 0 || quelVehicule[player - 1] >= vehiculesDispo.Count)
+            {
+                quelVehicule[player - 1] = 0;
+            }
             CreeVehicule(player);
         }
     }
 
     public override void OnEnable()
     {
-        if (distance > 0f)
+        if (premiereActivationFaite)
         {
             return;
         }
+        premiereActivationFaite = true;
         SonsDuStage();
         for (var player = 1; player <= 2; player++)
         {
             xDepart[player - 1] = GetVehiculeX(player);
-            AfficheScore(player);
         }
         distance = longueurRoute + MargeDistance;
+    }
+
+    // The score texts are bound after the controller wakes, as the scene builds them.
+    public override void Start()
+    {
+        AfficheScore(1);
+        AfficheScore(2);
     }
 
     public override void Update()

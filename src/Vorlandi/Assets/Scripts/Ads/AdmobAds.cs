@@ -117,11 +117,23 @@ public sealed class AdmobAds : Component
         state = AdState.Ready;
     }
 
+    // The video speaks for itself: the engine's sound stops under it.
     private void OnAdOpened()
     {
+        if (Exists(SoundsManager.instance))
+        {
+            SoundsManager.instance.PauseMusicsSounds();
+        }
     }
 
-    private void OnAdClosed() => RequestRewardBasedVideo();
+    private void OnAdClosed()
+    {
+        if (Exists(SoundsManager.instance))
+        {
+            SoundsManager.instance.PlayMusicsSounds();
+        }
+        RequestRewardBasedVideo();
+    }
 
     // The game-over screen has already taken the offer away; the video stays held until the next load.
     private void OnAdFailedToOpen(AdError error) => state = AdState.Ready;

@@ -12,11 +12,10 @@ public sealed class SponsorCardScript : Component
     /// <summary>How long the card shows before the reward is earned, real seconds.</summary>
     public const float Duree = 5f;
 
-    private static readonly string[] secondes = ["0", "1", "2", "3", "4", "5"];
-
     public Image? vitrine;
     public Text? condition;
-    public Text? compteur;
+    /// <summary>The seconds left, one figure each (a text changed in place would allocate each second): index n shows n.</summary>
+    public Text[] chiffres = [];
     public GameObject? barre;
     public double debut;
     public bool ouvert;
@@ -62,6 +61,19 @@ public sealed class SponsorCardScript : Component
         Montre(ecoule);
     }
 
+    /// <summary>The seconds the disc shows now.</summary>
+    public int Compteur()
+    {
+        for (var n = 0; n < chiffres.Length; n++)
+        {
+            if (chiffres[n].gameObject.activeSelf)
+            {
+                return n;
+            }
+        }
+        return -1;
+    }
+
     /// <summary>The close button: the card goes, and no reward with it.</summary>
     public void ClickFermer()
     {
@@ -73,9 +85,13 @@ public sealed class SponsorCardScript : Component
 
     private void Montre(double ecoule)
     {
-        if (compteur != null)
+        var reste = Math.Clamp((int)Math.Ceiling(Duree - ecoule), 0, chiffres.Length - 1);
+        for (var n = 0; n < chiffres.Length; n++)
         {
-            compteur.text = secondes[Math.Clamp((int)Math.Ceiling(Duree - ecoule), 0, secondes.Length - 1)];
+            if (chiffres[n].gameObject.activeSelf != (n == reste))
+            {
+                chiffres[n].gameObject.SetActive(n == reste);
+            }
         }
         if (barre != null)
         {

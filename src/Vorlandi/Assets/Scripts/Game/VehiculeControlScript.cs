@@ -87,13 +87,22 @@ public sealed class VehiculeControlScript : Component
     }
 
     // The engine's pitch follows the rear wheel's rim speed: at the top speed the factor is 3, past the ceiling.
+    // In the race each player's drive reports its own factor, and the sound manager sings their mean.
     private void MotorSound()
     {
-        if (!Exists(SoundsManager.instance) || (Exists(Variables.instance) && Variables.instance.IsTwoPlayersMode()))
+        if (!Exists(SoundsManager.instance))
         {
             return;
         }
-        SoundsManager.instance.MotorSound(MathF.Abs(wheelJoints[0].jointSpeed * 2f * rayon) * reductionFactor);
+        var v = MathF.Abs(wheelJoints[0].jointSpeed * 2f * rayon) * reductionFactor;
+        if (!DeuxJoueurs())
+        {
+            SoundsManager.instance.MotorSound(v);
+        }
+        else if (QuelPlayer() is var player and > 0)
+        {
+            SoundsManager.instance.MotorSoundTwoPlayers(player, v);
+        }
     }
 
     /// <summary>The body's tilt in degrees in [−180, 180), positive nose up.</summary>

@@ -8,7 +8,7 @@ namespace Vorlandi;
 /// gap so the bridge sags and swings like a rope bridge. Placed at (x, y), its road lies at height y from x - half
 /// - 0.5 to x + half + 0.5 and the chasm opens between x - half and x + half. Children: 0 the left bank, 1 to n the
 /// planks (each: 0 the body, 1 to 4 the drawn layout), n + 1 the right bank. Banks: 0 the post, 1 to 4 the drawn
-/// layout, 5 the surface.
+/// layout, 5 the surface, 6 the post's copy for view 2 (inactive).
 /// </summary>
 public static class PasserelleTemplate
 {
@@ -48,15 +48,20 @@ public static class PasserelleTemplate
         var rive = PieceBuilder.Enfant(root, name);
         var gauche = de < 0f;
         var bordChasme = gauche ? a : de;
-        PieceBuilder.Dessin(rive, "Poteau", RoutePiece.Image(StageArtCatalog.FootbridgePost), new Vector2(bordChasme, 0f), ordre: 1);
+        var image = RoutePiece.Image(StageArtCatalog.FootbridgePost);
+        var poteau = PieceBuilder.Dessin(rive, "Poteau", image, new Vector2(bordChasme, 0f), ordre: 1);
         // The road runs on over the bank up to the post, in the stage's road colour (given when first used).
         var route = RoutePiece.Image(gauche ? StageArtCatalog.FootbridgeBankLeft : StageArtCatalog.FootbridgeBankRight);
         var vues = PieceBuilder.Vues(rive, route, new Vector2(bordChasme, 0f));
         PieceBuilder.Surface(rive, "Sol", [new(de, leve), new(a, 0f)]);
         var body = rive.AddComponent<Rigidbody2D>();
         body.bodyType = RigidbodyType2D.Static;
+        // The post's copy for view 2 comes last, so the bank's other children keep their places.
+        var poteau2 = PieceBuilder.Dessin(rive, "Poteau2", image, new Vector2(bordChasme, 0f), ordre: 1);
+        poteau2.SetActive(false);
         var script = rive.AddComponent<SolPasserelleScript>();
         vues.Lie(script.spriteRenderer, script.spriteMaskOmbre);
+        script.poteau = [poteau, poteau2];
         return body;
     }
 

@@ -25,9 +25,11 @@ public sealed class BombScript : Component
 
     public override void Awake()
     {
-        if (RoutePiece.DeuxJoueurs())
+        if (RoutePiece.DeuxJoueurs() && spriteRenderer1 != null && spriteRenderer2 != null)
         {
-            spriteRenderer2?.gameObject.SetActive(true);
+            // Placed by each activation, where each view's copy of the box was.
+            spriteRenderer2.gameObject.SetActive(true);
+            VuesDeuxJoueurs.Couches(spriteRenderer1.gameObject, spriteRenderer2.gameObject);
         }
         LoadSpriteSheet();
     }

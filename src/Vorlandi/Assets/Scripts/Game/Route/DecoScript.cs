@@ -25,10 +25,7 @@ public sealed class DecoScript : Component
         {
             return;
         }
-        vue2.gameObject.SetActive(true);
-        vue1.gameObject.layer = Layers.NameToLayer("Player1");
-        vue2.gameObject.layer = Layers.NameToLayer("Player2");
-        VuesDeuxJoueurs.Ecarte(vue1.transform, vue2.transform);
+        VuesDeuxJoueurs.Double(vue1.gameObject, vue2.gameObject);
     }
 
     /// <summary>Every picture of the stage's decorations, by its own name ("Plat", "Monte2", ...).</summary>

@@ -13,9 +13,7 @@ public sealed class FinScript : Component
         {
             return;
         }
-        sprite[2]!.SetActive(true);
-        sprite[3]!.SetActive(true);
-        VuesDeuxJoueurs.Ecarte(sprite[0]!.transform, sprite[2]!.transform);
-        VuesDeuxJoueurs.Ecarte(sprite[1]!.transform, sprite[3]!.transform);
+        VuesDeuxJoueurs.Double(sprite[0]!, sprite[2]!);
+        VuesDeuxJoueurs.Double(sprite[1]!, sprite[3]!);
     }
 }

@@ -14,7 +14,7 @@ public abstract class PieceFixeScript : Component
     /// <summary>Its row in the piece table: its width and the terrain pairs its placement added.</summary>
     protected abstract RoutePieceRow Row { get; }
 
-    public override void Start() => VuesDeuxJoueurs.Prepare(spriteRenderer, spriteMaskOmbre, couches: false);
+    public override void Start() => VuesDeuxJoueurs.Prepare(spriteRenderer, spriteMaskOmbre);
 
     public override void Update()
     {

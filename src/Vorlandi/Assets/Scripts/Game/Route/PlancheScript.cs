@@ -10,13 +10,15 @@ public sealed class PlancheScript : Component
     public GameObject?[] spriteRenderer = new GameObject?[2];
     public GameObject?[] spriteMaskOmbre = new GameObject?[2];
 
+    // Each frame puts the copies where the body is; here they only show up, on their players' layers.
     public override void Start()
     {
-        if (RoutePiece.DeuxJoueurs())
+        if (!RoutePiece.DeuxJoueurs())
         {
-            spriteRenderer[1]?.SetActive(true);
-            spriteMaskOmbre[1]?.SetActive(true);
+            return;
         }
+        Montre(spriteRenderer);
+        Montre(spriteMaskOmbre);
     }
 
     public override void Update()
@@ -38,6 +40,15 @@ public sealed class PlancheScript : Component
         Suit(spriteRenderer[1], p - ecart, r);
         Suit(spriteMaskOmbre[0], p + ecart, r);
         Suit(spriteMaskOmbre[1], p - ecart, r);
+    }
+
+    private static void Montre(GameObject?[] vues)
+    {
+        if (vues[0] is { } vue1 && vues[1] is { } vue2)
+        {
+            vue2.SetActive(true);
+            VuesDeuxJoueurs.Couches(vue1, vue2);
+        }
     }
 
     private static void Suit(GameObject? vue, Vector3 position, float rotation)

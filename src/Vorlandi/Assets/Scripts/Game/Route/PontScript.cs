@@ -23,7 +23,7 @@ public sealed class PontScript : Component
         return true;
     }
 
-    public override void Start() => VuesDeuxJoueurs.Prepare(spriteRenderer, spriteMaskOmbre, couches: false);
+    public override void Start() => VuesDeuxJoueurs.Prepare(spriteRenderer, spriteMaskOmbre);
 
     public override void Update()
     {

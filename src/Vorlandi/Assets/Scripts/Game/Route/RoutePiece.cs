@@ -33,10 +33,24 @@ public static class RoutePiece
     {
         if (DeuxJoueurs())
         {
-            // The two-player terrain gives its pairs back here once it exists.
+            RendPointsDeuxJoueurs(paires);
             return;
         }
         var terre = TerreScript.instance;
+        if (!Component.Exists(terre))
+        {
+            return;
+        }
+        for (var i = 0; i < paires; i++)
+        {
+            terre.RetirePremiersPoints();
+        }
+    }
+
+    // The race's band keeps its points, but a piece hands them back all the same, as in a run.
+    private static void RendPointsDeuxJoueurs(int paires)
+    {
+        var terre = TwoPlayersTerreScript.instance;
         if (!Component.Exists(terre))
         {
             return;
@@ -70,8 +84,14 @@ public static class RoutePiece
         xArriere = 0f;
         if (state.IsTwoPlayersMode())
         {
-            // The rearmost of the two vehicles comes with the two-player controller.
-            return false;
+            // A piece stays until the trailing vehicle too has left it behind.
+            var match = TwoPlayersControl.instance;
+            if (!Component.Exists(match))
+            {
+                return false;
+            }
+            xArriere = match.GetVehiculeXArriere();
+            return true;
         }
         var control = GameControl.instance;
         if (!Component.Exists(control))

@@ -42,6 +42,9 @@ public sealed record RoutePieceRow(
     /// </summary>
     public Func<RouteBase, StageId, int, bool>? Regle { get; init; }
 
+    /// <summary>Only the run's road lays it, never the two-player race's (the looping).</summary>
+    public bool SoloSeulement { get; init; }
+
     /// <summary>What the road does to the piece right after it puts it in place.</summary>
     public Action<GameObject>? AuPlacement { get; init; }
 
@@ -54,7 +57,7 @@ public sealed record RoutePieceRow(
     /// <summary>A section picture of each stage dresses it.</summary>
     public bool Dessinee => Kind is RoutePieceKind.Section or RoutePieceKind.Fin;
 
-    /// <summary>Whether the road of <paramref name="stage"/> lays it at difficulty <paramref name="difficulte"/>.</summary>
-    public bool PoseSur(StageId stage, int difficulte) =>
-        Stage is { } seul ? seul == stage : Math.Abs(Pente) <= RouteBase.PenteMax(difficulte);
+    /// <summary>Whether the road of <paramref name="stage"/> lays it at difficulty <paramref name="difficulte"/>, the race's with <paramref name="deuxJoueurs"/>.</summary>
+    public bool PoseSur(StageId stage, int difficulte, bool deuxJoueurs = false) =>
+        !(deuxJoueurs && SoloSeulement) && (Stage is { } seul ? seul == stage : Math.Abs(Pente) <= RouteBase.PenteMax(difficulte));
 }

@@ -47,7 +47,7 @@ public static class RoutePieceTable
 
     public static readonly RoutePieceRow Looping = new("Looping", RoutePieceKind.Speciale, 0, 0, 8, new(4f, 7.26f),
         [new(8.5f)], StageId.City, Speciales, LoopingTemplate.Build)
-    { Regle = LoopingScript.Regle, Image = "Looping", AuPlacement = static piece => piece.GetComponent<LoopingScript>()?.Activation() };
+    { Regle = LoopingScript.Regle, Image = "Looping", SoloSeulement = true, AuPlacement = static piece => piece.GetComponent<LoopingScript>()?.Activation() };
 
     // Laid after a slope-5 climb: the road goes on 2.2 higher.
     public static readonly RoutePieceRow Saut = new("SolSaut", RoutePieceKind.Speciale, 22, 0, 5, new(2.5f, -1f),

@@ -23,7 +23,7 @@ public sealed class SolStaticScript : Component
     // Once per copy: a reused copy keeps the sprite and offsets of its first use.
     public override void Start()
     {
-        VuesDeuxJoueurs.Prepare(spriteRenderer, spriteMaskOmbre, couches: true);
+        VuesDeuxJoueurs.Prepare(spriteRenderer, spriteMaskOmbre);
         var image = RoutePiece.Image(Chemin(RoutePiece.Stage(), quelSpriteSol));
         var state = Variables.instance;
         var teinte = Exists(state) ? state.GetStageSolColor() : Color.white;

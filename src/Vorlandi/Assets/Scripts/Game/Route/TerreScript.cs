@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Vorlandi.Platform;
 
 namespace Vorlandi;
@@ -15,7 +14,9 @@ public sealed class TerreScript : Component
     private const float DepartYHaut = RouteBase.DepartY;
     private const float DepartYBas = -2f;
     private const float DepartYBasNuages = 2f;
-    private const string CoucheTerre = "Terre";
+
+    /// <summary>The sorting layer of the earth bands.</summary>
+    public const string CoucheTerre = "Terre";
 
     /// <summary>The terrain builder of the loaded run.</summary>
     public static TerreScript? instance;
@@ -28,10 +29,7 @@ public sealed class TerreScript : Component
     public MeshRenderer? meshRenderer;
     public Mesh? mesh;
 
-    private readonly Triangulator triangulator = new();
-    // Handed to the mesh and refilled in place: a rebuild happens several times a frame on a bridge.
-    private Vector3[] sommets = new Vector3[128];
-    private int[] triangles = new int[384];
+    private readonly TerreMaillage maillage = new();
     private bool doublon;
 
     public override void Awake()
@@ -61,12 +59,23 @@ public sealed class TerreScript : Component
             meshRenderer!.material = materials[state.quelStage];
             nuages = state.GetStage().TerreAuDessus;
         }
-        var yBas = nuages ? DepartYBasNuages : DepartYBas;
-        pointsHaut.Add(new Vector2(DepartXGauche, DepartYHaut));
-        pointsHaut.Add(new Vector2(DepartXDroite, DepartYHaut));
-        pointsBas.Add(new Vector2(DepartXGauche, yBas));
-        pointsBas.Add(new Vector2(DepartXDroite, yBas));
+        PointsDeDepart(pointsHaut, pointsBas, nuages);
         Reconstruit();
+    }
+
+    /// <summary>
+    /// The two point pairs left of the road's first piece that every band starts with; their bottom lies above the
+    /// road line where the stage hangs its earth over the road (<paramref name="nuages"/>).
+    /// </summary>
+    public static void PointsDeDepart(List<Vector2> haut, List<Vector2> bas, bool nuages)
+    {
+        ArgumentNullException.ThrowIfNull(haut);
+        ArgumentNullException.ThrowIfNull(bas);
+        var yBas = nuages ? DepartYBasNuages : DepartYBas;
+        haut.Add(new Vector2(DepartXGauche, DepartYHaut));
+        haut.Add(new Vector2(DepartXDroite, DepartYHaut));
+        bas.Add(new Vector2(DepartXGauche, yBas));
+        bas.Add(new Vector2(DepartXDroite, yBas));
     }
 
     /// <summary>Appends one point pair at the front of the band and rebuilds it.</summary>
@@ -103,30 +112,8 @@ public sealed class TerreScript : Component
     /// <summary>Triangulates the outline and refills the mesh with it.</summary>
     public void ActualiseVertices()
     {
-        triangulator.SetPoints(CollectionsMarshal.AsSpan(verticesTab));
-        var indices = triangulator.Triangulate();
-        var n = verticesTab.Count;
-        if (sommets.Length < n)
-        {
-            sommets = new Vector3[n * 2];
-        }
-        if (triangles.Length < indices.Length)
-        {
-            triangles = new int[indices.Length * 2];
-        }
-        for (var i = 0; i < n; i++)
-        {
-            sommets[i] = new Vector3(verticesTab[i], 0f);
-        }
-        indices.CopyTo(triangles);
         mesh ??= new Mesh();
-        mesh.Clear();
-        mesh.vertices = sommets;
-        mesh.vertexCount = n;
-        mesh.triangles = triangles;
-        mesh.indexCount = indices.Length;
-        mesh.RecalculateNormals();
-        mesh.RecalculateBounds();
+        maillage.Remplit(verticesTab, mesh);
         if (meshFilter != null)
         {
             meshFilter.mesh = mesh;

@@ -5,27 +5,44 @@ namespace Vorlandi;
 
 /// <summary>
 /// The shared drawn layout of a piece: its sprites for views 1 and 2 and its shadow masks. In the two-player mode
-/// the second copies show up and the two views move 50 apart; the colliders stay.
+/// the second copies show up, the two views move 50 apart, and each copy goes on its player's layer, so each
+/// player's camera draws only its own; the colliders stay.
 /// </summary>
 public static class VuesDeuxJoueurs
 {
+    /// <summary>The object layers of the two players' copies of the course.</summary>
+    public const string CouchePlayer1 = "Player1";
+    public const string CouchePlayer2 = "Player2";
+
     /// <summary>Doubles the drawers and masks the template bound to a piece, in the two-player mode only.</summary>
-    public static void Prepare(SpriteRenderer?[] spriteRenderer, SpriteMask?[] spriteMaskOmbre, bool couches)
+    public static void Prepare(SpriteRenderer?[] spriteRenderer, SpriteMask?[] spriteMaskOmbre)
     {
         if (!RoutePiece.DeuxJoueurs() || spriteRenderer[0] is not { } sprite1 || spriteRenderer[1] is not { } sprite2
             || spriteMaskOmbre[0] is not { } ombre1 || spriteMaskOmbre[1] is not { } ombre2)
         {
             return;
         }
-        sprite2.gameObject.SetActive(true);
-        ombre2.gameObject.SetActive(true);
-        if (couches)
-        {
-            SetLayers(sprite1.gameObject, ombre1.gameObject, Layers.NameToLayer("Player1"));
-            SetLayers(sprite2.gameObject, ombre2.gameObject, Layers.NameToLayer("Player2"));
-        }
-        Ecarte(sprite1.transform, sprite2.transform);
-        Ecarte(ombre1.transform, ombre2.transform);
+        Double(sprite1.gameObject, sprite2.gameObject);
+        Double(ombre1.gameObject, ombre2.gameObject);
+    }
+
+    /// <summary>Shows the view-2 copy, puts each copy on its player's layer and moves them apart.</summary>
+    public static void Double(GameObject vue1, GameObject vue2)
+    {
+        ArgumentNullException.ThrowIfNull(vue1);
+        ArgumentNullException.ThrowIfNull(vue2);
+        vue2.SetActive(true);
+        Couches(vue1, vue2);
+        Ecarte(vue1.transform, vue2.transform);
+    }
+
+    /// <summary>Puts the view-1 copy on player 1's layer and the view-2 copy on player 2's.</summary>
+    public static void Couches(GameObject vue1, GameObject vue2)
+    {
+        ArgumentNullException.ThrowIfNull(vue1);
+        ArgumentNullException.ThrowIfNull(vue2);
+        SurCouche(vue1, CouchePlayer1);
+        SurCouche(vue2, CouchePlayer2);
     }
 
     /// <summary>Moves the view-1 copy up and the view-2 copy down by the gap between the two worlds, x unchanged.</summary>
@@ -35,9 +52,13 @@ public static class VuesDeuxJoueurs
         vue2.localPosition -= new Vector3(0f, Variables.ecartTwoPlayers, 0f);
     }
 
-    private static void SetLayers(GameObject sprite, GameObject ombre, int layer)
+    // A bare scene that never named the players' layers leaves the copies where they are.
+    private static void SurCouche(GameObject vue, string nom)
     {
-        sprite.layer = layer;
-        ombre.layer = layer;
+        var layer = Layers.NameToLayer(nom);
+        if (layer >= 0)
+        {
+            vue.layer = layer;
+        }
     }
 }

@@ -1,0 +1,133 @@
+using System.Numerics;
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>
+/// The race's own interface: the intro panel in each half (the chosen vehicle, the change and ready buttons, the
+/// keys), the two scores on the divider's left end and the exit button on its right end.
+/// </summary>
+public static class TwoPlayersOverlay
+{
+    private static readonly Vector2 centre = new(0.5f, 0.5f);
+    private static readonly Color ink = InterfacePalette.Ink;
+    private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
+
+    /// <summary>Each player's keys: change, ready, and the drive hint shown under the buttons.</summary>
+    private static readonly Key[][] changeKeys = [[Key.A, Key.D], [Key.Left, Key.Right]];
+    private static readonly Key[] readyKeys = [Key.W, Key.Up];
+    private static readonly string[] changeLabels = ["A / D", "LEFT / RIGHT"];
+    private static readonly string[] readyLabels = ["W", "UP"];
+    private static readonly string[] driveLabels = ["HOLD W OR LEFT SHIFT TO DRIVE", "HOLD UP OR RIGHT SHIFT TO DRIVE"];
+
+    /// <summary>The drive keys of each player, held as a finger on that player's drive area.</summary>
+    public static readonly Key[][] driveKeys = [[Key.W, Key.LeftShift], [Key.Up, Key.RightShift]];
+
+    /// <summary>The intro overlay, both halves; sets the controller's intro fields.</summary>
+    public static GameObject Intro(TwoPlayersControl control)
+    {
+        var canvas = UiFactory.Canvas("CanvasIntro", 5);
+        for (var player = 1; player <= 2; player++)
+        {
+            IntroHalf(Half(canvas, "Intro" + player, player), control, player);
+        }
+        control.canvasIntro = canvas;
+        return canvas;
+    }
+
+    /// <summary>The scores and the exit button, over the divider and the result, in every phase.</summary>
+    public static GameObject Hud(TwoPlayersControl control)
+    {
+        var canvas = UiFactory.Canvas("CanvasScores", 60);
+        for (var player = 1; player <= 2; player++)
+        {
+            var y = player == 1 ? 50f : -50f;
+            var badge = UiFactory.Image(canvas, "Score" + player, new Vector2(0f, 0.5f), new Vector2(24f, y), new Vector2(88f, 88f), Color.white,
+                Resources.LoadSprite(player == 1 ? TwoPlayersIntroArt.Badge1 : TwoPlayersIntroArt.Badge2));
+            badge.raycastTarget = false;
+            var text = UiFactory.Text(badge.gameObject, "Texte", "0", centre, new Vector2(0f, 3f), new Vector2(70f, 60f), 44f, Color.white);
+            text.outlineColor = ombre;
+            text.shrinkToFit = true;
+            control.textScore[player - 1] = text;
+        }
+        var exit = UiFactory.Button(canvas, "ButtonExit", new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(96f, 96f),
+            Resources.LoadSprite(RunArt.Button), control.ClickButtonExit);
+        Icon(exit.gameObject, MenuArt.Retour, 62f);
+        return canvas;
+    }
+
+    /// <summary>A player's half of the screen: player 1 the upper one.</summary>
+    public static GameObject Half(GameObject canvas, string name, int player)
+    {
+        var half = canvas.CreateChild(name);
+        half.layer = canvas.layer;
+        var rect = half.AddComponent<UiRect>();
+        rect.anchorMin = new Vector2(0f, player == 1 ? 0.5f : 0f);
+        rect.anchorMax = new Vector2(1f, player == 1 ? 1f : 0.5f);
+        rect.sizeDelta = Vector2.Zero;
+        return half;
+    }
+
+    private static void IntroHalf(GameObject half, TwoPlayersControl control, int player)
+    {
+        var i = player - 1;
+        // The panel catches the pointer: it covers the drive area's centre, where the drive keys press, so a drive
+        // key held through the countdown starts driving the moment the panel goes.
+        var panel = UiFactory.Image(half, "Panneau", centre, Vector2.Zero, new Vector2(720f, 300f), Color.white, Resources.LoadSprite(TwoPlayersIntroArt.Panneau));
+        var script = panel.gameObject.AddComponent<TwoPlayersIntroScript>();
+        script.quelPlayer = player;
+        var carte = UiFactory.Image(panel.gameObject, "Carte", centre, new Vector2(-250f, 0f), new Vector2(170f, 236f), Color.white);
+        carte.raycastTarget = false;
+        script.carte = carte;
+        script.panneau = panel;
+        var titre = UiFactory.Text(panel.gameObject, "Titre", "PLAYER " + player, centre, new Vector2(90f, 96f), new Vector2(480f, 56f), 46f, TwoPlayersIntroArt.Couleur(player));
+        titre.outlineColor = ink;
+        script.nom = UiFactory.Text(panel.gameObject, "Nom", "", centre, new Vector2(90f, 44f), new Vector2(480f, 44f), 34f, ink);
+        var buttons = panel.gameObject.CreateChild("Buttons");
+        buttons.layer = panel.gameObject.layer;
+        buttons.AddComponent<UiRect>().Stretch();
+        var change = UiFactory.Button(buttons, "ButtonChange", centre, new Vector2(-20f, -12f), new Vector2(92f, 92f),
+            Resources.LoadSprite(RunArt.Button), () => control.ClickButtonChangeVehicule(player));
+        Icon(change.gameObject, TwoPlayersIntroArt.Change, 66f);
+        Finger(change.gameObject, changeKeys[i], i, PadButton.DpadLeft, PadButton.DpadRight);
+        KeyLabel(buttons, changeLabels[i], -20f);
+        var ready = UiFactory.Button(buttons, "ButtonReady", centre, new Vector2(200f, -12f), new Vector2(92f, 92f),
+            Resources.LoadSprite(RunArt.ButtonGreen), () => control.ClickButtonPlayerReady(player));
+        Icon(ready.gameObject, TwoPlayersIntroArt.Pret, 66f);
+        Finger(ready.gameObject, [readyKeys[i]], i, PadButton.A);
+        KeyLabel(buttons, readyLabels[i], 200f);
+        var drive = UiFactory.Text(panel.gameObject, "Conduite", driveLabels[i], centre, new Vector2(90f, -104f), new Vector2(500f, 36f), 24f, TwoPlayersIntroArt.Couleur(player));
+        drive.outlineColor = ink;
+        drive.outlineWidth = 2f;
+        drive.shrinkToFit = true;
+        script.conduite = drive.rectTransform;
+        control.buttonsIntro[i] = buttons;
+        var pret = UiFactory.Text(panel.gameObject, "Pret", "READY!", centre, new Vector2(90f, -24f), new Vector2(480f, 80f), 60f, Color.FromBytes(92, 200, 90));
+        pret.outlineColor = ink;
+        pret.gameObject.SetActive(false);
+        script.pret = pret.gameObject;
+        script.cacheAuCompte = [carte.gameObject, titre.gameObject, script.nom.gameObject, pret.gameObject];
+    }
+
+    /// <summary>Keys and the player's own pad (the first pad is player 1's) as a finger on the button.</summary>
+    private static void Finger(GameObject button, Key[] keys, int pad, params PadButton[] padButtons)
+    {
+        var finger = button.AddComponent<VirtualFinger>();
+        finger.keys = keys;
+        finger.pad = pad;
+        finger.padButtons = padButtons;
+    }
+
+    /// <summary>The keys of a button, written under it.</summary>
+    private static void KeyLabel(GameObject buttons, string keys, float x)
+    {
+        var label = UiFactory.Text(buttons, "Touches", keys, centre, new Vector2(x, -72f), new Vector2(200f, 28f), 22f, ink);
+        label.shrinkToFit = true;
+    }
+
+    private static void Icon(GameObject button, string sprite, float size)
+    {
+        var icon = UiFactory.Image(button, "Icone", centre, new Vector2(0f, 3f), new Vector2(size, size), Color.white, Resources.LoadSprite(sprite));
+        icon.raycastTarget = false;
+    }
+}

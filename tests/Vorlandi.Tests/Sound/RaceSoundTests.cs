@@ -1,0 +1,24 @@
+using Vorlandi.Tests.TwoPlayers;
+
+namespace Vorlandi.Tests.Sound;
+
+/// <summary>The engine in the race: each drive reports its own player's factor, and the loop sings their mean.</summary>
+public sealed class RaceSoundTests : MatchTest
+{
+    [Fact]
+    public void With_one_player_driving_and_the_other_still_the_engine_sings_the_mean_of_both()
+    {
+        StartMatch(OnStage("Cave"));
+        Steps(BlockerSteps);
+        StartRace();
+        Control.ClickButtonVehicule(1);
+        Steps(90);
+
+        var sounds = SoundsManager.instance!;
+        var factors = sounds.pitchFactors;
+        Assert.True(factors[0] > 1f, $"player 1's factor {factors[0]}");
+        Assert.True(factors[1] < 0.1f, $"player 2's factor {factors[1]}");
+        Assert.Equal("Cave", sounds.audioSourceMotor!.clip!.name);
+        Assert.Equal(Math.Clamp((factors[0] + factors[1]) / 2, 0.5f, 2f), sounds.audioSourceMotor.pitch, 3);
+    }
+}

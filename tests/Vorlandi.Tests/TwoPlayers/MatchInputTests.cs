@@ -1,0 +1,174 @@
+using System.Numerics;
+using Vorlandi.Platform;
+
+namespace Vorlandi.Tests.TwoPlayers;
+
+/// <summary>
+/// Each player's own keys and pad: in the intro they change the vehicle and say ready on that player's buttons,
+/// in the race they are a finger held on that player's drive area; the back key leaves the mode in every phase.
+/// </summary>
+public sealed class MatchInputTests : MatchTest
+{
+    private const string AllUnlocked = "\"gdprAccepted\": true, \"vehiculeLocked\": [false,false,false,false,false,false,false,false,false,false,false,false]";
+
+    private static void Press(string input, bool held)
+    {
+        var feed = Platform.Engine.Feed;
+        var parts = input.Split(' ');
+        if (parts[0] == "pad")
+        {
+            var pad = int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture);
+            feed.SetPadConnected(pad, true);
+            if (parts[2] == "trigger")
+            {
+                feed.SetPadAxis(pad, PadAxis.RightTrigger, held ? 1f : 0f);
+            }
+            else
+            {
+                feed.SetPadButton(pad, Enum.Parse<PadButton>(parts[2]), held);
+            }
+            return;
+        }
+        feed.SetKey(Enum.Parse<Key>(input), held);
+    }
+
+    private void Tap(string input)
+    {
+        Press(input, true);
+        Steps(2);
+        Press(input, false);
+        Steps(2);
+    }
+
+    [Theory]
+    [InlineData("D", 1)]
+    [InlineData("A", 1)]
+    [InlineData("Right", 2)]
+    [InlineData("Left", 2)]
+    [InlineData("pad 0 DpadRight", 1)]
+    [InlineData("pad 1 DpadLeft", 2)]
+    public void In_the_intro_a_players_change_keys_change_only_that_players_vehicle(string input, int player)
+    {
+        StartMatch(saveMembers: AllUnlocked);
+        Steps(BlockerSteps);
+        Tap(input);
+        Assert.Equal(1, Control.quelVehicule[player - 1]);
+        Assert.Equal(0, Control.quelVehicule[2 - player]);
+        Assert.Equal(Variables.vehiculeNom[1], Control.vehicule[player - 1]!.name);
+        var intro = GameObject.Find("Intro" + player)!.GetComponentInChildren<TwoPlayersIntroScript>()!;
+        Assert.Equal(CarteImageScript.Dossier + Variables.vehiculeNom[1], intro.carte!.sprite!.name);
+        Assert.Equal(CartePainter.NomAffiche(Variables.vehiculeNom[1]), intro.nom!.text);
+        var other = GameObject.Find("Intro" + (3 - player))!.GetComponentInChildren<TwoPlayersIntroScript>()!;
+        Assert.Equal(CarteImageScript.Dossier + Variables.vehiculeNom[0], other.carte!.sprite!.name);
+    }
+
+    [Theory]
+    [InlineData("W", 1)]
+    [InlineData("Up", 2)]
+    [InlineData("pad 0 A", 1)]
+    [InlineData("pad 1 A", 2)]
+    public void In_the_intro_a_players_ready_key_says_that_player_is_ready_and_hides_their_buttons(string input, int player)
+    {
+        StartMatch();
+        Steps(BlockerSteps);
+        Tap(input);
+        Assert.True(Control.playerReady[player - 1]);
+        Assert.False(Control.playerReady[2 - player]);
+        Assert.False(Control.buttonsIntro[player - 1]!.activeSelf);
+        Assert.True(Control.buttonsIntro[2 - player]!.activeSelf);
+        Assert.False(Control.ready);
+    }
+
+    [Fact]
+    public void Keys_pressed_while_the_scene_blocker_shows_do_nothing()
+    {
+        StartMatch();
+        Tap("W");
+        Assert.False(Control.playerReady[0]);
+    }
+
+    [Theory]
+    [InlineData("W", 1)]
+    [InlineData("LeftShift", 1)]
+    [InlineData("Up", 2)]
+    [InlineData("RightShift", 2)]
+    [InlineData("pad 0 A", 1)]
+    [InlineData("pad 0 trigger", 1)]
+    [InlineData("pad 1 A", 2)]
+    [InlineData("pad 1 trigger", 2)]
+    public void A_drive_input_held_through_the_countdown_drives_its_player_only_from_the_start_signal(string input, int player)
+    {
+        StartMatch();
+        Steps(BlockerSteps);
+        Control.ClickButtonPlayerReady(1);
+        Control.ClickButtonPlayerReady(2);
+        Press(input, true);
+        Steps(5);
+        Assert.False(Control.IsVehiculeAvance(player));
+        Control.Go();
+        Steps(2);
+        Assert.True(Control.IsVehiculeAvance(player));
+        Assert.False(Control.IsVehiculeAvance(3 - player));
+        Press(input, false);
+        Steps(1);
+        Assert.False(Control.IsVehiculeAvance(player));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_press_in_a_players_half_drives_that_player_in_the_race_and_not_during_the_countdown(int player)
+    {
+        StartMatch();
+        Steps(BlockerSteps);
+        Control.ClickButtonPlayerReady(1);
+        Control.ClickButtonPlayerReady(2);
+        var feed = Platform.Engine.Feed;
+        // Near the left edge of the half, clear of the intro panel and of the scores.
+        feed.PointerPosition = new Vector2(Screen.width * 0.2f, Screen.height * (player == 1 ? 0.9f : 0.1f));
+        feed.PointerHeld = true;
+        Steps(2);
+        Assert.False(Control.IsVehiculeAvance(player));
+        feed.PointerHeld = false;
+        Steps(1);
+        Control.Go();
+        Steps(1);
+        feed.PointerHeld = true;
+        Steps(2);
+        Assert.True(Control.IsVehiculeAvance(player));
+        Assert.False(Control.IsVehiculeAvance(3 - player));
+        feed.PointerHeld = false;
+        Steps(1);
+        Assert.False(Control.IsVehiculeAvance(player));
+    }
+
+    [Theory]
+    [InlineData("intro", "Escape")]
+    [InlineData("countdown", "Escape")]
+    [InlineData("countdown", "Backspace")]
+    [InlineData("countdown", "pad 1 B")]
+    [InlineData("race", "Escape")]
+    [InlineData("result", "Escape")]
+    public void The_back_key_leaves_for_the_run_in_every_phase(string phase, string input)
+    {
+        StartMatch();
+        Steps(BlockerSteps);
+        if (phase != "intro")
+        {
+            Control.ClickButtonPlayerReady(1);
+            Control.ClickButtonPlayerReady(2);
+        }
+        if (phase is "race" or "result")
+        {
+            Control.Go();
+        }
+        if (phase == "result")
+        {
+            Control.PartieGagnee(1);
+        }
+        Press(input, true);
+        Steps(2);
+        Assert.Equal(SceneNames.Game, SceneManager.ActiveSceneName);
+        Assert.False(State.IsTwoPlayersMode());
+    }
+}

@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using System.Globalization;
+using Vorlandi.Tests.Support;
+
+namespace Vorlandi.Tests.Window;
+
+/// <summary>
+/// The rewarded continue in a real window, played with a real mouse (xdotool) and watched through the screen's
+/// pixels: a run lost by driving, the continue pressed, the sponsor card watched to its end, the run going on.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class ContinueWindowTests : IDisposable
+{
+    // The 4x4 on the level-5 road of the City: with the throttle held it sheds its three boxes within seconds.
+    private const string Save = "{ \"gdprAccepted\": true, \"level\": 5, \"quelStage\": 4, \"quelVehicule\": 11, "
+        + "\"vehiculeLocked\": [false, true, true, true, true, true, true, true, true, true, true, false] }";
+
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(40);
+
+    private readonly VirtualDisplayFixture display;
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "vorlandi-window-" + Guid.NewGuid().ToString("N"));
+    private readonly XClient x;
+    private Process? game;
+
+    public ContinueWindowTests(VirtualDisplayFixture display)
+    {
+        this.display = display;
+        x = new XClient(display.Display.Name);
+        Directory.CreateDirectory(Path.Combine(folder, "data"));
+        File.WriteAllText(Path.Combine(folder, "data", "com.tesmek.vorlandi.txt"), Save);
+    }
+
+    public void Dispose()
+    {
+        if (game is { HasExited: false })
+        {
+            game.Kill(entireProcessTree: true);
+            game.WaitForExit(5000);
+        }
+        game?.Dispose();
+        x.Dispose();
+        Directory.Delete(folder, true);
+    }
+
+    [Fact]
+    public void A_run_lost_by_driving_goes_on_from_where_it_was_lost_after_the_sponsor_card_is_watched()
+    {
+        StartGame();
+        var emptyBar = Bar().Brightness;
+        var lit = Ground().Brightness;
+        Xdo("mousemove", "640", "400", "mousedown", "1");
+        // The bar as it stood a second before the game-over screen was seen darkening the view: the loss came
+        // at most a third of a second later (the screen waits 0.67 s), so that is about where the vehicle stopped.
+        var looks = new List<(TimeSpan At, double Bar)>();
+        var clock = Stopwatch.StartNew();
+        Assert.True(WaitFor(() =>
+        {
+            looks.Add((clock.Elapsed, Bar().Brightness));
+            return Ground().Brightness < lit * 0.7;
+        }), "the run was not lost");
+        var barAtLoss = looks.FindLast(l => l.At <= clock.Elapsed - TimeSpan.FromSeconds(1)).Bar;
+        Xdo("mouseup", "1");
+        // The continue button unfolds 0.83 s after the loss.
+        Thread.Sleep(1500);
+        Xdo("mousemove", "900", "470", "click", "1");
+        Assert.True(WaitFor(CountdownMoves), "the sponsor card did not show its countdown");
+        Assert.True(WaitFor(() => Ground().Brightness > lit * 0.85 && !CountdownMoves()), "the card did not give the run back");
+        var barAfter = Bar().Brightness;
+        Assert.True(Math.Abs(barAfter - barAtLoss) < Math.Abs(barAtLoss - emptyBar) * 0.5,
+            $"the bar reads {barAfter:F3}: lost at {barAtLoss:F3}, empty {emptyBar:F3}");
+        var bar = Bar().Hash;
+        Xdo("mousedown", "1");
+        Assert.True(WaitFor(() => Bar().Hash != bar), "the run did not go on");
+        Xdo("mouseup", "1");
+    }
+
+    private void StartGame()
+    {
+        game = GameProcess.Start(["--scene", "GameScene", "--seed", "1", "--data-dir", folder], new Dictionary<string, string?> { ["DISPLAY"] = display.Display.Name });
+        var window = Xdo("search", "--sync", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
+        Xdo("windowfocus", "--sync", window);
+        // The run's first frames are drawn and the opening blocker has faded once the ground holds still.
+        Thread.Sleep(2000);
+        var still = 0;
+        var picture = Ground();
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < patience && still < 3)
+        {
+            Thread.Sleep(500);
+            var now = Ground();
+            still = now.Hash == picture.Hash && now.Brightness > 0.05 ? still + 1 : 0;
+            picture = now;
+        }
+    }
+
+    /// <summary>The card's countdown bar fills frame by frame; under the game-over screen that stretch of road holds still.</summary>
+    private bool CountdownMoves()
+    {
+        var before = x.Read(330, 622, 540, 36).Hash;
+        Thread.Sleep(300);
+        return x.Read(330, 622, 540, 36).Hash != before;
+    }
+
+    private (ulong Hash, double Brightness) Ground() => x.Read(0, 520, 400, 180);
+
+    /// <summary>The level's progress bar: its fill grows only as the vehicle moves on.</summary>
+    private (ulong Hash, double Brightness) Bar() => x.Read(410, 30, 500, 40);
+
+    private static bool WaitFor(Func<bool> condition)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < patience)
+        {
+            if (condition())
+            {
+                return true;
+            }
+            Thread.Sleep(100);
+        }
+        return condition();
+    }
+
+    private string Xdo(params string[] args)
+    {
+        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+        start.Environment["DISPLAY"] = display.Display.Name;
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit(10_000);
+        return output;
+    }
+}

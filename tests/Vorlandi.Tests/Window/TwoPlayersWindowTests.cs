@@ -1,0 +1,153 @@
+using System.Diagnostics;
+using System.Globalization;
+using Vorlandi.Tests.Support;
+
+namespace Vorlandi.Tests.Window;
+
+/// <summary>
+/// The two-player race in a real window, played with real keys (xdotool) by both players and watched through the
+/// window's pixels: each player's keys change their own vehicle and say ready, the race starts after the countdown,
+/// both drive, and Escape leaves for the run.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class TwoPlayersWindowTests : IDisposable
+{
+    private const string AllUnlockedSave =
+        "{ \"gdprAccepted\": true, \"vehiculeLocked\": [false, false, false, false, false, false, false, false, false, false, false, false] }";
+
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(15);
+
+    private readonly VirtualDisplayFixture display;
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "vorlandi-window-" + Guid.NewGuid().ToString("N"));
+    private readonly XClient x;
+    private Process? game;
+    private (int X, int Y) origin;
+
+    public TwoPlayersWindowTests(VirtualDisplayFixture display)
+    {
+        this.display = display;
+        x = new XClient(display.Display.Name);
+        Directory.CreateDirectory(Path.Combine(folder, "data"));
+        File.WriteAllText(Path.Combine(folder, "data", "com.tesmek.vorlandi.txt"), AllUnlockedSave);
+    }
+
+    public void Dispose()
+    {
+        if (game is { HasExited: false })
+        {
+            game.Kill(entireProcessTree: true);
+            game.WaitForExit(5000);
+        }
+        game?.Dispose();
+        x.Dispose();
+        Directory.Delete(folder, true);
+    }
+
+    [Fact]
+    public void Both_players_choose_say_ready_race_on_their_keys_and_escape_leaves_for_the_run()
+    {
+        var window = StartGame();
+        var card1 = Card(1);
+        var card2 = Card(2);
+
+        Xdo("key", "d");
+        Assert.True(WaitFor(() => Card(1).Hash != card1.Hash), "D did not change player 1's vehicle");
+        Assert.Equal(card2.Hash, Card(2).Hash);
+        card1 = Card(1);
+        Xdo("key", "Right");
+        Assert.True(WaitFor(() => Card(2).Hash != card2.Hash), "Right did not change player 2's vehicle");
+        Assert.Equal(card1.Hash, Card(1).Hash);
+
+        var buttons1 = Buttons(1);
+        Xdo("key", "w");
+        Assert.True(WaitFor(() => Buttons(1).Hash != buttons1.Hash), "W did not say player 1 is ready");
+        var panel1 = Card(1);
+        Xdo("key", "Up");
+        // The countdown takes under two seconds; then the panels clear off the players' views.
+        Assert.True(WaitFor(() => Card(1).Hash != panel1.Hash && Card(1).Brightness < panel1.Brightness * 0.9),
+            "the race did not start after both were ready");
+
+        Xdo("keydown", "w", "keydown", "Up");
+        Thread.Sleep(1500);
+        var view1 = Half(1);
+        var view2 = Half(2);
+        Assert.True(WaitFor(() => Half(1).Hash != view1.Hash), "player 1's view did not move as they drove");
+        Assert.True(WaitFor(() => Half(2).Hash != view2.Hash), "player 2's view did not move as they drove");
+        Xdo("keyup", "w", "keyup", "Up");
+
+        var scores = Scores();
+        Xdo("key", "Escape");
+        Assert.True(WaitFor(() => Scores().Hash != scores.Hash), "Escape did not leave the race");
+        WindowCloser.Close(display.Display.Name, ulong.Parse(window, CultureInfo.InvariantCulture));
+        Assert.True(game!.WaitForExit(20_000), "the window did not close");
+        Assert.Equal(0, game.ExitCode);
+    }
+
+    /// <summary>The garage card on a player's intro panel (player 1 in the upper half).</summary>
+    private (ulong Hash, double Brightness) Card(int player) => x.Read(origin.X + 320, origin.Y + (player == 1 ? 80 : 440), 140, 200);
+
+    /// <summary>The change and ready buttons on a player's intro panel.</summary>
+    private (ulong Hash, double Brightness) Buttons(int player) => x.Read(origin.X + 560, origin.Y + (player == 1 ? 150 : 510), 340, 100);
+
+    /// <summary>A wide strip of a player's view, clear of the interface.</summary>
+    private (ulong Hash, double Brightness) Half(int player) => x.Read(origin.X + 140, origin.Y + (player == 1 ? 20 : 380), 1000, 320);
+
+    /// <summary>The two score badges, by the divider's left end.</summary>
+    private (ulong Hash, double Brightness) Scores() => x.Read(origin.X + 24, origin.Y + 266, 88, 188);
+
+    private string StartGame()
+    {
+        game = GameProcess.Start(["--scene", "TwoPlayersScene", "--seed", "1", "--data-dir", folder], new Dictionary<string, string?> { ["DISPLAY"] = display.Display.Name });
+        var window = Xdo("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
+        Xdo("windowfocus", "--sync", window);
+        var geometry = Xdo("getwindowgeometry", window);
+        var position = geometry[(geometry.IndexOf("Position: ", StringComparison.Ordinal) + 10)..].Split(' ')[0].Split(',');
+        origin = (int.Parse(position[0], CultureInfo.InvariantCulture), int.Parse(position[1], CultureInfo.InvariantCulture));
+        Settle();
+        return window;
+    }
+
+    /// <summary>Waits until the scene is drawn and its blocker has faded: the intro card holds still over three looks.</summary>
+    private void Settle()
+    {
+        Thread.Sleep(2000);
+        var watch = Stopwatch.StartNew();
+        var still = 0;
+        var picture = Card(1);
+        while (watch.Elapsed < TimeSpan.FromSeconds(40) && still < 3)
+        {
+            Thread.Sleep(500);
+            var now = Card(1);
+            still = now.Hash == picture.Hash && now.Brightness > 0.05 ? still + 1 : 0;
+            picture = now;
+        }
+    }
+
+    private static bool WaitFor(Func<bool> condition)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < patience)
+        {
+            if (condition())
+            {
+                return true;
+            }
+            Thread.Sleep(50);
+        }
+        return condition();
+    }
+
+    private string Xdo(params string[] args)
+    {
+        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+        start.Environment["DISPLAY"] = display.Display.Name;
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit(10_000);
+        return output;
+    }
+}
