@@ -25,7 +25,25 @@ public sealed class PictureCache
         ArgumentNullException.ThrowIfNull(folder);
         ArgumentNullException.ThrowIfNull(key);
         this.folder = folder;
-        this.key = System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(key));
+        this.key = KeyBytes(key);
+    }
+
+    // Four 64-bit hashes of the key from different starts: the cryptographic ones would load a library of their
+    // own into every start, for keys that are build identities, not secrets.
+    private static byte[] KeyBytes(string key)
+    {
+        var bytes = new byte[32];
+        var text = Encoding.UTF8.GetBytes(key);
+        for (var k = 0; k < 4; k++)
+        {
+            var h = 0xCBF29CE484222325UL ^ ((ulong)(k + 1) * 0x9E3779B97F4A7C15UL);
+            foreach (var b in text)
+            {
+                h = (h ^ b) * 0x100000001B3UL;
+            }
+            BinaryPrimitives.WriteUInt64LittleEndian(bytes.AsSpan(k * 8), h ^ (ulong)text.Length);
+        }
+        return bytes;
     }
 
     /// <summary>
