@@ -192,9 +192,10 @@ public sealed class SoundsManagerTests : RunTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_next_run_starts_its_engine_at_rest_even_when_the_scene_changes_first_frame_runs_no_step(bool cleared)
+    [InlineData("next level")]
+    [InlineData("restart after a loss")]
+    [InlineData("continue")]
+    public void A_new_run_or_vehicle_starts_its_engine_at_rest_without_a_click_even_if_its_first_frame_runs_no_step(string how)
     {
         using var mix = new MixRecorder();
         StartRun("\"gdprAccepted\": true, \"jouerSounds\": false");
@@ -202,7 +203,7 @@ public sealed class SoundsManagerTests : RunTest
         Steps(200);
         var driving = mix.LargestStep();
         var run = Control;
-        if (cleared)
+        if (how == "next level")
         {
             Control.PasClickButtonVehicule();
             Control.LevelCleared();
@@ -211,9 +212,16 @@ public sealed class SoundsManagerTests : RunTest
         {
             Control.SetGameOver();
             Steps(10);
-            Control.ClickRestart();
+            if (how == "continue")
+            {
+                Control.Continue();
+            }
+            else
+            {
+                Control.ClickRestart();
+            }
         }
-        while (ReferenceEquals(run, Control))
+        while (how != "continue" && ReferenceEquals(run, Control))
         {
             Steps(1);
         }
