@@ -85,12 +85,19 @@ internal static class BenchCommandLine
                 return 0;
             },
         };
+        var scene = new Option<string>("--scene")
+        {
+            Description = "The scene drawn: the single run or the split-screen race",
+            HelpName = "NAME",
+            DefaultValueFactory = _ => SceneNames.Game,
+        };
+        scene.AcceptOnlyFromAmong(SceneNames.Game, SceneNames.TwoPlayers);
         var worker = new Option<string?>("--worker") { Hidden = true };
         worker.AcceptOnlyFromAmong("game", "reference", "game-paced", "reference-paced");
-        var command = new Command("draw", "A window's drawing cost per layer, beside a bare program of 200 sprites") { frames, stage, worker };
+        var command = new Command("draw", "A window's drawing cost per layer, beside a bare program of 200 sprites") { frames, stage, scene, worker };
         command.SetAction(r => r.GetValue(worker) is { } pass
-            ? DrawBench.RunWorker(pass, r.GetValue(frames), r.GetValue(stage))
-            : DrawBench.Run(r.GetValue(frames), r.GetValue(stage)));
+            ? DrawBench.RunWorker(pass, r.GetValue(frames), r.GetValue(stage), r.GetValue(scene)!)
+            : DrawBench.Run(r.GetValue(frames), r.GetValue(stage), r.GetValue(scene)!));
         return command;
     }
 

@@ -4,7 +4,7 @@ using Vorlandi.Platform;
 namespace Vorlandi.Bench;
 
 /// <summary>
-/// What drawing a "GameScene" frame costs in a real window, and the same for the bare reference program at the same
+/// What drawing a frame of the single run ("GameScene") or of the split-screen race costs in a real window, and the same for the bare reference program at the same
 /// moment on the same display: uncapped frame drawing times with the per-layer breakdown, then the CPU used while
 /// paced at 60 frames a second. Each pass is a process of its own, as a player's game is.
 /// </summary>
@@ -23,8 +23,8 @@ internal static class DrawBench
         ("reference-paced", "reference_paced_"),
     ];
 
-    /// <summary>Runs every pass of <paramref name="frames"/> frames on the level's stage and prints their figures.</summary>
-    public static int Run(int frames, int stage)
+    /// <summary>Runs every pass of <paramref name="frames"/> frames of the scene on the level's stage and prints their figures.</summary>
+    public static int Run(int frames, int stage, string scene)
     {
         using var display = BenchDisplay.Open(out var problem);
         if (display == null)
@@ -34,7 +34,7 @@ internal static class DrawBench
         }
         foreach (var (pass, prefix) in Passes)
         {
-            if (!RunPass(pass, prefix, frames, stage, display.Name))
+            if (!RunPass(pass, prefix, frames, stage, scene, display.Name))
             {
                 return 1;
             }
@@ -43,7 +43,7 @@ internal static class DrawBench
     }
 
     /// <summary>One pass in this process: the game's window or the reference program's.</summary>
-    public static int RunWorker(string pass, int frames, int stage)
+    public static int RunWorker(string pass, int frames, int stage, string scene)
     {
         var paced = pass.EndsWith("-paced", StringComparison.Ordinal);
         if (pass.StartsWith("reference", StringComparison.Ordinal))
@@ -64,7 +64,7 @@ internal static class DrawBench
                 DataDir = folder,
                 Frames = profile.FramesNeeded,
                 Seed = 1,
-                Scene = SceneNames.Game,
+                Scene = scene,
                 NoFrameCap = !paced,
                 DrawProfile = profile,
             });
@@ -77,12 +77,12 @@ internal static class DrawBench
         }
     }
 
-    private static bool RunPass(string pass, string prefix, int frames, int stage, string display)
+    private static bool RunPass(string pass, string prefix, int frames, int stage, string scene, string display)
     {
         // The window and sound libraries chatter on the error stream: it is shown only when a pass fails.
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in new[] { "draw", "--worker", pass, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            "--stage", stage.ToString(System.Globalization.CultureInfo.InvariantCulture) })
+            "--stage", stage.ToString(System.Globalization.CultureInfo.InvariantCulture), "--scene", scene })
         {
             start.ArgumentList.Add(a);
         }
