@@ -36,7 +36,21 @@ public static class TwoPlayersScreens
         control.rebours[1] = rebours[1];
         control.canvasGameOver = BuildResult();
         BuildDivider();
+        PaintAhead(TwoPlayersArt.Rebours);
+        PaintAhead(TwoPlayersArt.End);
         return drive;
+    }
+
+    /// <summary>
+    /// The countdown figures and the result pictures first show in the middle of a match: painted then, they hold up
+    /// that frame for several milliseconds each. They paint on workers and reach the card while the intro is up.
+    /// </summary>
+    private static void PaintAhead(string folder)
+    {
+        foreach (var sprite in Resources.LoadAllSprites(folder))
+        {
+            UploadAhead.Enqueue(sprite);
+        }
     }
 
     /// <summary>The layer a player's camera draws besides the shared ones: "Player1" or "Player2".</summary>
