@@ -51,6 +51,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         Rl.Raylib.SetWindowMinSize(320, 180);
         // The runner paces frames itself (polling input while it waits), so raylib's own wait is off.
         Rl.Raylib.SetTargetFPS(0);
+        options.WhenWindowOpen?.Invoke();
         Application.IsHeadless = false;
         graphics = new RaylibGraphics(options.FontPath, options.DrawProfile);
         var audio = AudioOutput.Open(options.AudioTap);
