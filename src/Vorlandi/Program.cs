@@ -12,6 +12,11 @@ internal static class Program
     private static int Main(string[] args)
     {
         StartUpProfile.Start();
+        GameSetup.RegisterAhead();
+        if (Array.IndexOf(args, "--headless") < 0)
+        {
+            WindowLibraries.LoadAhead();
+        }
         var options = new CommandLineOptions();
         var parsed = options.Root.Parse(args);
         if (parsed.Errors.Count > 0)
