@@ -47,6 +47,8 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
                 RaylibWindowIcon.Set(options.Icon());
             }
         }
+        // Only once the window is open: the window library has by then readied the display library for more threads.
+        input.OpenAhead();
         Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Rl.Raylib.SetWindowMinSize(320, 180);
         // The runner paces frames itself (polling input while it waits), so raylib's own wait is off.
