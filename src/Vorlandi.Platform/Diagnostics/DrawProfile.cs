@@ -29,6 +29,7 @@ public sealed class DrawProfile
     private readonly List<double> partPixels = [];
     private readonly List<double> partBlendedPixels = [];
     private int frame;
+    private long occluders;
     private int current = -1;
     private long partStart;
     private double screenPixels = 1;
@@ -152,6 +153,15 @@ public sealed class DrawProfile
         }
     }
 
+    /// <summary>A picture drawn ahead of its turn to keep what lies under it from being drawn at all.</summary>
+    internal void CountOccluder()
+    {
+        if (Profiling)
+        {
+            occluders++;
+        }
+    }
+
     /// <summary>Writes the figures as <c>name: value unit</c> lines.</summary>
     public void WriteReport(TextWriter output)
     {
@@ -177,6 +187,7 @@ public sealed class DrawProfile
             Line(output, $"layer_{key}_texture_changes", (double)partTextureChanges[i] / n, "changes");
         }
         Line(output, "layers_sum_ms", sum, "ms");
+        Line(output, "occluders", (double)occluders / n, "per frame");
     }
 
     private static TimeSpan CpuNow()

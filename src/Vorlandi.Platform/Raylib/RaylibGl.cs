@@ -5,20 +5,19 @@ namespace Vorlandi.Platform;
 
 /// <summary>
 /// The few OpenGL calls raylib keeps to itself, looked up in the OpenGL library the window already loaded: waiting
-/// for the renderer (to time a part of a frame on its own), and the depth buffer's clear, test and size.
+/// for the renderer (to time a part of a frame on its own), and the depth buffer's clear, test and presence.
 /// </summary>
 internal static unsafe class RaylibGl
 {
     private const uint DepthBufferBit = 0x100;
     private const uint LessOrEqual = 0x0203;
-    private const uint DrawFramebuffer = 0x8CA9;
-    private const uint DefaultDepth = 0x1801;
-    private const uint DepthSize = 0x2216;
+    private const uint DepthComponent = 0x1902;
+    private const uint FloatType = 0x1406;
 
     private static delegate* unmanaged<void> finish;
     private static delegate* unmanaged<uint, void> clear;
     private static delegate* unmanaged<uint, void> depthFunc;
-    private static delegate* unmanaged<uint, uint, uint, int*, void> attachmentParameter;
+    private static delegate* unmanaged<int, int, int, int, uint, uint, float*, void> readPixels;
     private static bool looked;
 
     /// <summary>Whether the depth calls were found (else nothing may rely on a depth test).</summary>
@@ -27,7 +26,7 @@ internal static unsafe class RaylibGl
         get
         {
             Look();
-            return clear != null && depthFunc != null && attachmentParameter != null;
+            return clear != null && depthFunc != null && readPixels != null;
         }
     }
 
@@ -42,17 +41,21 @@ internal static unsafe class RaylibGl
         }
     }
 
-    /// <summary>Bits of depth of the window's own picture; 0 when it has no depth buffer.</summary>
-    public static int WindowDepthBits()
+    /// <summary>
+    /// Whether the window's own picture has a depth buffer: one cleared reads back as the far end, while reading a
+    /// missing one is refused and leaves the value as it was. Call before the first frame (it clears the depth).
+    /// </summary>
+    public static bool WindowHasDepth()
     {
         if (!HasDepthCalls)
         {
-            return 0;
+            return false;
         }
         Rl.Rlgl.DisableFramebuffer();
-        var bits = 0;
-        attachmentParameter(DrawFramebuffer, DefaultDepth, DepthSize, &bits);
-        return bits;
+        clear(DepthBufferBit);
+        var value = -1f;
+        readPixels(0, 0, 1, 1, DepthComponent, FloatType, &value);
+        return value == 1f;
     }
 
     /// <summary>Clears the depth buffer (inside the scissor box, when one is set) to the far end.</summary>
@@ -76,7 +79,7 @@ internal static unsafe class RaylibGl
         finish = (delegate* unmanaged<void>)Find(gl, "glFinish", getProc);
         clear = (delegate* unmanaged<uint, void>)Find(gl, "glClear", getProc);
         depthFunc = (delegate* unmanaged<uint, void>)Find(gl, "glDepthFunc", getProc);
-        attachmentParameter = (delegate* unmanaged<uint, uint, uint, int*, void>)Find(gl, "glGetFramebufferAttachmentParameteriv", getProc);
+        readPixels = (delegate* unmanaged<int, int, int, int, uint, uint, float*, void>)Find(gl, "glReadPixels", getProc);
     }
 
     /// <summary>A function the library exports, else the one the window system hands out by name.</summary>

@@ -30,7 +30,7 @@ internal sealed class RaylibGraphics : IDisposable
         ui = new RaylibInterface(textures, font, targets, profile);
         // Meshes come in either winding; sprites never show their back.
         Rl.Rlgl.DisableBackfaceCulling();
-        depthReady = RaylibGl.WindowDepthBits() > 0;
+        depthReady = RaylibGl.WindowHasDepth();
     }
 
     /// <summary>Sends one picture queued for the next scene to the graphics card.</summary>
@@ -213,6 +213,7 @@ internal sealed class RaylibGraphics : IDisposable
     private void DrawOccluder(int index, RaylibView view)
     {
         BeginPart(SortingLayers.Order[drawList[index].SortingLayerIndex]);
+        profile?.CountOccluder();
         Rl.Rlgl.DrawRenderBatchActive();
         RaylibGl.ClearDepth();
         Rl.Rlgl.EnableDepthTest();

@@ -112,7 +112,7 @@ internal static class UiEvents
             var element = finger.gameObject;
             var centre = element.GetComponent<UiRect>() is { } rect ? rect.GetScreenRect().Center : Vector2.Zero;
             var open = Reaches(Raycast(centre), element);
-            var reaches = finger.IsHeld() && open;
+            var reaches = finger.Holds(open);
             if (reaches != finger.IsPressing)
             {
                 finger.IsPressing = reaches;
@@ -122,7 +122,7 @@ internal static class UiEvents
                 // Let go where it pressed, as a finger lifted off a button: a click. Covered over, it is not.
                 if (!reaches && open)
                 {
-                    SendFingerClick(element);
+                    Click(finger, element);
                 }
             }
         }
@@ -162,6 +162,16 @@ internal static class UiEvents
                 u.OnPointerUp(fingerData);
             }
         }
+    }
+
+    private static void Click(VirtualFinger finger, GameObject element)
+    {
+        if (finger.onClick != null)
+        {
+            finger.onClick();
+            return;
+        }
+        SendFingerClick(element);
     }
 
     private static void SendFingerClick(GameObject element)

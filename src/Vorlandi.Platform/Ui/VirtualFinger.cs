@@ -6,6 +6,8 @@ namespace Vorlandi.Platform;
 /// it), and lets go when the input is released or something comes up over that point; if the input is still held
 /// when the way clears, it presses again. Released while it still reaches the element, it clicks it, as a finger
 /// lifted off a button does. So an overlay that catches a real finger catches these inputs too.
+/// A finger that only clicks (<see cref="freshPressOnly"/>) presses on a new press alone: an input already held when
+/// it comes live, or held while the way was covered, does nothing until it is let go and pressed again.
 /// </summary>
 public sealed class VirtualFinger : Component
 {
@@ -26,6 +28,21 @@ public sealed class VirtualFinger : Component
 
     /// <summary>Pad axes (triggers) that hold the finger down when pulled past <see cref="AxisHeld"/>.</summary>
     public PadAxis[] padAxes = [];
+
+    /// <summary>
+    /// Whether only a press made while the finger reaches its element counts (a button to click), rather than any
+    /// input held at all (an area held down, which presses again whenever the way clears).
+    /// </summary>
+    public bool freshPressOnly;
+
+    /// <summary>
+    /// When set, a click by this finger calls this instead of the element's own click, so two fingers on one
+    /// button can do two things (the mouse still gets the element's click).
+    /// </summary>
+    public Action? onClick;
+
+    // A held input that did not start as a fresh press; it counts again once every bound input is let go.
+    private bool stale;
 
     /// <summary>Whether the finger is pressing the element now.</summary>
     public bool IsPressing { get; internal set; }
@@ -51,7 +68,34 @@ public sealed class VirtualFinger : Component
     }
 
     /// <inheritdoc/>
-    public override void OnEnable() => UiEvents.AddFinger(this);
+    public override void OnEnable()
+    {
+        UiEvents.AddFinger(this);
+        stale = IsHeld();
+    }
+
+    /// <summary>
+    /// Whether the finger holds its element this frame, given that the way to it is <paramref name="open"/>.
+    /// </summary>
+    internal bool Holds(bool open)
+    {
+        var held = IsHeld();
+        if (!freshPressOnly)
+        {
+            return held && open;
+        }
+        if (!held)
+        {
+            stale = false;
+            return false;
+        }
+        if (stale || !open)
+        {
+            stale = true;
+            return false;
+        }
+        return true;
+    }
 
     /// <inheritdoc/>
     public override void OnDisable()

@@ -61,6 +61,25 @@ public sealed class DriveKeyTests : RunTest
         Assert.False(Control.IsVehiculeAvance());
     }
 
+    [Theory]
+    [MemberData(nameof(DriveInputs))]
+    public void A_drive_input_held_through_the_loss_and_let_go_on_the_game_over_screen_restarts_nothing(string input)
+    {
+        StartRun();
+        Steps(BlockerSteps);
+        Hold(input, true);
+        Steps(30);
+        var run = Control;
+        run.SetGameOver();
+        // Long past the restart button's arrival.
+        Steps(25 * 60);
+        Hold(input, false);
+        Steps(30);
+        Assert.Same(run, GameControl.instance);
+        Assert.True(run.IsGameOver());
+        Assert.True(run.canvasGameOver!.activeSelf);
+    }
+
     [Fact]
     public void A_key_tapped_inside_one_frame_presses_for_one_frame_then_releases()
     {

@@ -36,5 +36,16 @@ public sealed class MixRecorder : IAudioTap, IDisposable
 
     public int Count => samples.Count;
 
+    /// <summary>The largest jump between two neighbouring samples heard from sample <paramref name="from"/> on.</summary>
+    public float LargestStep(int from = 0)
+    {
+        var step = 0f;
+        for (var i = Math.Max(from, 0) + 1; i < samples.Count; i++)
+        {
+            step = MathF.Max(step, MathF.Abs(samples[i] - samples[i - 1]));
+        }
+        return step;
+    }
+
     public void Dispose() => AudioMixer.Attach(null);
 }

@@ -191,6 +191,49 @@ public sealed class SoundsManagerTests : RunTest
         Assert.True(Motor.position < before, $"the new loop did not start from the top: {Motor.position}");
     }
 
+    [Theory]
+    [InlineData("next level")]
+    [InlineData("restart after a loss")]
+    [InlineData("continue")]
+    public void A_new_run_or_vehicle_starts_its_engine_at_rest_without_a_click_even_if_its_first_frame_runs_no_step(string how)
+    {
+        using var mix = new MixRecorder();
+        StartRun("\"gdprAccepted\": true, \"jouerSounds\": false");
+        Control.ClickButtonVehicule();
+        Steps(200);
+        var driving = mix.LargestStep();
+        var run = Control;
+        if (how == "next level")
+        {
+            Control.PasClickButtonVehicule();
+            Control.LevelCleared();
+        }
+        else
+        {
+            Control.SetGameOver();
+            Steps(10);
+            if (how == "continue")
+            {
+                Control.Continue();
+            }
+            else
+            {
+                Control.ClickRestart();
+            }
+        }
+        while (how != "continue" && ReferenceEquals(run, Control))
+        {
+            Steps(1);
+        }
+        var from = mix.Count;
+
+        // Shorter than a physics step: the new vehicle has not reported yet while the device mixes on.
+        Engine.Runner.Step(0.015);
+
+        Assert.True(mix.LargestStep(from) < driving * 0.6f, $"step {mix.LargestStep(from)} after the change, {driving} while driving");
+        Assert.Equal(SoundsManager.lowPtich, Motor.pitch);
+    }
+
     [Fact]
     public void The_sound_manager_lives_across_loads_and_a_second_one_removes_itself()
     {

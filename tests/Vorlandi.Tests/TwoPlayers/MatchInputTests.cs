@@ -41,25 +41,78 @@ public sealed class MatchInputTests : MatchTest
     }
 
     [Theory]
-    [InlineData("D", 1)]
-    [InlineData("A", 1)]
-    [InlineData("Right", 2)]
-    [InlineData("Left", 2)]
-    [InlineData("pad 0 DpadRight", 1)]
-    [InlineData("pad 1 DpadLeft", 2)]
-    public void In_the_intro_a_players_change_keys_change_only_that_players_vehicle(string input, int player)
+    [InlineData("D", 1, 1)]
+    [InlineData("A", 1, 11)]
+    [InlineData("Right", 2, 1)]
+    [InlineData("Left", 2, 11)]
+    [InlineData("pad 0 DpadRight", 1, 1)]
+    [InlineData("pad 0 DpadLeft", 1, 11)]
+    [InlineData("pad 1 DpadLeft", 2, 11)]
+    [InlineData("A,A,D", 1, 11)]
+    [InlineData("Right,Right,Left", 2, 1)]
+    public void In_the_intro_a_players_left_and_right_keys_step_through_only_that_players_vehicles(string inputs, int player, int expected)
     {
         StartMatch(saveMembers: AllUnlocked);
         Steps(BlockerSteps);
-        Tap(input);
-        Assert.Equal(1, Control.quelVehicule[player - 1]);
+        foreach (var input in inputs.Split(','))
+        {
+            Tap(input);
+        }
+        Assert.Equal(expected, Control.quelVehicule[player - 1]);
         Assert.Equal(0, Control.quelVehicule[2 - player]);
-        Assert.Equal(Variables.vehiculeNom[1], Control.vehicule[player - 1]!.name);
+        Assert.Equal(expected, State.GetQuelVehiculePlayer(player - 1));
+        Assert.Equal(Variables.vehiculeNom[expected], Control.vehicule[player - 1]!.name);
         var intro = GameObject.Find("Intro" + player)!.GetComponentInChildren<TwoPlayersIntroScript>()!;
-        Assert.Equal(CarteImageScript.Dossier + Variables.vehiculeNom[1], intro.carte!.sprite!.name);
-        Assert.Equal(CartePainter.NomAffiche(Variables.vehiculeNom[1]), intro.nom!.text);
+        Assert.Equal(CarteImageScript.Dossier + Variables.vehiculeNom[expected], intro.carte!.sprite!.name);
+        Assert.Equal(CartePainter.NomAffiche(Variables.vehiculeNom[expected]), intro.nom!.text);
         var other = GameObject.Find("Intro" + (3 - player))!.GetComponentInChildren<TwoPlayersIntroScript>()!;
         Assert.Equal(CarteImageScript.Dossier + Variables.vehiculeNom[0], other.carte!.sprite!.name);
+    }
+
+    [Theory]
+    [InlineData("before", "W", 1)]
+    [InlineData("before", "Up", 2)]
+    [InlineData("before", "pad 0 A", 1)]
+    [InlineData("before", "pad 1 A", 2)]
+    [InlineData("before", "D", 1)]
+    [InlineData("before", "Left", 2)]
+    [InlineData("blocker", "W", 1)]
+    [InlineData("blocker", "Up", 2)]
+    [InlineData("blocker", "A", 1)]
+    public void An_intro_key_held_from_before_its_buttons_showed_does_nothing_until_let_go_and_pressed_again(string since, string input, int player)
+    {
+        if (since == "before")
+        {
+            // Held through the last match's result screen, into this scene's loading.
+            Press(input, true);
+        }
+        StartMatch(saveMembers: AllUnlocked);
+        if (since == "blocker")
+        {
+            Press(input, true);
+        }
+        Steps(BlockerSteps + 5);
+        Press(input, false);
+        Steps(3);
+        Assert.False(Control.playerReady[player - 1]);
+        Assert.Equal(0, Control.quelVehicule[player - 1]);
+        Tap(input);
+        Assert.True(Control.playerReady[player - 1] || Control.quelVehicule[player - 1] != 0);
+    }
+
+    [Fact]
+    public void Both_drive_keys_held_from_the_last_match_and_let_go_in_the_intro_start_no_countdown()
+    {
+        Press("W", true);
+        Press("Up", true);
+        StartMatch();
+        Steps(BlockerSteps + 5);
+        Press("W", false);
+        Press("Up", false);
+        Steps(3);
+        Assert.False(Control.ready);
+        Assert.True(Control.buttonsIntro[0]!.activeSelf);
+        Assert.True(Control.buttonsIntro[1]!.activeSelf);
     }
 
     [Theory]

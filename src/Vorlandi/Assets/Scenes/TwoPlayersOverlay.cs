@@ -13,8 +13,9 @@ public static class TwoPlayersOverlay
     private static readonly Color ink = InterfacePalette.Ink;
     private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
 
-    /// <summary>Each player's keys: change, ready, and the drive hint shown under the buttons.</summary>
-    private static readonly Key[][] changeKeys = [[Key.A, Key.D], [Key.Left, Key.Right]];
+    /// <summary>Each player's keys: previous and next vehicle, ready, and the drive hint shown under the buttons.</summary>
+    private static readonly Key[] previousKeys = [Key.A, Key.Left];
+    private static readonly Key[] nextKeys = [Key.D, Key.Right];
     private static readonly Key[] readyKeys = [Key.W, Key.Up];
     private static readonly string[] changeLabels = ["A / D", "LEFT / RIGHT"];
     private static readonly string[] readyLabels = ["W", "UP"];
@@ -89,7 +90,9 @@ public static class TwoPlayersOverlay
         var change = UiFactory.Button(buttons, "ButtonChange", centre, new Vector2(-20f, -12f), new Vector2(92f, 92f),
             Resources.LoadSprite(RunArt.Button), () => control.ClickButtonChangeVehicule(player));
         Icon(change.gameObject, TwoPlayersIntroArt.Change, 66f);
-        Finger(change.gameObject, changeKeys[i], i, PadButton.DpadLeft, PadButton.DpadRight);
+        // The button itself goes to the next vehicle; the left keys are a second finger on it that goes back.
+        Finger(change.gameObject, [nextKeys[i]], i, PadButton.DpadRight);
+        Finger(change.gameObject, [previousKeys[i]], i, PadButton.DpadLeft).onClick = () => control.ClickButtonPreviousVehicule(player);
         KeyLabel(buttons, changeLabels[i], -20f);
         var ready = UiFactory.Button(buttons, "ButtonReady", centre, new Vector2(200f, -12f), new Vector2(92f, 92f),
             Resources.LoadSprite(RunArt.ButtonGreen), () => control.ClickButtonPlayerReady(player));
@@ -109,13 +112,18 @@ public static class TwoPlayersOverlay
         script.cacheAuCompte = [carte.gameObject, titre.gameObject, script.nom.gameObject, pret.gameObject];
     }
 
-    /// <summary>Keys and the player's own pad (the first pad is player 1's) as a finger on the button.</summary>
-    private static void Finger(GameObject button, Key[] keys, int pad, params PadButton[] padButtons)
+    /// <summary>
+    /// Keys and the player's own pad (the first pad is player 1's) as a finger on the button. Only a fresh press
+    /// clicks it: a drive key still held from the last match says nothing when it is let go in this intro.
+    /// </summary>
+    private static VirtualFinger Finger(GameObject button, Key[] keys, int pad, params PadButton[] padButtons)
     {
         var finger = button.AddComponent<VirtualFinger>();
         finger.keys = keys;
         finger.pad = pad;
         finger.padButtons = padButtons;
+        finger.freshPressOnly = true;
+        return finger;
     }
 
     /// <summary>The keys of a button, written under it.</summary>

@@ -184,14 +184,16 @@ public sealed partial class TwoPlayersControl
     }
 
     /// <summary>The next unlocked vehicle for that player, in place of the one shown.</summary>
-    public void ClickButtonChangeVehicule(int quelPlayer)
+    public void ClickButtonChangeVehicule(int quelPlayer) => ChangeVehicule(quelPlayer, 1);
+
+    /// <summary>The previous unlocked vehicle for that player (the last one before the first), in place of the one shown.</summary>
+    public void ClickButtonPreviousVehicule(int quelPlayer) => ChangeVehicule(quelPlayer, -1);
+
+    private void ChangeVehicule(int quelPlayer, int pas)
     {
         var i = quelPlayer - 1;
-        quelVehicule[i]++;
-        if (quelVehicule[i] >= vehiculesDispo.Count)
-        {
-            quelVehicule[i] = 0;
-        }
+        var count = vehiculesDispo.Count;
+        quelVehicule[i] = count > 0 ? ((quelVehicule[i] + pas) % count + count) % count : 0;
         if (Exists(Variables.instance))
         {
             Variables.instance.SetQuelVehiculePlayer(quelPlayer, quelVehicule[i]);

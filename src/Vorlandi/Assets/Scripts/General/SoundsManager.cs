@@ -91,9 +91,13 @@ public sealed class SoundsManager : Component
     /// <summary>Player <paramref name="quel"/>'s (1 or 2) factor, each fixed step; the pitch follows in the frame.</summary>
     public void MotorSoundTwoPlayers(int quel, float pitchFactor) => pitchFactors[quel - 1] = pitchFactor;
 
-    /// <summary>Loads and starts the stage's loop; the stage already loaded goes on without a restart.</summary>
+    /// <summary>
+    /// A run begins: the engine comes down to its idle pitch, and the stage's loop is loaded and started; the stage
+    /// already loaded goes on without a restart.
+    /// </summary>
     public void ChangeMotorSound(string stageName)
     {
+        AuRepos();
         if (Exists(Variables.instance) && !Variables.instance.jouerMusics)
         {
             musicVolume = 0f;
@@ -116,6 +120,20 @@ public sealed class SoundsManager : Component
         audioSourceMotor.playOnAwake = true;
         audioSourceMotor.loop = true;
         audioSourceMotor.Play();
+    }
+
+    // The new run's vehicles stand still, and the sound device mixes on while the scene change's long frame runs, before
+    // their first step reports: a new loop started at the pitch the last run ended on would shriek and click.
+    private void AuRepos()
+    {
+        for (var k = 0; k < pitchFactors.Length; k++)
+        {
+            pitchFactors[k] = lowPtich;
+        }
+        if (audioSourceMotor != null)
+        {
+            audioSourceMotor.pitch = lowPtich;
+        }
     }
 
     /// <summary>The rewarded video's full-screen content opened: the engine falls quiet.</summary>
