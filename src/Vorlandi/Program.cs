@@ -13,10 +13,6 @@ internal static class Program
     {
         StartUpProfile.Start();
         GameSetup.RegisterAhead();
-        if (Array.IndexOf(args, "--headless") < 0)
-        {
-            WindowLibraries.LoadAhead();
-        }
         var options = new CommandLineOptions();
         var parsed = options.Root.Parse(args);
         if (parsed.Errors.Count > 0)
