@@ -19,7 +19,6 @@ internal static class GameLauncher
 
     public static int Run(LaunchSettings settings)
     {
-        GameSetup.Register();
         var dataFolder = Path.GetFullPath(settings.DataDir ?? DataFolder.Default());
         // Two copies on one folder would each save over the other's progress.
         if (DataFolderLock.TryAcquire(dataFolder, out var folderLock) == DataFolderLockResult.HeldElsewhere)
@@ -52,17 +51,16 @@ internal static class GameLauncher
 
     private static int RunLocked(LaunchSettings settings, string dataFolder)
     {
-        Engine.Boot(settings.Seed ?? Environment.TickCount, dataFolder, settings.Headless);
-        // A fault in one component is logged and the game goes on, as a player would want.
-        Engine.ThrowOnCallbackError = false;
+        var seed = settings.Seed ?? Environment.TickCount;
         var firstScene = settings.Scene ?? SceneNames.Splash;
         try
         {
             if (settings.Headless)
             {
+                Boot(seed, dataFolder, headless: true);
                 RunHeadless(settings, firstScene);
             }
-            else if (!RunWindow(settings, firstScene))
+            else if (!RunWindow(settings, firstScene, () => Boot(seed, dataFolder, headless: false)))
             {
                 return CannotRecord;
             }
@@ -77,6 +75,14 @@ internal static class GameLauncher
             Engine.Stats.WriteReport(Console.Out);
         }
         return 0;
+    }
+
+    private static void Boot(int seed, string dataFolder, bool headless)
+    {
+        GameSetup.Register();
+        Engine.Boot(seed, dataFolder, headless);
+        // A fault in one component is logged and the game goes on, as a player would want.
+        Engine.ThrowOnCallbackError = false;
     }
 
     private static string NoDisplayMessage(string reason)
@@ -121,7 +127,7 @@ internal static class GameLauncher
     }
 
     /// <summary>Runs in a window; false, before anything ran, when the sound recording cannot be written.</summary>
-    private static bool RunWindow(LaunchSettings settings, string firstScene)
+    private static bool RunWindow(LaunchSettings settings, string firstScene, Action boot)
     {
         WavFileWriter? recording = null;
         if (settings.AudioOut != null && !TryRecord(settings.AudioOut, out recording))
@@ -130,7 +136,7 @@ internal static class GameLauncher
         }
         using (recording)
         {
-            RunWindow(settings, firstScene, recording);
+            RunWindow(settings, firstScene, recording, boot);
         }
         return true;
     }
@@ -150,17 +156,16 @@ internal static class GameLauncher
         }
     }
 
-    private static void RunWindow(LaunchSettings settings, string firstScene, WavFileWriter? recording)
+    private static void RunWindow(LaunchSettings settings, string firstScene, WavFileWriter? recording, Action boot)
     {
-        // The splash pictures paint on workers while the window opens, so the first frame shows them at once; the
-        // run's own start once that frame is up, and the rest a little later, on a quiet thread.
-        if (PictureCache.DefaultFolder() is { } cacheFolder)
+        // Opening the window is a long wait on the display and the graphics driver: the engine boots, the splash
+        // pictures paint and the icon is drawn on workers meanwhile, so the first frame can follow at once.
+        var ready = Task.Run(() =>
         {
-            // Kept apart by the build of the code that paints: a changed picture is never read back stale.
-            Sprite.Cache = new PictureCache(Path.Combine(cacheFolder, "pictures"),
-                PictureCache.KeyOf(typeof(GameSetup).Assembly, typeof(Sprite).Assembly));
-        }
-        PaintAhead("Splash/");
+            boot();
+            PaintSplash();
+        });
+        var icon = Task.Run(GameIcon.Render);
         var runner = new WindowRunner(new RunOptions
         {
             Frames = settings.Frames,
@@ -170,10 +175,31 @@ internal static class GameLauncher
             DrawProfile = settings.DrawProfile,
             FontPath = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans-Bold.ttf"),
             Title = "Vorlandi",
-            Icon = GameIcon.Render,
+            Icon = () => icon.GetAwaiter().GetResult(),
+            WhenWindowOpen = () => ready.GetAwaiter().GetResult(),
             AfterFirstFrame = PaintForTheRun,
         });
-        runner.Run(firstScene);
+        try
+        {
+            runner.Run(firstScene);
+        }
+        finally
+        {
+            // A window that could not open leaves the workers' start-up behind: it ends before the folder is let go.
+            ((IAsyncResult)ready).AsyncWaitHandle.WaitOne();
+        }
+    }
+
+    /// <summary>The splash pictures paint on workers, so the first frame shows them at once.</summary>
+    private static void PaintSplash()
+    {
+        if (PictureCache.DefaultFolder() is { } cacheFolder)
+        {
+            // Kept apart by the build of the code that paints: a changed picture is never read back stale.
+            Sprite.Cache = new PictureCache(Path.Combine(cacheFolder, "pictures"),
+                PictureCache.KeyOf(typeof(GameSetup).Assembly, typeof(Sprite).Assembly));
+        }
+        PaintAhead("Splash/");
     }
 
     private static void PaintAhead(string folder)

@@ -5,16 +5,41 @@ namespace Vorlandi;
 /// <summary>Everything the game registers with the engine before the first scene: layers, sorting layers, scenes and pictures.</summary>
 public static class GameSetup
 {
+    private static readonly Lock gate = new();
     private static bool registered;
 
-    /// <summary>Registers once; later calls do nothing.</summary>
+    /// <summary>
+    /// Starts the registering on a worker, so it runs while the command line is read and the window opens; the
+    /// next <see cref="Register"/> waits for it.
+    /// </summary>
+    public static void RegisterAhead() => new Thread(static () =>
+    {
+        try
+        {
+            Register();
+        }
+        catch (Exception)
+        {
+            // Nothing is marked done: the main thread's own call registers again and reports the fault.
+        }
+    })
+    { IsBackground = true, Name = "Game registering" }.Start();
+
+    /// <summary>Registers once; later calls wait for the first one and do nothing.</summary>
     public static void Register()
     {
-        if (registered)
+        lock (gate)
         {
-            return;
+            if (!registered)
+            {
+                RegisterAll();
+                registered = true;
+            }
         }
-        registered = true;
+    }
+
+    private static void RegisterAll()
+    {
         // The clips take a few milliseconds each: made on a worker while the rest registers and the window opens.
         GameSounds.SynthesiseAhead();
         Layers.Define(6, "Player1");

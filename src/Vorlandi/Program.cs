@@ -12,6 +12,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         StartUpProfile.Start();
+        GameSetup.RegisterAhead();
         var options = new CommandLineOptions();
         var parsed = options.Root.Parse(args);
         if (parsed.Errors.Count > 0)

@@ -18,6 +18,12 @@ public sealed record RunOptions
     /// <summary>Path of the interface font (a TrueType file).</summary>
     public string? FontPath { get; init; }
 
+    /// <summary>
+    /// Called once on the main thread when the window is open, before anything else of the engine runs there (a wait
+    /// for start-up work done on workers while the window opened); null for none.
+    /// </summary>
+    public Action? WhenWindowOpen { get; init; }
+
     /// <summary>Called once, right after the first frame is shown (work that must not delay it starts here).</summary>
     public Action? AfterFirstFrame { get; init; }
 

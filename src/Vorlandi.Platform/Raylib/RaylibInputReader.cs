@@ -13,7 +13,8 @@ internal sealed class RaylibInputReader : IDisposable
     private static readonly PadButton[] padButtons = Enum.GetValues<PadButton>();
     private static readonly PadAxis[] padAxes = Enum.GetValues<PadAxis>();
 
-    private readonly X11ButtonPresses? serverPresses = X11ButtonPresses.TryOpen();
+    private Task<X11ButtonPresses?>? opening;
+    private X11ButtonPresses? serverPresses;
     // Presses from the last poll still waiting for their copy from the other side.
     private int serverWaiting;
     private int raylibWaiting;
@@ -68,16 +69,40 @@ internal sealed class RaylibInputReader : IDisposable
         }
     }
 
+    /// <summary>
+    /// Opens the server connection that counts presses on a worker, once the window is open: it is round trips to the
+    /// display that the first frame need not wait for. Presses count from when it is open.
+    /// </summary>
+    public void OpenAhead() => opening = Task.Run(X11ButtonPresses.TryOpen);
+
     /// <summary>Drops what came while the window was away: presses on other windows are not ours.</summary>
     public void Forget()
     {
-        serverPresses?.TakeLeftPresses();
+        ServerPresses()?.TakeLeftPresses();
         serverWaiting = raylibWaiting = 0;
         PendingFullscreenToggles = 0;
     }
 
     /// <inheritdoc/>
-    public void Dispose() => serverPresses?.Dispose();
+    public void Dispose()
+    {
+        if (opening != null)
+        {
+            ((IAsyncResult)opening).AsyncWaitHandle.WaitOne();
+        }
+        ServerPresses()?.Dispose();
+    }
+
+    /// <summary>The connection, once the worker has opened it; null before, or where there is none to read.</summary>
+    private X11ButtonPresses? ServerPresses()
+    {
+        if (opening is { IsCompleted: true } done)
+        {
+            serverPresses = done.IsCompletedSuccessfully ? done.Result : null;
+            opening = null;
+        }
+        return serverPresses;
+    }
 
     /// <summary>
     /// Raylib has no queue for mouse buttons: a press the server sent to our window that raylib's state never showed
@@ -86,11 +111,11 @@ internal sealed class RaylibInputReader : IDisposable
     /// </summary>
     private bool CountUnseenPress(bool held)
     {
-        if (serverPresses == null)
+        if (ServerPresses() is not { } presses)
         {
             return false;
         }
-        var sent = serverPresses.TakeLeftPresses();
+        var sent = presses.TakeLeftPresses();
         if (!Rl.Raylib.IsWindowFocused() || !Rl.Raylib.IsCursorOnScreen())
         {
             serverWaiting = raylibWaiting = 0;

@@ -47,10 +47,13 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
                 RaylibWindowIcon.Set(options.Icon());
             }
         }
+        // Only once the window is open: the window library has by then readied the display library for more threads.
+        input.OpenAhead();
         Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Rl.Raylib.SetWindowMinSize(320, 180);
         // The runner paces frames itself (polling input while it waits), so raylib's own wait is off.
         Rl.Raylib.SetTargetFPS(0);
+        options.WhenWindowOpen?.Invoke();
         Application.IsHeadless = false;
         graphics = new RaylibGraphics(options.FontPath, options.DrawProfile);
         var audio = AudioOutput.Open(options.AudioTap);
