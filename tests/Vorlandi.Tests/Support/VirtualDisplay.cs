@@ -51,6 +51,24 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; } = "";
 
+    /// <summary>Runs <paramref name="tool"/> (xdotool, import...) on this display and returns what it printed.</summary>
+    public string Run(string tool, params string[] args)
+    {
+        var start = new ProcessStartInfo(tool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+        start.Environment["DISPLAY"] = Name;
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit(10_000);
+        return output;
+    }
+
+    /// <summary>Runs xdotool on this display: keys, clicks and window searches as a player's desktop sends them.</summary>
+    public string Xdotool(params string[] args) => Run("xdotool", args);
+
     public void Dispose()
     {
         if (xvfb is { HasExited: false })

@@ -157,17 +157,5 @@ public sealed class MenuWindowTests
 
     private string Xdo(params string[] args) => Run("xdotool", args);
 
-    private string Run(string tool, params string[] args)
-    {
-        var start = new ProcessStartInfo(tool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in args)
-        {
-            start.ArgumentList.Add(a);
-        }
-        start.Environment["DISPLAY"] = display.Display.Name;
-        using var xdo = Process.Start(start)!;
-        var output = xdo.StandardOutput.ReadToEnd();
-        xdo.WaitForExit();
-        return output;
-    }
+    private string Run(string tool, params string[] args) => display.Display.Run(tool, args);
 }

@@ -123,31 +123,7 @@ public sealed class TwoPlayersWindowTests : IDisposable
         }
     }
 
-    private static bool WaitFor(Func<bool> condition)
-    {
-        var watch = Stopwatch.StartNew();
-        while (watch.Elapsed < patience)
-        {
-            if (condition())
-            {
-                return true;
-            }
-            Thread.Sleep(50);
-        }
-        return condition();
-    }
+    private static bool WaitFor(Func<bool> condition) => Waiting.Until(condition, patience);
 
-    private string Xdo(params string[] args)
-    {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in args)
-        {
-            start.ArgumentList.Add(a);
-        }
-        start.Environment["DISPLAY"] = display.Display.Name;
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit(10_000);
-        return output;
-    }
+    private string Xdo(params string[] args) => display.Display.Xdotool(args);
 }

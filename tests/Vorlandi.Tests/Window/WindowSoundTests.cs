@@ -102,17 +102,5 @@ public sealed class WindowSoundTests : IDisposable
         return (Math.Sqrt(sum / Math.Max(1, n)), crossings / seconds);
     }
 
-    private string Xdo(params string[] args)
-    {
-        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in args)
-        {
-            start.ArgumentList.Add(a);
-        }
-        start.Environment["DISPLAY"] = display.Display.Name;
-        using var xdo = Process.Start(start)!;
-        var output = xdo.StandardOutput.ReadToEnd();
-        xdo.WaitForExit(10_000);
-        return output;
-    }
+    private string Xdo(params string[] args) => display.Display.Xdotool(args);
 }
