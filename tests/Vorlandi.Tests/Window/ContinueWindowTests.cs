@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Vorlandi.Tests.Support;
 
 namespace Vorlandi.Tests.Window;
@@ -9,7 +8,7 @@ namespace Vorlandi.Tests.Window;
 /// pixels: a run lost by driving, the continue pressed, the sponsor card watched to its end, the run going on.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class ContinueWindowTests : IDisposable
+public sealed class ContinueWindowTests : GameWindowTest
 {
     // The 4x4 on the level-5 road of the City: with the throttle held it sheds its three boxes within seconds.
     private const string Save = "{ \"gdprAccepted\": true, \"level\": 5, \"quelStage\": 4, \"quelVehicule\": 11, "
@@ -18,28 +17,11 @@ public sealed class ContinueWindowTests : IDisposable
     private static readonly TimeSpan patience = TimeSpan.FromSeconds(40);
 
     private readonly VirtualDisplayFixture display;
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "vorlandi-window-" + Guid.NewGuid().ToString("N"));
-    private readonly XClient x;
-    private Process? game;
 
     public ContinueWindowTests(VirtualDisplayFixture display)
+        : base(display.Display, Save)
     {
         this.display = display;
-        x = new XClient(display.Display.Name);
-        Directory.CreateDirectory(Path.Combine(folder, "data"));
-        File.WriteAllText(Path.Combine(folder, "data", "com.tesmek.vorlandi.txt"), Save);
-    }
-
-    public void Dispose()
-    {
-        if (game is { HasExited: false })
-        {
-            game.Kill(entireProcessTree: true);
-            game.WaitForExit(5000);
-        }
-        game?.Dispose();
-        x.Dispose();
-        Directory.Delete(folder, true);
     }
 
     [Fact]
@@ -74,24 +56,7 @@ public sealed class ContinueWindowTests : IDisposable
         Xdo("mouseup", "1");
     }
 
-    private void StartGame()
-    {
-        game = GameProcess.Start(["--scene", "GameScene", "--seed", "1", "--data-dir", folder], new Dictionary<string, string?> { ["DISPLAY"] = display.Display.Name });
-        var window = Xdo("search", "--sync", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
-        Xdo("windowfocus", "--sync", window);
-        // The run's first frames are drawn and the opening blocker has faded once the ground holds still.
-        Thread.Sleep(2000);
-        var still = 0;
-        var picture = Ground();
-        var watch = Stopwatch.StartNew();
-        while (watch.Elapsed < patience && still < 3)
-        {
-            Thread.Sleep(500);
-            var now = Ground();
-            still = now.Hash == picture.Hash && now.Brightness > 0.05 ? still + 1 : 0;
-            picture = now;
-        }
-    }
+    private void StartGame() => StartGame("GameScene", Ground);
 
     /// <summary>The card's countdown bar fills frame by frame; under the game-over screen that stretch of road holds still.</summary>
     private bool CountdownMoves()
@@ -108,5 +73,4 @@ public sealed class ContinueWindowTests : IDisposable
 
     private static bool WaitFor(Func<bool> condition) => Waiting.Until(condition, patience, pollMs: 100);
 
-    private string Xdo(params string[] args) => display.Display.Xdotool(args);
 }

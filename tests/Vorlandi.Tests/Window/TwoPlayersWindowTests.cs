@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Vorlandi.Tests.Support;
 
@@ -10,7 +9,7 @@ namespace Vorlandi.Tests.Window;
 /// both drive, and Escape leaves for the run.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class TwoPlayersWindowTests : IDisposable
+public sealed class TwoPlayersWindowTests : GameWindowTest
 {
     private const string AllUnlockedSave =
         "{ \"gdprAccepted\": true, \"vehiculeLocked\": [false, false, false, false, false, false, false, false, false, false, false, false] }";
@@ -18,29 +17,11 @@ public sealed class TwoPlayersWindowTests : IDisposable
     private static readonly TimeSpan patience = TimeSpan.FromSeconds(15);
 
     private readonly VirtualDisplayFixture display;
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "vorlandi-window-" + Guid.NewGuid().ToString("N"));
-    private readonly XClient x;
-    private Process? game;
-    private (int X, int Y) origin;
 
     public TwoPlayersWindowTests(VirtualDisplayFixture display)
+        : base(display.Display, AllUnlockedSave)
     {
         this.display = display;
-        x = new XClient(display.Display.Name);
-        Directory.CreateDirectory(Path.Combine(folder, "data"));
-        File.WriteAllText(Path.Combine(folder, "data", "com.tesmek.vorlandi.txt"), AllUnlockedSave);
-    }
-
-    public void Dispose()
-    {
-        if (game is { HasExited: false })
-        {
-            game.Kill(entireProcessTree: true);
-            game.WaitForExit(5000);
-        }
-        game?.Dispose();
-        x.Dispose();
-        Directory.Delete(folder, true);
     }
 
     [Fact]
@@ -95,35 +76,8 @@ public sealed class TwoPlayersWindowTests : IDisposable
     /// <summary>The two score badges, by the divider's left end.</summary>
     private (ulong Hash, double Brightness) Scores() => x.Read(origin.X + 24, origin.Y + 266, 88, 188);
 
-    private string StartGame()
-    {
-        game = GameProcess.Start(["--scene", "TwoPlayersScene", "--seed", "1", "--data-dir", folder], new Dictionary<string, string?> { ["DISPLAY"] = display.Display.Name });
-        var window = Xdo("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
-        Xdo("windowfocus", "--sync", window);
-        var geometry = Xdo("getwindowgeometry", window);
-        var position = geometry[(geometry.IndexOf("Position: ", StringComparison.Ordinal) + 10)..].Split(' ')[0].Split(',');
-        origin = (int.Parse(position[0], CultureInfo.InvariantCulture), int.Parse(position[1], CultureInfo.InvariantCulture));
-        Settle();
-        return window;
-    }
-
-    /// <summary>Waits until the scene is drawn and its blocker has faded: the intro card holds still over three looks.</summary>
-    private void Settle()
-    {
-        Thread.Sleep(2000);
-        var watch = Stopwatch.StartNew();
-        var still = 0;
-        var picture = Card(1);
-        while (watch.Elapsed < TimeSpan.FromSeconds(40) && still < 3)
-        {
-            Thread.Sleep(500);
-            var now = Card(1);
-            still = now.Hash == picture.Hash && now.Brightness > 0.05 ? still + 1 : 0;
-            picture = now;
-        }
-    }
+    private string StartGame() => StartGame("TwoPlayersScene", () => Card(1));
 
     private static bool WaitFor(Func<bool> condition) => Waiting.Until(condition, patience);
 
-    private string Xdo(params string[] args) => display.Display.Xdotool(args);
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Vorlandi.Tests.Support;
 
@@ -8,7 +7,7 @@ namespace Vorlandi.Tests.Window;
 /// The game in a real window, played with real X events (xdotool) and watched through the screen's pixels:
 /// quick clicks and key taps all count, and a window without the focus runs nothing until it comes back.
 /// </summary>
-public sealed class WindowInputTests : IClassFixture<WideDisplayFixture>, IDisposable
+public sealed class WindowInputTests : GameWindowTest, IClassFixture<WideDisplayFixture>
 {
     // The gear's centre and a patch of ground the options bubble's dark background covers, window pixels.
     private const int GearX = 1208;
@@ -17,29 +16,11 @@ public sealed class WindowInputTests : IClassFixture<WideDisplayFixture>, IDispo
     private static readonly TimeSpan patience = TimeSpan.FromSeconds(10);
 
     private readonly WideDisplayFixture display;
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "vorlandi-window-" + Guid.NewGuid().ToString("N"));
-    private readonly XClient x;
-    private Process? game;
-    private (int X, int Y) origin;
 
     public WindowInputTests(WideDisplayFixture display)
+        : base(display.Display, "{ \"gdprAccepted\": true }")
     {
         this.display = display;
-        x = new XClient(display.Display.Name);
-        Directory.CreateDirectory(Path.Combine(folder, "data"));
-        File.WriteAllText(Path.Combine(folder, "data", "com.tesmek.vorlandi.txt"), "{ \"gdprAccepted\": true }");
-    }
-
-    public void Dispose()
-    {
-        if (game is { HasExited: false })
-        {
-            game.Kill(entireProcessTree: true);
-            game.WaitForExit(5000);
-        }
-        game?.Dispose();
-        x.Dispose();
-        Directory.Delete(folder, true);
     }
 
     [Fact]
@@ -96,38 +77,8 @@ public sealed class WindowInputTests : IClassFixture<WideDisplayFixture>, IDispo
         Xdo("keyup", "space");
     }
 
-    /// <summary>Starts the run and waits for its window; returns the window's id.</summary>
-    private string StartGame()
-    {
-        game = GameProcess.Start(["--scene", "GameScene", "--seed", "1", "--data-dir", folder], new Dictionary<string, string?> { ["DISPLAY"] = display.Display.Name });
-        var window = Xdo("search", "--sync", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
-        Xdo("windowfocus", "--sync", window);
-        var geometry = Xdo("getwindowgeometry", window);
-        var position = geometry[(geometry.IndexOf("Position: ", StringComparison.Ordinal) + 10)..].Split(' ')[0].Split(',');
-        origin = (int.Parse(position[0], CultureInfo.InvariantCulture), int.Parse(position[1], CultureInfo.InvariantCulture));
-        Settle();
-        return window;
-    }
-
-    /// <summary>
-    /// Waits until the run's first frames are drawn and the scene's blocker has faded: the ground under the vehicle
-    /// is not black and holds still over three looks half a second apart (a busy machine can stall a frame for most
-    /// of a second; the intro's pulsing hand is elsewhere).
-    /// </summary>
-    private void Settle()
-    {
-        Thread.Sleep(2000);
-        var watch = Stopwatch.StartNew();
-        var still = 0;
-        var picture = Ground();
-        while (watch.Elapsed < TimeSpan.FromSeconds(40) && still < 3)
-        {
-            Thread.Sleep(500);
-            var now = Ground();
-            still = now.Hash == picture.Hash && now.Brightness > 0.05 ? still + 1 : 0;
-            picture = now;
-        }
-    }
+    /// <summary>Starts the run and waits until its ground holds still (the intro's pulsing hand is elsewhere); returns the window's id.</summary>
+    private string StartGame() => StartGame("GameScene", Ground);
 
     private (ulong Hash, double Brightness) Ground() => x.Read(origin.X, origin.Y + 500, 400, 200);
 
@@ -148,7 +99,6 @@ public sealed class WindowInputTests : IClassFixture<WideDisplayFixture>, IDispo
 
     private static bool WaitFor(Func<bool> condition) => Waiting.Until(condition, patience);
 
-    private string Xdo(params string[] args) => display.Display.Xdotool(args);
 }
 
 /// <summary>

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Vorlandi.Tests.Support;
+
+/// <summary>
+/// A test of the game's own executable in a window on a private display, played with xdotool and watched through the
+/// screen's pixels: a fresh data folder holding the given save, the game's process, its window's place on the screen.
+/// </summary>
+public abstract class GameWindowTest : IDisposable
+{
+    private readonly VirtualDisplay screen;
+
+    protected GameWindowTest(VirtualDisplay screen, string save)
+    {
+        this.screen = screen;
+        x = new XClient(screen.Name);
+        Directory.CreateDirectory(Path.Combine(folder, "data"));
+        File.WriteAllText(Path.Combine(folder, "data", "com.tesmek.vorlandi.txt"), save);
+    }
+
+    protected string folder { get; } = Path.Combine(Path.GetTempPath(), "vorlandi-window-" + Guid.NewGuid().ToString("N"));
+
+    protected XClient x { get; }
+
+    protected Process? game { get; private set; }
+
+    /// <summary>The window's top-left corner on the screen, pixels.</summary>
+    protected (int X, int Y) origin { get; private set; }
+
+    public void Dispose()
+    {
+        if (game is { HasExited: false })
+        {
+            game.Kill(entireProcessTree: true);
+            game.WaitForExit(5000);
+        }
+        game?.Dispose();
+        x.Dispose();
+        Directory.Delete(folder, true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected string Xdo(params string[] args) => screen.Xdotool(args);
+
+    /// <summary>
+    /// Starts the game on <paramref name="scene"/>, gives its window the focus and waits until the scene is drawn and
+    /// its opening blocker has faded: the <paramref name="watched"/> patch is not black and holds still over three
+    /// looks half a second apart (a busy machine can stall a frame for most of a second). Returns the window's id.
+    /// </summary>
+    protected string StartGame(string scene, Func<(ulong Hash, double Brightness)> watched)
+    {
+        game = GameProcess.Start(["--scene", scene, "--seed", "1", "--data-dir", folder], new Dictionary<string, string?> { ["DISPLAY"] = screen.Name });
+        var window = Xdo("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
+        Xdo("windowfocus", "--sync", window);
+        var geometry = Xdo("getwindowgeometry", window);
+        var position = geometry[(geometry.IndexOf("Position: ", StringComparison.Ordinal) + 10)..].Split(' ')[0].Split(',');
+        origin = (int.Parse(position[0], CultureInfo.InvariantCulture), int.Parse(position[1], CultureInfo.InvariantCulture));
+        Thread.Sleep(2000);
+        var watch = Stopwatch.StartNew();
+        var still = 0;
+        var picture = watched();
+        while (watch.Elapsed < TimeSpan.FromSeconds(40) && still < 3)
+        {
+            Thread.Sleep(500);
+            var now = watched();
+            still = now.Hash == picture.Hash && now.Brightness > 0.05 ? still + 1 : 0;
+            picture = now;
+        }
+        return window;
+    }
+}
