@@ -67,6 +67,15 @@ public sealed class FrameStats
         }
     }
 
+    private int texturesUploaded;
+    private long textureBytes;
+
+    internal void TextureUploaded(int width, int height)
+    {
+        texturesUploaded++;
+        textureBytes += (long)width * height * 4;
+    }
+
     /// <summary>Bytes the fixed-step systems (the physics) allocated in all their steps so far.</summary>
     public long StepAllocatedBytes { get; private set; }
 
@@ -97,6 +106,12 @@ public sealed class FrameStats
         output.WriteLine($"draw_ms_p99: {Percentile(draws, 0.99):0.###} ms");
         output.WriteLine($"update_ms_p50: {Percentile(updates, 0.5):0.###} ms");
         output.WriteLine($"update_ms_p99: {Percentile(updates, 0.99):0.###} ms");
+        output.WriteLine($"textures_uploaded: {texturesUploaded} textures");
+        output.WriteLine($"texture_mib: {textureBytes / (1024.0 * 1024.0):0.#} MiB");
+        output.WriteLine($"pixels_held_mib: {Sprite.HeldPixelBytes / (1024.0 * 1024.0):0.#} MiB");
+        output.WriteLine($"pixels_held_on_card_mib: {Sprite.HeldOnCardPixelBytes / (1024.0 * 1024.0):0.#} MiB");
+        // Measured after a full collection: what the game still holds, not what the collector has yet to free.
+        output.WriteLine($"managed_live_mib: {GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0):0.#} MiB");
         if (FirstFrameSeconds is { } first)
         {
             output.WriteLine($"first_frame_ms: {first * 1000.0:0.#} ms");
@@ -119,6 +134,8 @@ public sealed class FrameStats
         sceneBuildFrameMax = 0;
         afterSceneChangeFrameMax = 0;
         sceneLoadFrame = int.MinValue / 2;
+        texturesUploaded = 0;
+        textureBytes = 0;
     }
 
     private double Percentile(double[] values, double q) => Percentile(values, Math.Min(count, Capacity), q);

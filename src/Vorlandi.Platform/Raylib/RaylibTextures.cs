@@ -26,6 +26,9 @@ internal sealed unsafe class RaylibTextures : IDisposable
         sprite.NativeTexture = texture;
 
         uploaded.Add(texture);
+        // The card holds its own copy now; the picture is read back from the cache or painted again if ever asked for.
+        sprite.ReleasePixels();
+        Engine.Stats.TextureUploaded(image.Width, image.Height);
         return texture;
     }
 

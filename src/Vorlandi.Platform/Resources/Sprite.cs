@@ -11,6 +11,9 @@ public sealed class Sprite
     private readonly Func<PixelImage>? painter;
     private readonly Lock paintLock = new();
     private PixelImage? image;
+    private static long heldBytes;
+    private static long heldOnCardBytes;
+    private object? nativeTexture;
     private volatile bool painted;
 
     /// <summary>A sprite whose pixels come from <paramref name="painter"/> when first needed.</summary>
@@ -34,7 +37,7 @@ public sealed class Sprite
     public Sprite(string name, PixelImage image, float pixelsPerUnit, Vector2? pivot = null)
         : this(name, image.Width, image.Height, pixelsPerUnit, () => image, pivot)
     {
-        this.image = image;
+        Hold(image);
         painted = true;
     }
 
@@ -91,7 +94,21 @@ public sealed class Sprite
     internal bool IsOpaque { get; private set; }
 
     /// <summary>The texture of a drawing backend, made from the pixels at first draw.</summary>
-    internal object? NativeTexture { get; set; }
+    internal object? NativeTexture
+    {
+        get => nativeTexture;
+        set
+        {
+            lock (paintLock)
+            {
+                var before = nativeTexture != null ? ImageBytes : 0;
+                nativeTexture = value;
+                Interlocked.Add(ref heldOnCardBytes, (value != null ? ImageBytes : 0) - before);
+            }
+        }
+    }
+
+    private long ImageBytes => image?.Pixels.LongLength ?? 0;
 
     /// <summary>The pixels, painted now if they were not yet.</summary>
     public PixelImage GetImage()
@@ -113,9 +130,9 @@ public sealed class Sprite
                 InkBounds = kept.Ink;
                 IsOpaque = AllOpaque(kept.Image, kept.Ink);
                 InkBands = FindBands(kept.Image);
-                image = kept.Image;
+                Hold(kept.Image);
                 painted = true;
-                return image;
+                return kept.Image;
             }
             var picture = painter!();
             if (picture.Width != PixelWidth || picture.Height != PixelHeight)
@@ -126,10 +143,27 @@ public sealed class Sprite
             InkBounds = FindInk(picture);
             IsOpaque = AllOpaque(picture, InkBounds);
             InkBands = FindBands(picture);
-            image = picture;
+            Hold(picture);
             painted = true;
             Stored = cache?.Store(CachePath!, picture, InkBounds) == true;
-            return image;
+            return picture;
+        }
+    }
+
+    /// <summary>Bytes of pixels all sprites hold in memory now (a picture shared by two sprites counts twice).</summary>
+    public static long HeldPixelBytes => Interlocked.Read(ref heldBytes);
+
+    /// <summary>Of <see cref="HeldPixelBytes"/>, those of pictures a drawing backend already holds a copy of.</summary>
+    public static long HeldOnCardPixelBytes => Interlocked.Read(ref heldOnCardBytes);
+
+    private void Hold(PixelImage? picture)
+    {
+        var change = (picture?.Pixels.LongLength ?? 0) - ImageBytes;
+        image = picture;
+        Interlocked.Add(ref heldBytes, change);
+        if (nativeTexture != null)
+        {
+            Interlocked.Add(ref heldOnCardBytes, change);
         }
     }
 
@@ -160,7 +194,7 @@ public sealed class Sprite
             lock (paintLock)
             {
                 // Read back from the cache at its first draw.
-                image = null;
+                Hold(null);
                 painted = false;
             }
         }
@@ -174,7 +208,7 @@ public sealed class Sprite
     {
         lock (paintLock)
         {
-            image = null;
+            Hold(null);
         }
     }
 
