@@ -211,15 +211,21 @@ internal static class GameLauncher
     }
 
     /// <summary>
-    /// The pictures of the run that follows the splash (its stage, its vehicle, its interface) paint on workers at
+    /// The pictures of the run that follows the splash (its stage, its vehicle, its interface) are readied on workers at
     /// once; the other stages, the garage and the other vehicles wait a second and then paint one at a time.
     /// </summary>
     private static void PaintForTheRun()
     {
         var (soon, later) = PaintingOrder.Split(Resources.SpritePaths(), Variables.instance);
-        foreach (var path in soon)
+        var (firstFrame, afterwards) = PaintingOrder.SplitRun(soon);
+        foreach (var path in firstFrame)
         {
             Resources.LoadSprite(path)?.PaintAhead();
+        }
+        // Held in memory only if the cache cannot keep them: the first frame does not show them.
+        foreach (var path in afterwards)
+        {
+            Resources.LoadSprite(path)?.PrepareAhead();
         }
         var rest = new List<Sprite>(later.Count);
         foreach (var path in later)

@@ -285,6 +285,29 @@ public sealed class Sprite
         return true;
     }
 
+    /// <summary>
+    /// Starts <see cref="Prepare"/> on a worker thread: a picture the cache lacks is painted and saved now, one it holds is
+    /// left on disk until shown, when reading it back is quick.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (!painted)
+        {
+            ThreadPool.QueueUserWorkItem(static s =>
+            {
+                try
+                {
+                    s.Prepare();
+                }
+                catch (Exception e)
+                {
+                    // The first draw paints it again and meets the same fault on the main thread.
+                    Log.Exception(e);
+                }
+            }, this, preferLocal: false);
+        }
+    }
+
     /// <summary>Starts painting on a worker thread, so the first frame that shows the sprite does not wait.</summary>
     public void PaintAhead()
     {

@@ -39,4 +39,15 @@ public sealed class PaintingOrderTests : GameStateTest
         Assert.Equal(paths.Length - 2, soon.Count);
         Assert.DoesNotContain("Sponsor/fond", soon);
     }
+
+    [Fact]
+    public void Of_the_run_s_pictures_only_those_its_first_frame_shows_are_held_ahead()
+    {
+        var (firstFrame, afterwards) = PaintingOrder.SplitRun(
+            ["Bomb/0", "Deco/City/Plat", "Finish/back", "Options/bubble", "Run/button", "Run/cleared", "Run/gameOver",
+             "Shared/blocker", "Stages/City/back", "Vehicules/box", "Vehicules/r5/body"]);
+
+        Assert.Equal(["Run/button", "Shared/blocker", "Stages/City/back", "Vehicules/box", "Vehicules/r5/body"], firstFrame);
+        Assert.Equal(["Bomb/0", "Deco/City/Plat", "Finish/back", "Options/bubble", "Run/cleared", "Run/gameOver"], afterwards);
+    }
 }

@@ -30,6 +30,11 @@ public sealed class WindowMemoryTests
                 Assert.True(textures > 8, $"only {textures} MiB of pictures were drawn:\n{output}");
                 // Pictures readied ahead may be held; none already on the card.
                 Assert.Equal(0, Figure(output, "pixels_held_on_card_mib"));
+                if (run == 1 && scene == "GameScene")
+                {
+                    // With the cache filled, what the run shows only later stays on disk until then.
+                    Assert.True(Figure(output, "pixels_held_mib") < 4, output);
+                }
             }
         }
         finally

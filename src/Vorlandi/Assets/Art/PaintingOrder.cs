@@ -3,15 +3,36 @@ using Vorlandi.Platform;
 namespace Vorlandi;
 
 /// <summary>
-/// Which pictures a window paints right after its first frame and which later: the run that follows the splash needs
-/// its stage's road, layers and decorations, its vehicle and the run's interface; the next stage's pictures come
-/// first among the rest, as a cleared level leads there. Pictures of other folders (the sponsor card, the two-player
-/// screens) are painted when first shown.
+/// Which pictures a window readies right after its first frame and which later. The run that follows the splash shows
+/// its stage's road and layers, its vehicle and its interface at once: those are read or painted into memory ahead.
+/// What it shows only as the road goes on (decorations, the finish, an explosion, the options, the end-of-run panels)
+/// is painted ahead only where the picture cache lacks it, and otherwise read back when first shown. The next
+/// stage's pictures come first among the rest, as a cleared level leads there. Pictures of other folders (the sponsor
+/// card, the two-player screens) are painted when first shown.
 /// </summary>
 public static class PaintingOrder
 {
     private static readonly string[] RunFolders = ["Run/", "Options/", "Shared/", "Splash/", "Bomb/", "Finish/"];
+    private static readonly string[] RunLaterFolders = ["Options/", "Bomb/", "Finish/", "Deco/"];
+    private static readonly string[] RunLaterPictures = ["Run/gameOver", "Run/cleared"];
     private static readonly string[] LaterFolders = ["Stages/", "Deco/", "Menu/", VehicleNames.Folder];
+
+    /// <summary>
+    /// Of the run's pictures (<see cref="Split"/>'s first list), those its first frame shows, to be held in memory
+    /// ahead, and those it shows only later, to be left in the cache until then.
+    /// </summary>
+    public static (List<string> FirstFrame, List<string> Afterwards) SplitRun(IReadOnlyList<string> runPaths)
+    {
+        ArgumentNullException.ThrowIfNull(runPaths);
+        var first = new List<string>();
+        var afterwards = new List<string>();
+        foreach (var path in runPaths)
+        {
+            var later = StartsWithAny(path, RunLaterFolders) || Array.IndexOf(RunLaterPictures, path) >= 0;
+            (later ? afterwards : first).Add(path);
+        }
+        return (first, afterwards);
+    }
 
     /// <summary>
     /// Picks from <paramref name="paths"/> the run's pictures and those to paint after them, in order. With no game state
