@@ -68,12 +68,19 @@ public sealed class FrameStats
     }
 
     private int texturesUploaded;
+    private int texturesLetGo;
     private long textureBytes;
 
     internal void TextureUploaded(int width, int height)
     {
         texturesUploaded++;
         textureBytes += (long)width * height * 4;
+    }
+
+    internal void TextureLetGo(int width, int height)
+    {
+        texturesLetGo++;
+        textureBytes -= (long)width * height * 4;
     }
 
     /// <summary>Bytes the fixed-step systems (the physics) allocated in all their steps so far.</summary>
@@ -107,6 +114,7 @@ public sealed class FrameStats
         output.WriteLine($"update_ms_p50: {Percentile(updates, 0.5):0.###} ms");
         output.WriteLine($"update_ms_p99: {Percentile(updates, 0.99):0.###} ms");
         output.WriteLine($"textures_uploaded: {texturesUploaded} textures");
+        output.WriteLine($"textures_let_go: {texturesLetGo} textures");
         output.WriteLine($"texture_mib: {textureBytes / (1024.0 * 1024.0):0.#} MiB");
         output.WriteLine($"pixels_held_mib: {Sprite.HeldPixelBytes / (1024.0 * 1024.0):0.#} MiB");
         output.WriteLine($"pixels_held_on_card_mib: {Sprite.HeldOnCardPixelBytes / (1024.0 * 1024.0):0.#} MiB");
@@ -135,6 +143,7 @@ public sealed class FrameStats
         afterSceneChangeFrameMax = 0;
         sceneLoadFrame = int.MinValue / 2;
         texturesUploaded = 0;
+        texturesLetGo = 0;
         textureBytes = 0;
     }
 

@@ -33,14 +33,22 @@ internal sealed class RaylibGraphics : IDisposable
         depthReady = RaylibGl.WindowHasDepth();
     }
 
-    /// <summary>Sends one picture queued for the next scene to the graphics card.</summary>
+    /// <summary>Sends one picture queued for the next scene to the graphics card; those already there are only marked wanted.</summary>
     public void UploadAhead()
     {
-        if (Platform.UploadAhead.NextReady() is { } sprite)
+        while (Platform.UploadAhead.NextReady() is { } sprite)
         {
+            var upload = sprite.NativeTexture == null;
             textures.Get(sprite);
+            if (upload)
+            {
+                return;
+            }
         }
     }
+
+    /// <summary>Counts the presented frame, letting go of textures long unused.</summary>
+    public void EndFrame() => textures.EndFrame();
 
     /// <summary>The off-screen passes; they must run before the window's frame begins.</summary>
     public void DrawOffscreen()

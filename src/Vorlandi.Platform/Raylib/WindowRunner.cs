@@ -94,6 +94,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         graphics.BeginPart(DrawProfile.Present);
         Rl.Raylib.EndDrawing();
         graphics.EndPart();
+        graphics.EndFrame();
         options.DrawProfile?.EndFrame(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         LatchClose();
         if (!Engine.Paused)

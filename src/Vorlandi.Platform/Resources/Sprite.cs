@@ -132,6 +132,7 @@ public sealed class Sprite
                 InkBands = FindBands(kept.Image);
                 Hold(kept.Image);
                 painted = true;
+                KeptInCache = true;
                 return kept.Image;
             }
             var picture = painter!();
@@ -146,6 +147,7 @@ public sealed class Sprite
             Hold(picture);
             painted = true;
             Stored = cache?.Store(CachePath!, picture, InkBounds) == true;
+            KeptInCache = Stored;
             return picture;
         }
     }
@@ -169,6 +171,12 @@ public sealed class Sprite
 
     /// <summary>Whether the pixels are in memory now, so an upload need not paint or read them.</summary>
     internal bool HoldsPixels => image != null;
+
+    /// <summary>Whether the <see cref="Cache"/> holds the pixels last painted or read: they can be read back from it.</summary>
+    internal bool KeptInCache { get; private set; }
+
+    /// <summary>The drawing backend's count of frames when the picture was last drawn.</summary>
+    internal long LastDrawnFrame { get; set; }
 
     /// <summary>Whether the last painting of the picture was saved to the <see cref="Cache"/>.</summary>
     internal bool Stored { get; private set; }
@@ -311,13 +319,14 @@ public sealed class Sprite
     /// <summary>Starts painting on a worker thread, so the first frame that shows the sprite does not wait.</summary>
     public void PaintAhead()
     {
-        if (!painted)
+        // Not "painted": a picture painted once may since have let go of its pixels, and is read back again.
+        if (image == null && NativeTexture == null)
         {
             ThreadPool.QueueUserWorkItem(static s =>
             {
                 try
                 {
-                    s.GetImage();
+                    s.ReadAhead();
                 }
                 catch (Exception e)
                 {
@@ -325,6 +334,23 @@ public sealed class Sprite
                     Log.Exception(e);
                 }
             }, this, preferLocal: false);
+        }
+    }
+
+    private void ReadAhead()
+    {
+        if (NativeTexture != null)
+        {
+            return;
+        }
+        GetImage();
+        lock (paintLock)
+        {
+            // Sent to the card while it was being read: the card's copy is the one kept.
+            if (nativeTexture != null)
+            {
+                Hold(null);
+            }
         }
     }
 }

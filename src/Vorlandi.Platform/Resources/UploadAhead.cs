@@ -16,28 +16,24 @@ public static class UploadAhead
     public static void Enqueue(Sprite sprite)
     {
         ArgumentNullException.ThrowIfNull(sprite);
-        if (Application.IsHeadless || sprite.NativeTexture != null)
+        if (Application.IsHeadless)
         {
             return;
         }
-        sprite.PaintAhead();
+        // One already on the card is queued too: taking it from the queue marks it wanted, so a long unused
+        // picture is not let go just before the scene that shows it.
+        if (sprite.NativeTexture == null)
+        {
+            sprite.PaintAhead();
+        }
         queue.Enqueue(sprite);
     }
 
-    /// <summary>The next picture ready to upload, or null: one already on the card is passed over.</summary>
+    /// <summary>The next picture already on the card or ready to upload, or null.</summary>
     internal static Sprite? NextReady()
     {
-        while (queue.TryPeek(out var sprite))
+        if (queue.TryPeek(out var sprite) && (sprite.NativeTexture != null || sprite.HoldsPixels))
         {
-            if (sprite.NativeTexture != null)
-            {
-                queue.Dequeue();
-                continue;
-            }
-            if (!sprite.HoldsPixels)
-            {
-                return null;
-            }
             return queue.Dequeue();
         }
         return null;

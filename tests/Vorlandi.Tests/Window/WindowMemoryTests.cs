@@ -46,6 +46,44 @@ public sealed class WindowMemoryTests
         }
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_splash_logo_leaves_the_card_once_long_unused_when_the_cache_can_give_them_back(bool cache, int leastLetGo)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "vorlandi-memory-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var environment = new Dictionary<string, string?> { ["DISPLAY"] = display.Display.Name };
+            if (!cache)
+            {
+                // A cache folder that cannot be made: every picture is painted and only painting could give it back.
+                environment["XDG_CACHE_HOME"] = "/proc/vorlandi-no-cache";
+            }
+            // Uncapped, so the run outlasts the idle time in seconds rather than half a minute.
+            var (code, output, errors) = GameProcess.Run(["--frames", "2100", "--no-frame-cap", "--stats", "--data-dir", folder, "--seed", "2"], environment,
+                timeoutMs: 120_000);
+            Assert.True(code == 0, errors);
+            var letGo = Figure(output, "textures_let_go");
+            if (leastLetGo == 0)
+            {
+                Assert.Equal(0, letGo);
+            }
+            else
+            {
+                Assert.True(letGo >= leastLetGo, output);
+            }
+            Assert.True(Figure(output, "texture_mib") > 8, output);
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, true);
+            }
+        }
+    }
+
     private static double Figure(string report, string name)
     {
         var match = Regex.Match(report, "^" + Regex.Escape(name) + @": ([0-9.]+)", RegexOptions.Multiline);
