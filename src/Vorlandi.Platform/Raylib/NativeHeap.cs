@@ -12,22 +12,25 @@ internal static partial class NativeHeap
     private const int MmapThreshold = -3;
     private const int LargeBlockBytes = 1 << 20;
 
-    public static void ReturnLargeBlocks()
+    /// <summary>Whether the C library took the setting (the GNU one does; elsewhere nothing changes).</summary>
+    public static bool ReturnLargeBlocks()
     {
         if (!OperatingSystem.IsLinux())
         {
-            return;
+            return false;
         }
         try
         {
-            _ = SetOption(MmapThreshold, LargeBlockBytes);
+            return SetOption(MmapThreshold, LargeBlockBytes) == 1;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             // Another C library: it keeps its own ways, which only costs memory.
+            return false;
         }
     }
 
-    [LibraryImport("libc", EntryPoint = "mallopt")]
+    // By its full name: "libc.so" on its own is a linker script, not a library that can be loaded.
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

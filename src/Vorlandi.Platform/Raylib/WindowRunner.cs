@@ -36,7 +36,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         var sinceStart = ProcessClock();
         clock = sinceStart;
         // Before the graphics driver makes its first texture.
-        NativeHeap.ReturnLargeBlocks();
+        _ = NativeHeap.ReturnLargeBlocks();
         Rl.Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
         // No multisampling: the painted pictures carry their own soft edges, and it costs a third of the start-up.
         Rl.Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow);
