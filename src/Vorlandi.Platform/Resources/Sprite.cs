@@ -301,18 +301,7 @@ public sealed class Sprite
     {
         if (!painted)
         {
-            ThreadPool.QueueUserWorkItem(static s =>
-            {
-                try
-                {
-                    s.Prepare();
-                }
-                catch (Exception e)
-                {
-                    // The first draw paints it again and meets the same fault on the main thread.
-                    Log.Exception(e);
-                }
-            }, this, preferLocal: false);
+            OnWorker(static s => s.Prepare());
         }
     }
 
@@ -322,20 +311,22 @@ public sealed class Sprite
         // Not "painted": a picture painted once may since have let go of its pixels, and is read back again.
         if (image == null && NativeTexture == null)
         {
-            ThreadPool.QueueUserWorkItem(static s =>
-            {
-                try
-                {
-                    s.ReadAhead();
-                }
-                catch (Exception e)
-                {
-                    // The first draw paints it again and meets the same fault on the main thread.
-                    Log.Exception(e);
-                }
-            }, this, preferLocal: false);
+            OnWorker(static s => s.ReadAhead());
         }
     }
+
+    private void OnWorker(Action<Sprite> work) => ThreadPool.QueueUserWorkItem(static job =>
+    {
+        try
+        {
+            job.Work(job.Sprite);
+        }
+        catch (Exception e)
+        {
+            // The first draw paints it again and meets the same fault on the main thread.
+            Log.Exception(e);
+        }
+    }, (Sprite: this, Work: work), preferLocal: false);
 
     private void ReadAhead()
     {
