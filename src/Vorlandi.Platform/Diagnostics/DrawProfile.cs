@@ -71,7 +71,7 @@ public sealed class DrawProfile
     public int ProfiledFrames => Math.Clamp(frame - warmupFrames - frames, 0, frames);
 
     /// <summary>The <paramref name="q"/> quantile (0..1) of the plain pass's frame drawing time, ms.</summary>
-    public double WholePercentile(double q) => Percentile(plainMs, Math.Clamp(frame - warmupFrames, 0, frames), q);
+    public double WholePercentile(double q) => FrameStats.Percentile(plainMs, Math.Clamp(frame - warmupFrames, 0, frames), q);
 
     /// <summary>The parts met, in the order first drawn.</summary>
     public IReadOnlyList<string> Parts => names;
@@ -80,7 +80,7 @@ public sealed class DrawProfile
     public double PartMedianMs(string part)
     {
         var i = names.IndexOf(part);
-        return i < 0 ? 0 : Percentile(partMs[i], ProfiledFrames, 0.5);
+        return i < 0 ? 0 : FrameStats.Percentile(partMs[i], ProfiledFrames, 0.5);
     }
 
     /// <summary>Screens' worth of pixels a part covers in a frame, on average.</summary>
@@ -178,7 +178,7 @@ public sealed class DrawProfile
         for (var i = 0; i < names.Count; i++)
         {
             var key = Key(names[i]);
-            var ms = Percentile(partMs[i], ProfiledFrames, 0.5);
+            var ms = FrameStats.Percentile(partMs[i], ProfiledFrames, 0.5);
             sum += ms;
             Line(output, $"layer_{key}_ms_p50", ms, "ms");
             Line(output, $"layer_{key}_screens", partPixels[i] / screenPixels / n, "screens");
@@ -209,16 +209,4 @@ public sealed class DrawProfile
 
     private static void Line(TextWriter output, string name, double value, string unit)
         => output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.###} {unit}"));
-
-    private static double Percentile(double[] values, int n, double q)
-    {
-        if (n == 0)
-        {
-            return 0;
-        }
-        var copy = new double[n];
-        Array.Copy(values, copy, n);
-        Array.Sort(copy);
-        return copy[Math.Clamp((int)Math.Ceiling(q * n) - 1, 0, n - 1)];
-    }
 }

@@ -149,7 +149,8 @@ public sealed class FrameStats
 
     private double Percentile(double[] values, double q) => Percentile(values, Math.Min(count, Capacity), q);
 
-    private static double Percentile(double[] values, int n, double q)
+    /// <summary>The <paramref name="q"/> quantile (0..1) of the first <paramref name="n"/> values (0 for none).</summary>
+    internal static double Percentile(double[] values, int n, double q)
     {
         if (n == 0)
         {
