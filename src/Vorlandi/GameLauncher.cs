@@ -73,6 +73,7 @@ internal static class GameLauncher
         if (settings.Stats)
         {
             Engine.Stats.WriteReport(Console.Out);
+            Console.Out.WriteLine("run_hash: " + RunHash.Current.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
         return 0;
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Vorlandi.Platform;
@@ -20,9 +21,10 @@ internal static class CallbackKindsOf
 {
     private static readonly ConcurrentDictionary<Type, CallbackKinds> cache = new();
 
-    public static CallbackKinds Get(Type type) => cache.GetOrAdd(type, Read);
+    public static CallbackKinds Get([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)] Type type)
+        => cache.TryGetValue(type, out var kinds) ? kinds : cache.GetOrAdd(type, Read(type));
 
-    private static CallbackKinds Read(Type type)
+    private static CallbackKinds Read([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)] Type type)
     {
         var kinds = CallbackKinds.None;
         if (Overrides(type, nameof(Component.FixedUpdate))) kinds |= CallbackKinds.FixedUpdate;
@@ -34,7 +36,7 @@ internal static class CallbackKindsOf
         return kinds;
     }
 
-    private static bool Overrides(Type type, string method)
+    private static bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)] Type type, string method)
     {
         var info = type.GetMethod(method, BindingFlags.Public | BindingFlags.Instance);
         return info != null && info.DeclaringType != typeof(Component);

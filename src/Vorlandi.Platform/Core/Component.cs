@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vorlandi.Platform;
 
 /// <summary>
@@ -15,6 +17,9 @@ namespace Vorlandi.Platform;
 /// after each physics step, to the components of both colliders' objects and of their bodies' objects, and only to
 /// types that override them.
 /// </summary>
+// The engine asks each component type which callbacks it overrides; this keeps those methods readable on every
+// component type of a trimmed or native build, and lets GetType() carry that promise to the lookup.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)]
 public abstract class Component
 {
     private bool enabledSelf = true;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vorlandi.Tests.Support;
 
 namespace Vorlandi.Tests.CommandLine;
@@ -154,6 +155,38 @@ public sealed class CommandLineTests
             Assert.True(code == 0, errors);
             Assert.Contains("frame_interval_ms_p50: 16.667 ms", output);
             Assert.True(File.Exists(Path.Combine(folder, "data", "com.tesmek.vorlandi.txt")));
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, true);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_seeded_headless_run_prints_its_run_hash_the_same_every_time_and_another_seed_another()
+    {
+        var hashes = new[] { 7, 7, 8 }.Select(seed => RunHashOf(seed, frames: 600)).ToArray();
+
+        Assert.Equal(hashes[0], hashes[1]);
+        Assert.NotEqual(hashes[0], hashes[2]);
+    }
+
+    private static string RunHashOf(int seed, int frames)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "vorlandi-cli-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            // Consent given, so the run is not held under the consent prompt.
+            Directory.CreateDirectory(Path.Combine(folder, "data"));
+            File.WriteAllText(Path.Combine(folder, "data", "com.tesmek.vorlandi.txt"), "{ \"gdprAccepted\": true }");
+            var (code, output, errors) = GameProcess.Run(["--headless", "--seed", seed.ToString(CultureInfo.InvariantCulture),
+                "--scene", "GameScene", "--frames", frames.ToString(CultureInfo.InvariantCulture), "--stats", "--data-dir", folder]);
+            Assert.True(code == 0, errors);
+            var line = output.Split('\n').Single(l => l.StartsWith("run_hash: ", StringComparison.Ordinal));
+            return line["run_hash: ".Length..].Trim();
         }
         finally
         {

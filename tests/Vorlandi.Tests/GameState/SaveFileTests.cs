@@ -34,6 +34,40 @@ public sealed class SaveFileTests : GameStateTest
         Assert.Equal(new[] { SavePath }, Directory.GetFiles(DataDir));
     }
 
+    // The file a player's earlier builds wrote, byte for byte: indented by two, a member a line, the system's line ends.
+    private const string KnownSave =
+        "{\n  \"jouerSounds\": false,\n  \"jouerMusics\": true,\n  \"level\": 12,\n  \"longueur\": 340,\n" +
+        "  \"quelStage\": 3,\n  \"quelVehicule\": 5,\n  \"newVehiculeUnlocked\": true,\n" +
+        "  \"vehiculeLocked\": [\n    false,\n    true\n  ],\n  \"quellePage\": 1,\n  \"totalPartiesJouees\": 99,\n" +
+        "  \"totalLancementJeu\": 7,\n  \"gameRated\": false,\n  \"gdprAccepted\": true\n}";
+
+    [Fact]
+    public void A_save_record_is_written_byte_for_byte_as_earlier_builds_wrote_it_and_reads_back()
+    {
+        StartGame();
+        var record = new GameInfos
+        {
+            jouerSounds = false,
+            level = 12,
+            longueur = 340,
+            quelStage = 3,
+            quelVehicule = 5,
+            newVehiculeUnlocked = true,
+            vehiculeLocked = [false, true],
+            quellePage = 1,
+            totalPartiesJouees = 99,
+            totalLancementJeu = 7,
+            gdprAccepted = true,
+        };
+
+        DataSaver.saveData(record, SaveName);
+
+        Assert.Equal(KnownSave.Replace("\n", Environment.NewLine, StringComparison.Ordinal), Encoding.ASCII.GetString(File.ReadAllBytes(SavePath)));
+        var back = ReadSave();
+        Assert.Equal((false, 12, 340, 5, 99), (back.jouerSounds, back.level, back.longueur, back.quelVehicule, back.totalPartiesJouees));
+        Assert.Equal([false, true], back.vehiculeLocked);
+    }
+
     [Fact]
     public void A_save_round_trips_into_the_next_launch()
     {

@@ -11,6 +11,8 @@ namespace Vorlandi.Tests.Run;
 public sealed class RunDeterminismTests : RunTest
 {
     private const ulong Expected = 9318459321707977155UL;
+    // What --stats prints as run_hash at the end of this same minute.
+    private const ulong ExpectedRunHash = 4259029912231928644UL;
     private const int Seconds = 60;
     private const int FramesPerSecond = 60;
     // Below this the bot holds the drive key, like a player who keeps the speed down on a bumpy road.
@@ -36,6 +38,7 @@ public sealed class RunDeterminismTests : RunTest
         Platform.Engine.Feed.SetKey(Key.Space, false);
 
         Assert.True(Expected == hash, $"the run ended in state {hash}UL (level {State.level}, x {GameControl.instance!.GetVehiculeX()})");
+        Assert.True(ExpectedRunHash == RunHash.Current, $"the run's own hash is {RunHash.Current}UL");
     }
 
     private void FoldState()

@@ -41,6 +41,7 @@ public sealed partial class GameControl : Component
     public override void Awake()
     {
         Singleton.Claim(ref instance, this);
+        RunHash.Begin();
         Application.TargetFrameRate = 60;
         Time.TimeScale = 1f;
         Time.FixedDeltaTime = Time.TimeScale / 60f;
@@ -89,6 +90,7 @@ public sealed partial class GameControl : Component
         {
             vehiculeBloque = 0;
         }
+        RunHash.Fold(this);
     }
 
     /// <summary>x of the vehicle's body; 0 while there is none.</summary>

@@ -2,6 +2,7 @@ using System.Security;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Vorlandi.Platform;
 
 namespace Vorlandi;
@@ -47,7 +48,7 @@ public static class DataSaver
         byte[] bytes;
         try
         {
-            bytes = ascii.GetBytes(JsonSerializer.Serialize(dataToSave, options));
+            bytes = ascii.GetBytes(JsonSerializer.Serialize(dataToSave, TypeInfo<T>()));
         }
         catch (Exception e) when (IsFileFailure(e))
         {
@@ -159,8 +160,11 @@ public static class DataSaver
     private static string ForLog(string path) => path.Replace("/", "\\", StringComparison.Ordinal);
 
     private static T Parse<T>(byte[] bytes) where T : class
-        => JsonSerializer.Deserialize<T>(ascii.GetString(WithoutByteOrderMark(bytes)), options)
+        => JsonSerializer.Deserialize(ascii.GetString(WithoutByteOrderMark(bytes)), TypeInfo<T>())
             ?? throw new JsonException("The file holds null instead of a record.");
+
+    // The record's generated reader and writer: no reflection, so a trimmed native build reads and writes the same file.
+    private static JsonTypeInfo<T> TypeInfo<T>() => (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T));
 
     private static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] bytes)
         => bytes.AsSpan().StartsWith(byteOrderMark) ? bytes.AsSpan(byteOrderMark.Length) : bytes;
