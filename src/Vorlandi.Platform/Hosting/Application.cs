@@ -40,8 +40,8 @@ public static class Application
     public static void Quit() => QuitRequested = true;
 
     /// <summary>
-    /// Opens <paramref name="address"/> in the system browser. Only absolute http and https addresses are opened;
-    /// anything else is refused and logged. Returns whether the address was handed to the browser.
+    /// Opens <paramref name="address"/> in the system browser. Only absolute http and https addresses, and the HTML
+    /// pages shipped in the game's own folder (as <c>file:</c> addresses), are opened; anything else is refused and logged. Returns whether the address was handed to the browser.
     /// </summary>
     public static bool OpenURL(string address)
     {
@@ -71,7 +71,7 @@ public static class Application
     }
 }
 
-/// <summary>Checks and hands over web addresses without any shell in between.</summary>
+/// <summary>Checks and hands over web addresses and the game's own pages without any shell in between.</summary>
 internal static class UrlOpening
 {
     public static bool TryAccept(string? address, out Uri uri)
@@ -85,12 +85,29 @@ internal static class UrlOpening
         {
             return false;
         }
-        if (parsed.Scheme != Uri.UriSchemeHttp && parsed.Scheme != Uri.UriSchemeHttps)
+        if (parsed.Scheme != Uri.UriSchemeHttp && parsed.Scheme != Uri.UriSchemeHttps && !IsShippedPage(parsed))
         {
             return false;
         }
         uri = parsed;
         return true;
+    }
+
+    /// <summary>
+    /// A page that came with the game, such as its privacy notice: an existing HTML file inside the game's own
+    /// folder, and nothing else of the disk.
+    /// </summary>
+    private static bool IsShippedPage(Uri uri)
+    {
+        if (!uri.IsFile || uri.IsUnc)
+        {
+            return false;
+        }
+        var home = Path.GetFullPath(AppContext.BaseDirectory);
+        var path = Path.GetFullPath(uri.LocalPath);
+        return path.StartsWith(home, StringComparison.Ordinal)
+            && path.EndsWith(".html", StringComparison.OrdinalIgnoreCase)
+            && File.Exists(path);
     }
 
     /// <summary>The launcher to run instead of the system's one (tests stand in a launcher that fails).</summary>

@@ -27,6 +27,31 @@ public sealed class AddressOpeningTests : IDisposable
         Assert.Equal([new Uri(address).AbsoluteUri], opened);
     }
 
+    [Fact]
+    public void The_pages_shipped_with_the_game_are_handed_over_as_file_addresses()
+    {
+        Assert.True(Application.OpenURL(GameLinks.privacyPolicy));
+        Assert.True(Application.OpenURL(GameLinks.storePage));
+        Assert.Equal([GameLinks.privacyPolicy, GameLinks.storePage], opened);
+        Assert.All(opened, a => Assert.True(File.Exists(new Uri(a).LocalPath), a));
+    }
+
+    public static TheoryData<string> FilesOutsideTheShippedPages => new()
+    {
+        new Uri(Path.Combine(AppContext.BaseDirectory, "Assets", "Docs", "missing.html")).AbsoluteUri,
+        new Uri(Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans-Bold.ttf")).AbsoluteUri,
+        new Uri(AppContext.BaseDirectory).AbsoluteUri + "../../../../../../../../etc/hostname.html",
+        "file://server/share/privacy.html",
+    };
+
+    [Theory]
+    [MemberData(nameof(FilesOutsideTheShippedPages))]
+    public void A_file_address_that_is_not_a_page_shipped_in_the_games_folder_is_refused(string address)
+    {
+        Assert.False(Application.OpenURL(address));
+        Assert.Empty(opened);
+    }
+
     [Theory]
     [InlineData("file:///etc/passwd")]
     [InlineData("javascript:alert(1)")]

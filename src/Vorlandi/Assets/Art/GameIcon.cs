@@ -30,10 +30,15 @@ internal static class GameIcon
         Highlight = Color.FromBytes(255, 246, 196),
     };
 
-    public static PixelImage Render()
+    public static PixelImage Render() => Render(Size);
+
+    /// <summary>The icon at <paramref name="size"/> pixels a side: the same drawing, scaled (for the desktops' icon files).</summary>
+    public static PixelImage Render(int size)
     {
-        var image = new PixelImage(Size, Size);
-        Compose(new Painter(image));
+        var image = new PixelImage(size, size);
+        var painter = new Painter(image);
+        painter.Scale(size / (float)Size, size / (float)Size);
+        Compose(painter);
         EdgeBleed.Apply(image);
         return image;
     }
