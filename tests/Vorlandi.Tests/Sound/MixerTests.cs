@@ -172,6 +172,22 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_one_shot_that_starts_on_silence_is_heard_at_its_level_from_its_first_sample()
+    {
+        var ring = Sine(1500, 0.03, 0.6f);
+        var source = Source(ring);
+        source.volume = 0.5f;
+        source.Play();
+
+        var heard = Render(Rate / 1000);
+
+        for (var i = 0; i < heard.Length; i++)
+        {
+            Assert.Equal(ring[i] * 0.5f, heard[i], 1e-4f);
+        }
+    }
+
+    [Fact]
     public void A_destroyed_source_leaves_the_mix()
     {
         var source = Source(Sine(441, 1.0), loop: true);
