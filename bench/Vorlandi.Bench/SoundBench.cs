@@ -4,7 +4,8 @@ using Vorlandi.Platform;
 namespace Vorlandi.Bench;
 
 /// <summary>
-/// What sound costs: the synthesis of each of the nine clips (cold, as at start-up, and warm), and the mixer's
+/// What sound costs and how loud it is: the synthesis of each of the nine clips (cold, as at start-up, and warm), the
+/// levels of the mix (<see cref="SoundLevels"/>), and the mixer's
 /// processor time for each second of sound with all four of the game's sources playing at once.
 /// </summary>
 internal static class SoundBench
@@ -15,6 +16,7 @@ internal static class SoundBench
     public static void Run(int seconds, string? dumpFolder)
     {
         ReportSynthesis();
+        SoundLevels.Report();
         ReportMixer(seconds);
         if (dumpFolder != null)
         {

@@ -6,6 +6,9 @@ public sealed class AudioClip
     /// <summary>The rate every clip and the mixer run at, samples per second.</summary>
     public const int SampleRate = 44100;
 
+    // A first sample this close to zero steps in no louder than a glide would.
+    private const float Silence = 0.005f;
+
     private readonly float[] samples;
 
     /// <summary>Makes a clip of <paramref name="samples"/> at <see cref="SampleRate"/>; the array is taken as it is, not copied.</summary>
@@ -18,6 +21,7 @@ public sealed class AudioClip
         }
         this.name = name;
         this.samples = samples;
+        StartsOnSilence = MathF.Abs(samples[0]) < Silence;
     }
 
     /// <summary>The clip's name.</summary>
@@ -33,4 +37,7 @@ public sealed class AudioClip
     public ReadOnlySpan<float> Samples => samples;
 
     internal float[] Data => samples;
+
+    // Whether a play can start at full level at once without a click (the samples are not changed after making).
+    internal bool StartsOnSilence { get; }
 }

@@ -11,8 +11,10 @@ public static class AudioMixer
     /// <summary>Most sources mixed at once; more are refused (and logged) rather than grown into mid-game.</summary>
     public const int MaxSources = 32;
 
-    // The limiter's ceiling, and how fast it lets go after a peak (per sample; about 80 ms to recover).
-    private const float Ceiling = 0.89f;
+    /// <summary>The loudest the mix ever gets: the peak limiter turns down whatever would rise above it.</summary>
+    public const float Ceiling = 0.89f;
+
+    // How fast the limiter lets go after a peak (per sample; about 80 ms to recover).
     private const float Release = 0.99972f;
 
     // Volume and pitch glide to their new values over a few milliseconds, so a switch or a step never clicks.
@@ -118,10 +120,11 @@ public static class AudioMixer
         }
         if (source.fresh)
         {
-            // A fresh play starts at its own pitch at once, and rises from silence in a few milliseconds, so a
-            // loop whose first sample is not zero starts without a click.
+            // A fresh play starts at its own pitch at once. A clip whose first sample is not zero (a loop) rises
+            // from silence in a few milliseconds, so it starts without a click; one that starts on silence (an
+            // effect) starts at its level, since a rise would swallow the attack that makes a click or a beep heard.
             source.fresh = false;
-            source.gain = 0f;
+            source.gain = clip.StartsOnSilence ? source.volume : 0f;
             source.rate = source.pitch;
         }
         var data = clip.Data;

@@ -99,10 +99,11 @@ public sealed class AudioSource : Component
         }
     }
 
-    // Under the mixer's lock: the sound playing now becomes the tail that fades out.
+    // Under the mixer's lock: the sound playing now becomes the tail that fades out. A play not mixed yet was
+    // never heard, and its level is still the last play's: played again in the same frame, it leaves no tail.
     private void CutToTail()
     {
-        if (!playing || currentClip == null)
+        if (!playing || currentClip == null || fresh)
         {
             return;
         }

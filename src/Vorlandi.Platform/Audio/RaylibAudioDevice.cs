@@ -20,7 +20,12 @@ internal sealed unsafe class RaylibAudioDevice : IDisposable
     /// <summary>Opens the default device and starts the stream, or returns null when there is none.</summary>
     public static RaylibAudioDevice? TryOpen()
     {
+        // A missing device is the game's to report, in one line of its own (AudioOutput): raylib's warning and
+        // the sound library's error lines would only bury it.
+        AlsaErrors.Quiet();
+        Rl.Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Error);
         Rl.Raylib.InitAudioDevice();
+        Rl.Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
         if (!Rl.Raylib.IsAudioDeviceReady())
         {
             return null;

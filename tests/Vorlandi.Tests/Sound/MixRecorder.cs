@@ -47,5 +47,30 @@ public sealed class MixRecorder : IAudioTap, IDisposable
         return step;
     }
 
+    /// <summary>The root-mean-square level of the samples heard from <paramref name="from"/> on.</summary>
+    public double Rms(int from) => Rms(from, samples.Count - from);
+
+    /// <summary>The loudest level over any <paramref name="seconds"/> heard from <paramref name="from"/> on (steps of a millisecond).</summary>
+    public double LoudestWindow(int from, double seconds)
+    {
+        var window = (int)(seconds * AudioClip.SampleRate);
+        var loudest = 0.0;
+        for (var start = from; start + window <= samples.Count; start += AudioClip.SampleRate / 1000)
+        {
+            loudest = Math.Max(loudest, Rms(start, window));
+        }
+        return loudest;
+    }
+
+    private double Rms(int from, int count)
+    {
+        var sum = 0.0;
+        for (var i = from; i < from + count; i++)
+        {
+            sum += samples[i] * (double)samples[i];
+        }
+        return Math.Sqrt(sum / Math.Max(1, count));
+    }
+
     public void Dispose() => AudioMixer.Attach(null);
 }

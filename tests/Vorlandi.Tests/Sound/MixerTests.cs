@@ -84,6 +84,44 @@ public sealed class MixerTests : IDisposable
         AssertGlides(after, before[^1], playAgain ? 0.5f : 0f);
     }
 
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(1f, false)]
+    [InlineData(0f, true)]
+    [InlineData(1f, true)]
+    public void A_source_played_twice_before_the_mixer_reaches_it_sounds_as_played_once(float volume, bool soundedBefore)
+    {
+        var once = PlayedAfterwards(volume, soundedBefore, plays: 1);
+        var twice = PlayedAfterwards(volume, soundedBefore, plays: 2);
+
+        Assert.Equal(once, twice);
+        if (volume == 0f && !soundedBefore)
+        {
+            Assert.Equal(0f, Peak(twice));
+        }
+    }
+
+    // A source that sounded (or never did), set to this volume and played, heard for 30 ms; then gone from the mix.
+    private float[] PlayedAfterwards(float volume, bool soundedBefore, int plays)
+    {
+        // Under the limiter's ceiling, so that only the source shapes what is heard.
+        var source = Source(Sine(441, 1.0, 0.5f), loop: true);
+        if (soundedBefore)
+        {
+            source.Play();
+            Render(Rate / 10);
+        }
+        source.volume = volume;
+        for (var p = 0; p < plays; p++)
+        {
+            source.Play();
+        }
+        var heard = Render(Rate * 3 / 100);
+        GameObject.Destroy(source.gameObject);
+        engine.RunFrames(1);
+        return heard;
+    }
+
     [Fact]
     public void Four_full_scale_sources_at_once_stay_under_full_scale_and_a_quiet_one_passes_at_its_own_level()
     {
@@ -134,6 +172,22 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_one_shot_that_starts_on_silence_is_heard_at_its_level_from_its_first_sample()
+    {
+        var ring = Sine(1500, 0.03, 0.6f);
+        var source = Source(ring);
+        source.volume = 0.5f;
+        source.Play();
+
+        var heard = Render(Rate / 1000);
+
+        for (var i = 0; i < heard.Length; i++)
+        {
+            Assert.Equal(ring[i] * 0.5f, heard[i], 1e-4f);
+        }
+    }
+
+    [Fact]
     public void A_destroyed_source_leaves_the_mix()
     {
         var source = Source(Sine(441, 1.0), loop: true);
@@ -162,12 +216,12 @@ public sealed class MixerTests : IDisposable
         return block;
     }
 
-    private static float[] Sine(double hertz, double seconds)
+    private static float[] Sine(double hertz, double seconds, float amplitude = 1f)
     {
         var samples = new float[(int)(seconds * Rate)];
         for (var i = 0; i < samples.Length; i++)
         {
-            samples[i] = (float)Math.Sin(2 * Math.PI * hertz * i / Rate);
+            samples[i] = amplitude * (float)Math.Sin(2 * Math.PI * hertz * i / Rate);
         }
         return samples;
     }

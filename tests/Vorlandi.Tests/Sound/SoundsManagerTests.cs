@@ -163,6 +163,42 @@ public sealed class SoundsManagerTests : RunTest
         Assert.True(mix.Peak > 0.05f, $"peak {mix.Peak}");
     }
 
+    public static TheoryData<string, int> EffectsOverEngines()
+    {
+        var data = new TheoryData<string, int>();
+        foreach (var operation in Effects)
+        {
+            // The jungle's engine has the highest peaks at full speed, the cave's the highest mean level.
+            data.Add((string)operation[0], 0);
+            data.Add((string)operation[0], 3);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EffectsOverEngines))]
+    public void At_full_speed_every_effect_stands_clearly_over_the_engine_and_never_needs_the_limiter(string operation, int stage)
+    {
+        StartRun($"\"gdprAccepted\": true, \"quelStage\": {stage}");
+        Control.ClickButtonVehicule();
+        HoldBodyAt();
+        Steps(240);
+        Assert.Equal(SoundsManager.highPitch, Motor.pitch);
+        using var mix = new MixRecorder();
+        Steps(30);
+        var engine = mix.Rms(0);
+        var from = mix.Count;
+
+        Play(operation);
+        Steps(60);
+
+        // The mix is the engine and the effect, which do not go together: the effect's own level is what the mix has above the engine.
+        var loudest = mix.LoudestWindow(from, 0.05);
+        var overEngine = 10 * Math.Log10(loudest * loudest / (engine * engine) - 1);
+        Assert.True(overEngine >= 6, $"the effect stands {overEngine:0.0} dB over the engine");
+        Assert.True(mix.Peak < AudioMixer.Ceiling - 0.001f, $"the mix reached {mix.Peak}: the limiter turned it down");
+    }
+
     [Fact]
     public void The_countdown_leaves_the_effects_source_high_so_a_later_scratch_plays_at_one_and_a_half()
     {

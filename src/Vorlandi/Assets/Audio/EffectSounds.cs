@@ -5,17 +5,24 @@ namespace Vorlandi;
 /// <summary>The four short effects: the interface click, the countdown beep, the scratch and the box explosion.</summary>
 public static class EffectSounds
 {
-    // The loudest sample of an effect: loud enough over the engine, with room left under the limiter.
-    private const float Peak = 0.7f;
+    // The loudest sample of an effect: with the engine's highest peak under it, still under the mixer's limiter.
+    private const float Peak = 0.6f;
 
-    /// <summary>A short soft click: two small bright rings, over in about 30 ms.</summary>
+    /// <summary>
+    /// A short bright click: two small rings, over in about 45 ms. They ring long enough, and high enough above
+    /// the engine's low drone, to be heard over it at full speed.
+    /// </summary>
     public static float[] Click()
     {
-        var buffer = new float[SoundShaping.Samples(0.03)];
-        SoundShaping.AddRing(buffer, 1500, 0.004, 1f, 0.0003);
-        SoundShaping.AddRing(buffer, 3100, 0.0018, 0.35f, 0.0003);
-        SoundShaping.FadeEnds(buffer, 0, SoundShaping.Samples(0.008));
-        SoundShaping.Normalise(buffer, Peak * 0.7f);
+        var buffer = new float[SoundShaping.Samples(0.05)];
+        SoundShaping.AddRing(buffer, 1500, 0.012, 1f, 0.0003);
+        SoundShaping.AddRing(buffer, 3100, 0.005, 0.5f, 0.0003);
+        for (var i = 0; i < buffer.Length; i++)
+        {
+            buffer[i] = MathF.Tanh(2.5f * buffer[i]);
+        }
+        SoundShaping.FadeEnds(buffer, 0, SoundShaping.Samples(0.015));
+        SoundShaping.Normalise(buffer, Peak);
         return buffer;
     }
 
@@ -29,7 +36,7 @@ public static class EffectSounds
             buffer[i] = (float)(Math.Sin(w * i) + 0.25 * Math.Sin(2 * w * i) + 0.1 * Math.Sin(3 * w * i));
         }
         SoundShaping.FadeEnds(buffer, SoundShaping.Samples(0.005), SoundShaping.Samples(0.07));
-        SoundShaping.Normalise(buffer, Peak * 0.8f);
+        SoundShaping.Normalise(buffer, Peak * 0.93f);
         return buffer;
     }
 

@@ -14,9 +14,10 @@ public static class EngineLoop
 
     // The loudest sample of a loop, and its loudness: smooth drones (the cave's, the city's) would sound twice as
     // loud as the punchy ones at the same peak, so every stage is brought to the same mean level under that peak.
-    // The mixer's limiter keeps headroom for the effects on top.
-    private const float Peak = 0.45f;
-    private const float Loudness = 0.14f;
+    // Low enough that every effect stands well over the engine at full speed, and that the loudest effect on top
+    // of the loop's highest peak still stays under the mixer's limiter.
+    private const float Peak = 0.28f;
+    private const float Loudness = 0.087f;
 
     private const double PopSeconds = 0.09;
     private const double BreathDecay = 0.012;

@@ -24,7 +24,8 @@ public sealed class SoundsManager : Component
     public const int clipScratch = 8;
     public const int combienClips = 9;
 
-    private const float countdownPitch = 1.5f;
+    /// <summary>The pitch the countdown beep plays at on the effects source.</summary>
+    public const float countdownPitch = 1.5f;
 
     public static SoundsManager? instance;
 
