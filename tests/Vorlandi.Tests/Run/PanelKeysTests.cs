@@ -118,6 +118,25 @@ public sealed class PanelKeysTests : AdsTest
     }
 
     [Fact]
+    public void The_rating_prompt_starts_on_later_so_a_habitual_press_opens_no_store_and_rate_is_one_right_away()
+    {
+        StartRun("\"gdprAccepted\": true, \"totalLancementJeu\": 3");
+        State.partiesJouees = 1;
+        SceneManager.LoadScene(SceneNames.Game);
+        Steps(BlockerSteps + 1);
+        Assert.True(Control.canvasPopup!.activeSelf);
+        Press("Space");
+        Assert.False(Control.canvasPopup.activeSelf);
+        Assert.Empty(opened);
+        Assert.False(State.IsGameRated());
+        Control.canvasPopup.SetActive(true);
+        Press("Right");
+        Press("Enter");
+        Assert.Equal([new Uri(GameLinks.storePage)], opened);
+        Assert.True(State.IsGameRated());
+    }
+
+    [Fact]
     public void A_click_on_a_panel_button_takes_the_keys_focus_along()
     {
         StartRun("\"gdprAccepted\": false");

@@ -80,8 +80,8 @@ public static class RunScreens
         var ok = UiFactory.Button(bulle.gameObject, "ButtonOk", centre, new Vector2(140f, -116f), new Vector2(240f, 84f), Resources.LoadSprite(RunArt.Panel), script.ClickOk);
         ok.GetComponent<Image>()!.color = Color.FromBytes(170, 240, 160);
         script.textRate = Label(ok.gameObject, "ACCEPT", 32f);
-        // The keys start on the green button, the answer that lets the player drive.
-        UiFactory.Focus(canvas, UiFactory.FocusFrame(ok.gameObject, Resources.LoadSprite(RunArt.FocusWide), RunArt.FocusOutset), 1, no.gameObject, ok.gameObject);
+        // The consent's keys start on ACCEPT, the answer that lets the player drive.
+        script.focus = UiFactory.Focus(canvas, UiFactory.FocusFrame(ok.gameObject, Resources.LoadSprite(RunArt.FocusWide), RunArt.FocusOutset), 1, no.gameObject, ok.gameObject);
         canvas.SetActive(false);
         return canvas;
     }
