@@ -109,7 +109,7 @@ internal static class UiEvents
             {
                 continue;
             }
-            var element = finger.gameObject;
+            var element = finger.Element;
             var centre = element.GetComponent<UiRect>() is { } rect ? rect.GetScreenRect().Center : Vector2.Zero;
             var open = Reaches(Raycast(centre), element);
             var reaches = finger.Holds(open);
@@ -128,7 +128,8 @@ internal static class UiEvents
         }
     }
 
-    private static bool Reaches(GameObject? hit, GameObject element)
+    /// <summary>Whether <paramref name="hit"/> is <paramref name="element"/> or lies under it.</summary>
+    internal static bool Reaches(GameObject? hit, GameObject element)
     {
         for (var t = hit?.transform; t != null; t = t.parent)
         {

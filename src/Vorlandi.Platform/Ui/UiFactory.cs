@@ -59,6 +59,38 @@ public static class UiFactory
         return button;
     }
 
+    /// <summary>
+    /// Keys and pads round the buttons of <paramref name="panel"/>: a <see cref="FocusGroup"/> over
+    /// <paramref name="elements"/> (a row, left to right), focused first on <paramref name="home"/>, with its press
+    /// finger, and <paramref name="frame"/> (see <see cref="FocusFrame"/>) marking the focused element.
+    /// </summary>
+    public static FocusGroup Focus(GameObject panel, Image frame, int home, params GameObject[] elements)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        ArgumentNullException.ThrowIfNull(frame);
+        var finger = panel.AddComponent<VirtualFinger>();
+        finger.keys = FocusGroup.PressKeys;
+        finger.padButtons = FocusGroup.PressPadButtons;
+        // A drive key held through to the panel, or pressed before its button shows, presses nothing when let go.
+        finger.freshPressOnly = true;
+        frame.raycastTarget = false;
+        var group = panel.AddComponent<FocusGroup>();
+        group.finger = finger;
+        group.frame = frame;
+        group.home = home;
+        group.elements = elements;
+        return group;
+    }
+
+    /// <summary>A focus frame for <see cref="Focus"/>: <paramref name="sprite"/> stretched <paramref name="outset"/> units beyond the element it marks.</summary>
+    public static Image FocusFrame(GameObject parent, Sprite? sprite, float outset)
+    {
+        var frame = FullScreenImage(parent, "Focus", Color.white, sprite);
+        frame.rectTransform.Stretch(-outset);
+        frame.raycastTarget = false;
+        return frame;
+    }
+
     private static GameObject Child(GameObject parent, string name)
     {
         var go = parent.CreateChild(name);

@@ -1,7 +1,8 @@
 namespace Vorlandi.Platform;
 
 /// <summary>
-/// Keys and pad buttons that act as a finger held on the centre of this interface element. The finger presses the
+/// Keys and pad buttons that act as a finger held on the centre of an interface element: this one, or the one it is
+/// pointed at (<see cref="target"/>). The finger presses the
 /// element only while a press at that point would reach it (the topmost element there is this one or a child of
 /// it), and lets go when the input is released or something comes up over that point; if the input is still held
 /// when the way clears, it presses again. Released while it still reaches the element, it clicks it, as a finger
@@ -41,8 +42,17 @@ public sealed class VirtualFinger : Component
     /// </summary>
     public Action? onClick;
 
+    /// <summary>
+    /// The element the finger presses, or null for its own object. A focus moves it from button to button; it is
+    /// only moved while the finger is not pressing, so a press always ends where it began.
+    /// </summary>
+    public GameObject? target;
+
     // A held input that did not start as a fresh press; it counts again once every bound input is let go.
     private bool stale;
+
+    /// <summary>The element the finger presses: <see cref="target"/>, else its own object.</summary>
+    public GameObject Element => target ?? gameObject;
 
     /// <summary>Whether the finger is pressing the element now.</summary>
     public bool IsPressing { get; internal set; }

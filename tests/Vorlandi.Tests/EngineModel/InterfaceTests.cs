@@ -174,4 +174,46 @@ public sealed class InterfaceTests : IDisposable
         engine.RunFrames(2);
         Assert.Equal(expected, events);
     }
+
+    [Fact]
+    public void A_focus_column_steps_past_a_hidden_button_one_step_a_push_and_enter_clicks_only_the_focused_one()
+    {
+        var canvas = UiFactory.Canvas("canvas");
+        var top = Button(canvas, new Vector2(0f, 150f));
+        var middle = Button(canvas, Vector2.Zero);
+        var bottom = Button(canvas, new Vector2(0f, -150f));
+        middle.GetComponent<Button>()!.AddListener(() => events.Add("middle"));
+        var group = UiFactory.Focus(canvas, UiFactory.FullScreenImage(top, "frame", Color.white), 0, top, middle, bottom);
+        group.vertical = true;
+        middle.SetActive(false);
+        engine.RunFrames(1);
+        Tap(Key.Down);
+        Assert.Equal(2, group.focused);
+        Tap(Key.Down);
+        Assert.Equal(2, group.focused);
+        middle.SetActive(true);
+        Engine.Feed.SetPadConnected(0, true);
+        // The stick pushed up moves one step however long it stays pushed, and again once back at rest.
+        Engine.Feed.SetPadAxis(0, PadAxis.LeftY, 0.9f);
+        engine.RunFrames(5);
+        Assert.Equal(1, group.focused);
+        Engine.Feed.SetPadAxis(0, PadAxis.LeftY, 0f);
+        engine.RunFrames(1);
+        Engine.Feed.SetPadAxis(0, PadAxis.LeftY, 0.9f);
+        engine.RunFrames(1);
+        Assert.Equal(0, group.focused);
+        Engine.Feed.SetPadAxis(0, PadAxis.LeftY, 0f);
+        Engine.Feed.SetPadConnected(0, false);
+        Tap(Key.Down);
+        Tap(Key.Enter);
+        Assert.Equal(["down", "up", "click", "middle"], events);
+    }
+
+    private void Tap(Key key)
+    {
+        Engine.Feed.SetKey(key, true);
+        engine.RunFrames(1);
+        Engine.Feed.SetKey(key, false);
+        engine.RunFrames(1);
+    }
 }

@@ -26,6 +26,44 @@ public sealed class CardTests : MenuTest
     }
 
     [Fact]
+    public void The_chosen_card_keeps_its_plate_lit_through_the_markers_blinks_and_the_plate_follows_the_choice()
+    {
+        StartMenu(AllUnlocked);
+        for (var i = 0; i < 40; i++)
+        {
+            Steps(1);
+            Assert.True(Marker(0).halo!.enabled, $"frame {i}");
+            Assert.False(Marker(1).halo!.enabled);
+        }
+        Tap(CardX(1));
+        Steps(1);
+        Assert.True(Marker(1).halo!.enabled);
+        Assert.False(Marker(0).halo!.enabled);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(600, 1000)]
+    public void The_unlock_messages_padlock_stays_below_the_hint_under_the_title(int width, int height)
+    {
+        Screen.Set(width, height);
+        try
+        {
+            StartMenu();
+            Tap(CardX(1));
+            Steps(5);
+            var padlock = Find<UiRect>("Cadenas").GetScreenRect();
+            var hint = Find<UiRect>("Aide").GetScreenRect();
+            Assert.True(padlock.Max.Y < hint.Min.Y, $"the padlock's top ({padlock.Max.Y:F0} px up) reaches the hint's bottom ({hint.Min.Y:F0} px up)");
+        }
+        finally
+        {
+            Screen.Set(1280, 720);
+        }
+    }
+
+    [Fact]
     public void A_quick_click_pressed_and_released_between_two_frames_still_counts_as_a_tap()
     {
         StartMenu(AllUnlocked);

@@ -78,6 +78,36 @@ public sealed class CarouselTests : MenuTest
     }
 
     [Fact]
+    public void A_drag_under_the_opening_blocker_turns_no_page_and_the_same_drag_after_it_does()
+    {
+        StartMenu(passBlocker: false);
+        Drag(0f, -3f, 5);
+        Assert.Equal(0, Carousel.quellePage);
+        Assert.Equal(Rest(0), StripX, 3);
+        Steps(30);
+        Drag(0f, -3f, 5);
+        Assert.Equal(1, Carousel.quellePage);
+    }
+
+    [Theory]
+    [InlineData(9, 3)]
+    [InlineData(-2, 0)]
+    public void A_saved_page_out_of_range_opens_on_the_nearest_page_for_the_strip_the_controller_the_save_and_the_dots(int saved, int page)
+    {
+        StartMenu("\"quellePage\": " + saved);
+        Assert.Equal(page, Carousel.quellePage);
+        Assert.Equal(Rest(page), StripX, 3);
+        Assert.Equal(page, Menu.GetQuellePage());
+        Assert.Equal(page, State.GetQuellePage());
+        Assert.Equal(page, Saved("quellePage").GetInt32());
+        var dots = Find<PagesScript>("CanvasMenu").points;
+        for (var i = 0; i < dots.Length; i++)
+        {
+            Assert.True((dots[i].color == InterfacePalette.Gold) == (i == page), $"dot {i}");
+        }
+    }
+
+    [Fact]
     public void A_grab_outside_the_touch_zone_moves_nothing()
     {
         StartMenu();

@@ -106,19 +106,40 @@ public sealed class KeysAndPadTests : MenuTest
     }
 
     [Fact]
-    public void The_wheel_turns_one_page_a_notch_either_way()
+    public void A_tapped_card_takes_the_focus_so_enter_then_chooses_that_card()
+    {
+        StartMenu(AllUnlocked);
+        Key(Platform.Key.Right);
+        Key(Platform.Key.Right);
+        Tap(CardX(1));
+        Assert.Equal(1, Focus.focus);
+        Assert.Equal(1, ShownFrame());
+        Key(Platform.Key.Enter);
+        Assert.Equal(1, State.GetQuelVehicule());
+    }
+
+    [Fact]
+    public void The_wheel_moves_the_focus_one_card_a_notch_either_way_and_parts_of_a_notch_add_up()
     {
         StartMenu();
         Platform.Engine.Feed.AddScroll(-1f);
         Steps(1);
-        Assert.Equal(1, Carousel.quellePage);
+        Assert.Equal(1, Focus.focus);
+        Assert.Equal(0, Carousel.quellePage);
+        Platform.Engine.Feed.AddScroll(-2f);
+        Steps(1);
         Assert.Equal(3, Focus.focus);
-        Platform.Engine.Feed.AddScroll(1f);
-        Steps(1);
+        Assert.Equal(1, Carousel.quellePage);
+        for (var i = 0; i < 3; i++)
+        {
+            Platform.Engine.Feed.AddScroll(0.4f);
+            Steps(1);
+        }
+        Assert.Equal(2, Focus.focus);
         Assert.Equal(0, Carousel.quellePage);
-        Platform.Engine.Feed.AddScroll(1f);
+        Platform.Engine.Feed.AddScroll(5f);
         Steps(1);
-        Assert.Equal(0, Carousel.quellePage);
+        Assert.Equal(0, Focus.focus);
     }
 
     [Theory]

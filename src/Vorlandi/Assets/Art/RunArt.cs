@@ -19,6 +19,15 @@ public static class RunArt
     public const string BarFill = "Run/barFill";
     public const string Arrow = "Run/arrow";
 
+    /// <summary>The keys' focus round a round button, <see cref="FocusOutset"/> beyond its face.</summary>
+    public const string Focus = "Run/focus";
+
+    /// <summary>The keys' focus round a wide panel button, <see cref="FocusOutset"/> beyond it.</summary>
+    public const string FocusWide = "Run/focusWide";
+
+    /// <summary>How far a focus frame reaches beyond its button, interface units.</summary>
+    public const float FocusOutset = 16f;
+
     private static readonly Color ink = InterfacePalette.Ink;
     private static readonly Color orange = InterfacePalette.Orange;
     private static readonly Color gold = InterfacePalette.Gold;
@@ -38,6 +47,8 @@ public static class RunArt
         Add(BarBack, 512, 48, PaintBarBack);
         Add(BarFill, 512, 48, PaintBarFill);
         Add(Arrow, 96, 96, PaintArrow);
+        Add(Focus, 202, 202, PaintFocus);
+        Add(FocusWide, 272, 116, PaintFocusWide);
     }
 
     private static void Add(string path, int w, int h, Action<Painter> paint)
@@ -128,5 +139,21 @@ public static class RunArt
     {
         p.Polygon([new(10f, 48f), new(50f, 12f), new(50f, 32f), new(86f, 32f), new(86f, 64f), new(50f, 64f), new(50f, 84f)]).Fill(ink);
         p.Polygon([new(20f, 48f), new(44f, 26f), new(44f, 38f), new(80f, 38f), new(80f, 58f), new(44f, 58f), new(44f, 70f)]).Fill(gold);
+    }
+
+    /// <summary>A bright ring with a dark rim, round a button's face (which sits a little above the picture's middle).</summary>
+    private static void PaintFocus(Painter p)
+    {
+        p.Circle(101f, 97f, 99f).Fill(ink);
+        p.Circle(101f, 97f, 94f).Fill(Color.white);
+        p.Circle(101f, 97f, 86f).Erase();
+    }
+
+    /// <summary>The same bright frame round a wide button.</summary>
+    private static void PaintFocusWide(Painter p)
+    {
+        p.RoundedRect(2f, 2f, 268f, 112f, 30f).Fill(ink);
+        p.RoundedRect(7f, 7f, 258f, 102f, 26f).Fill(Color.white);
+        p.RoundedRect(14f, 14f, 244f, 88f, 20f).Erase();
     }
 }

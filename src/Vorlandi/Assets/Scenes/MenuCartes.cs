@@ -57,6 +57,11 @@ public static class MenuCartes
         carte.layer = canvas.layer;
         var rect = carte.AddComponent<UiRect>().Place(centre, Vector2.Zero, new Vector2(100f, 140f));
         carte.AddComponent<CarteTapScript>();
+        // Behind the picture, so the card covers its middle.
+        var halo = UiFactory.FullScreenImage(carte, "Choisie", Color.white, Resources.LoadSprite(MenuArt.Choisie));
+        halo.rectTransform.Stretch(-MenuArt.DebordChoisie);
+        halo.raycastTarget = false;
+        halo.enabled = false;
         cadre = UiFactory.FullScreenImage(carte, "Focus", Color.white, Resources.LoadSprite(MenuArt.Focus));
         cadre.rectTransform.Stretch(-10f);
         cadre.raycastTarget = false;
@@ -67,7 +72,7 @@ public static class MenuCartes
         marque.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         marque.raycastTarget = false;
         marque.enabled = false;
-        marque.gameObject.AddComponent<SelectedScript>();
+        marque.gameObject.AddComponent<SelectedScript>().halo = halo;
         return rect;
     }
 }

@@ -10,6 +10,9 @@ public static class MenuEcrans
     private static readonly Color ink = InterfacePalette.Ink;
     private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
 
+    /// <summary>The hint under the title: the desktop's mouse and keys.</summary>
+    public const string Aide = "CLICK A CAR OR PRESS ENTER TO DRIVE IT  -  ARROWS, WHEEL OR DRAG FOR MORE";
+
     /// <summary>The title with the hint under it, and the leave button (top left).</summary>
     public static void Entete(GameObject canvas, MenuControl menu)
     {
@@ -21,8 +24,9 @@ public static class MenuEcrans
         var icone = UiFactory.Image(quitte.gameObject, "Icone", centre, new Vector2(0f, 3f), new Vector2(64f, 64f), Color.white, Resources.LoadSprite(MenuArt.Retour));
         icone.raycastTarget = false;
         // Under the title, where the cards leave room in any window shape.
-        var aide = UiFactory.Text(canvas, "Aide", "TAP A CAR TO DRIVE IT  -  SWIPE FOR MORE", new Vector2(0.5f, 1f), new Vector2(0f, -100f), new Vector2(1000f, 30f), 22f, Color.white);
+        var aide = UiFactory.Text(canvas, "Aide", Aide, new Vector2(0.5f, 1f), new Vector2(0f, -100f), new Vector2(1000f, 30f), 22f, Color.white);
         aide.outlineColor = ombre;
+        aide.shrinkToFit = true;
     }
 
     /// <summary>One dot a page along the bottom, the current one lit.</summary>
@@ -52,10 +56,11 @@ public static class MenuEcrans
         var bulle = UiFactory.Button(canvas, "Bulle", centre, new Vector2(0f, -10f), new Vector2(560f, 420f), Resources.LoadSprite(RunArt.Panel), menu.ClickBulle);
         bulle.transform.localScale = new Vector3(0f, 1f, 0f);
         menu.bulle = bulle.gameObject;
-        var texte = UiFactory.Text(bulle.gameObject, "Texte", "", centre, new Vector2(0f, -20f), new Vector2(500f, 280f), 40f, ink);
+        var texte = UiFactory.Text(bulle.gameObject, "Texte", "", centre, new Vector2(0f, -34f), new Vector2(500f, 280f), 40f, ink);
         texte.lineSpacing = 1.15f;
         menu.texteBulle = texte;
-        var cadenas = UiFactory.Image(bulle.gameObject, "Cadenas", new Vector2(0.5f, 1f), new Vector2(0f, 60f), new Vector2(130f, 130f), Color.white, Resources.LoadSprite(MenuArt.Cadenas));
+        // Inside the bubble's top, clear of the hint under the title in any window shape.
+        var cadenas = UiFactory.Image(bulle.gameObject, "Cadenas", new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(116f, 116f), Color.white, Resources.LoadSprite(MenuArt.Cadenas));
         cadenas.raycastTarget = false;
         canvas.SetActive(false);
     }

@@ -35,6 +35,8 @@ public static class MenuScene
         var carousel = BuildCarousel();
         menu.carouselScript = carousel;
         var canvas = UiFactory.Canvas("CanvasMenu");
+        carousel.canvasCartes = canvas;
+        menu.focusScript = focus;
         var cartes = MenuCartes.Build(canvas, carousel);
         focus.menu = menu;
         focus.carousel = carousel;

@@ -50,6 +50,8 @@ public static class RunScreens
         var cont = UiFactory.Button(canvas, "ButtonContinue", centre, new Vector2(260f, -110f), new Vector2(170f, 170f),
             Resources.LoadSprite(RunArt.ButtonGreen), script.ClickContinue);
         Label(cont.gameObject, "GO ON", 34f);
+        // Enter, Space or a pad's A press RESTART; Right reaches GO ON when it is offered.
+        UiFactory.Focus(canvas, RoundFocus(restart.gameObject), 0, restart.gameObject, cont.gameObject);
         var tap = UiFactory.Image(canvas, "TapRestart", centre, new Vector2(60f, -160f), new Vector2(120f, 120f), Color.white, Resources.LoadSprite(RunArt.Hand));
         tap.raycastTarget = false;
         tap.gameObject.AddComponent<TapRestartScript>();
@@ -78,6 +80,8 @@ public static class RunScreens
         var ok = UiFactory.Button(bulle.gameObject, "ButtonOk", centre, new Vector2(140f, -116f), new Vector2(240f, 84f), Resources.LoadSprite(RunArt.Panel), script.ClickOk);
         ok.GetComponent<Image>()!.color = Color.FromBytes(170, 240, 160);
         script.textRate = Label(ok.gameObject, "ACCEPT", 32f);
+        // The consent's keys start on ACCEPT, the answer that lets the player drive.
+        script.focus = UiFactory.Focus(canvas, UiFactory.FocusFrame(ok.gameObject, Resources.LoadSprite(RunArt.FocusWide), RunArt.FocusOutset), 1, no.gameObject, ok.gameObject);
         canvas.SetActive(false);
         return canvas;
     }
@@ -94,8 +98,11 @@ public static class RunScreens
         script.bulle = bulle.gameObject;
         var title = UiFactory.Text(bulle.gameObject, "Titre", "OPTIONS", centre, new Vector2(0f, 100f), new Vector2(500f, 60f), 44f, ink);
         title.raycastTarget = false;
-        script.imageMusic = UiFactory.Button(bulle.gameObject, "ButtonMusic", centre, new Vector2(-110f, -30f), new Vector2(150f, 150f), null, script.ClickButtonMusic).GetComponent<Image>();
-        script.imageSound = UiFactory.Button(bulle.gameObject, "ButtonSound", centre, new Vector2(110f, -30f), new Vector2(150f, 150f), null, script.ClickButtonSound).GetComponent<Image>();
+        var music = UiFactory.Button(bulle.gameObject, "ButtonMusic", centre, new Vector2(-110f, -30f), new Vector2(150f, 150f), null, script.ClickButtonMusic);
+        var sound = UiFactory.Button(bulle.gameObject, "ButtonSound", centre, new Vector2(110f, -30f), new Vector2(150f, 150f), null, script.ClickButtonSound);
+        script.imageMusic = music.GetComponent<Image>();
+        script.imageSound = sound.GetComponent<Image>();
+        UiFactory.Focus(canvas, RoundFocus(music.gameObject), 0, music.gameObject, sound.gameObject);
         canvas.SetActive(false);
         return canvas;
     }
@@ -127,6 +134,8 @@ public static class RunScreens
         canvas.SetActive(false);
         return canvas;
     }
+
+    private static Image RoundFocus(GameObject button) => UiFactory.FocusFrame(button, Resources.LoadSprite(RunArt.Focus), RunArt.FocusOutset);
 
     private static void Icon(GameObject button, string sprite, float size)
     {

@@ -6,7 +6,7 @@ namespace Vorlandi;
 
 /// <summary>
 /// The garage's pictures: each vehicle's card and locked card at "Menu/Cartes/carte-" + name (+ "-locked"), the
-/// garage wall behind them, the selection marker, the focus frame, the page dot, the leave icon and the padlock of
+/// garage wall behind them, the selection marker, the chosen card's glow, the focus frame, the page dot, the leave icon and the padlock of
 /// the unlock message.
 /// </summary>
 public static class MenuArt
@@ -14,6 +14,10 @@ public static class MenuArt
     public const string Fond = "Menu/fond";
     public const string Selection = "Menu/selected";
     public const string Focus = "Menu/focus";
+    public const string Choisie = "Menu/choisie";
+
+    /// <summary>How far the chosen card's glow reaches beyond the card, interface units (the focus frame reaches 10).</summary>
+    public const float DebordChoisie = 24f;
     public const string Point = "Menu/point";
     public const string Retour = "Menu/retour";
     public const string Cadenas = "Menu/cadenas";
@@ -39,6 +43,7 @@ public static class MenuArt
         Resources.Register(Fond, new Sprite(Fond, 640, 480, 640f / 13f, PaintFond));
         Add(Selection, 128, 128, PaintSelection);
         Add(Focus, 224, 304, PaintFocus);
+        Add(Choisie, 324, 432, PaintChoisie);
         Add(Point, 48, 48, p => p.Circle(24f, 24f, 20f).Fill(Color.white));
         Add(Retour, 128, 128, PaintRetour);
         Add(Cadenas, 160, 160, p => CartePainter.Cadenas(p, 80f, 78f, 1f));
@@ -105,6 +110,17 @@ public static class MenuArt
         p.RoundedRect(3f, 3f, 218f, 298f, 26f).Fill(ink);
         p.RoundedRect(8f, 8f, 208f, 288f, 22f).Fill(Color.white);
         p.RoundedRect(14f, 14f, 196f, 276f, 16f).Erase();
+    }
+
+    /// <summary>
+    /// The chosen card's plate: a steady gold rim worn behind the card (which covers its middle) and wider than the
+    /// focus frame, so the chosen card shows at a glance between the marker's blinks, focused or not.
+    /// </summary>
+    private static void PaintChoisie(Painter p)
+    {
+        p.RoundedRect(1f, 1f, 322f, 430f, 40f).Fill(ink);
+        p.RoundedRect(5f, 5f, 314f, 422f, 36f).Fill(Paint.Linear(new(0f, 5f), new(0f, 427f), Color.Lerp(gold, Color.white, 0.35f), orange));
+        p.RoundedRect(40f, 40f, 244f, 352f, 16f).Erase();
     }
 
     /// <summary>The run's garage button icon: a little car seen from the side.</summary>

@@ -15,10 +15,18 @@ public sealed class CanvasPopupScript : Component
     public Text? textRate;
     public bool isRate;
 
+    /// <summary>The keys' way round the two buttons, bound by the scene.</summary>
+    public FocusGroup? focus;
+
     /// <summary>Switches to the rating prompt, which unfolds from flat.</summary>
     public void Activation()
     {
         isRate = true;
+        // The keys start on LATER: a drive key pressed out of habit as the run starts sends nobody to the store.
+        if (focus != null)
+        {
+            focus.home = 0;
+        }
         if (imageFond != null)
         {
             imageFond.color = new Color(0, 0, 0, 0);

@@ -19,6 +19,9 @@ public sealed class CarouselScript : Component
     private const float Precision = 0.001f;
 
     public GameObject? baseCarousel;
+
+    /// <summary>The canvas that carries the cards: a grab starts only where the interface on top is this one or none.</summary>
+    public GameObject? canvasCartes;
     public float scale = 1f;
     public int id;
     public float clickX;
@@ -50,8 +53,6 @@ public sealed class CarouselScript : Component
         {
             quellePage = MenuControl.instance.quellePage;
         }
-        // A page saved by an older layout or a damaged file still opens on a page that exists.
-        quellePage = Math.Clamp(quellePage, 0, Math.Max(0, (int)pageCount - 1));
         baseRecale = positionBase - (pageSpace * quellePage);
         var p = baseCarousel.transform.position;
         baseCarousel.transform.position = new Vector3(baseRecale * scale, p.Y, 0f);
@@ -183,6 +184,10 @@ public sealed class CarouselScript : Component
 
     private bool Grab(Vector2 screen)
     {
+        if (!ReachesTheStrip(screen))
+        {
+            return false;
+        }
         var world = ToWorld(screen);
         var hit = Physics2D.OverlapPoint(new Vector2(world.X, world.Y));
         if (hit == null || hit.gameObject.name != ZoneTactile || baseCarousel == null)
@@ -296,6 +301,13 @@ public sealed class CarouselScript : Component
         {
             recalEnCours = false;
         }
+    }
+
+    /// <summary>A press the opening blocker or a bubble catches does not reach the strip beneath, as it reaches no card.</summary>
+    private bool ReachesTheStrip(Vector2 screen)
+    {
+        var hit = EventSystem.Raycast(screen);
+        return hit == null || (canvasCartes != null && EventSystem.IsUnder(hit, canvasCartes));
     }
 
     private static bool BulleAffichee() => Exists(MenuControl.instance) && MenuControl.instance.IsBulleAffichee();

@@ -23,6 +23,9 @@ public sealed class MenuControl : Component
     public Text? texteBulle;
     public Image? imageFond;
     public CarouselScript? carouselScript;
+
+    /// <summary>The keys' focus, which a counted tap moves to its card.</summary>
+    public MenuFocusScript? focusScript;
     public bool editor = true;
     public int quellePage;
     public int quelVehicule;
@@ -42,6 +45,13 @@ public sealed class MenuControl : Component
             editor = Variables.editor;
             quellePage = Variables.instance.GetQuellePage();
             quelVehicule = Variables.instance.GetQuelVehicule();
+        }
+        // A page saved by an older layout or a hand-edited file opens on a page that exists, for the strip, the
+        // dots and the save alike.
+        var page = Math.Clamp(quellePage, 0, Math.Max(0, (int)(carouselScript?.pageCount ?? 1) - 1));
+        if (page != quellePage)
+        {
+            SetQuellePage(page);
         }
     }
 
@@ -97,6 +107,7 @@ public sealed class MenuControl : Component
         {
             return;
         }
+        focusScript?.Focalise(quelleCarte);
         PresseCarte(quelleCarte);
     }
 

@@ -4,9 +4,9 @@ namespace Vorlandi;
 
 /// <summary>
 /// The keyboard's and the pad's way round the garage: a visible focus that starts on the chosen vehicle's card,
-/// moves card by card (turning the page when it leaves one), follows the page when the strip is dragged or the
-/// wheel turns it, and presses the focused card as a tap would. Like a finger, it reaches nothing while the
-/// opening blocker covers the screen.
+/// moves card by card on the keys, the stick and the wheel (turning the page when it leaves one), goes to a tapped
+/// card, follows the page when the strip is dragged, and presses the focused card as a tap would. Like a finger,
+/// it reaches nothing while the opening blocker covers the screen.
 /// </summary>
 public sealed class MenuFocusScript : Component
 {
@@ -24,6 +24,7 @@ public sealed class MenuFocusScript : Component
 
     private bool stickArme = true;
     private int cadreMontre = -1;
+    private float molette;
 
     public override void Start()
     {
@@ -79,14 +80,32 @@ public sealed class MenuFocusScript : Component
         {
             Deplace(pas);
         }
-        var molette = Input.mouseScrollDelta;
-        if (molette > 0f)
+        TourneMolette();
+    }
+
+    /// <summary>Puts the focus on card <paramref name="carte"/>, shown at once (a tapped card).</summary>
+    public void Focalise(int carte)
+    {
+        focus = Math.Clamp(carte, 0, Math.Max(0, cadres.Length - 1));
+        MontreCadre();
+    }
+
+    /// <summary>
+    /// A notch of the wheel is a card, as a key press is: towards the player goes on. Smooth wheels send parts of
+    /// a notch, which add up.
+    /// </summary>
+    private void TourneMolette()
+    {
+        molette += Input.mouseScrollDelta;
+        while (molette <= -1f)
         {
-            carousel!.PagePrecedente();
+            molette += 1f;
+            Deplace(1);
         }
-        else if (molette < 0f)
+        while (molette >= 1f)
         {
-            carousel!.PageSuivante();
+            molette -= 1f;
+            Deplace(-1);
         }
     }
 

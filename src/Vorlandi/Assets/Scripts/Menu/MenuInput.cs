@@ -8,8 +8,28 @@ public static class MenuInput
     /// <summary>The back key: Escape, Backspace, or B on a pad.</summary>
     public static bool BackDown => Input.BackKeyDown;
 
-    /// <summary>A press on the focused card: Enter, Space, or A on a pad.</summary>
-    public static bool PressDown => Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space) || PadDown(PadButton.A);
+    /// <summary>A press on the focused card: the keys and pad buttons that press a panel's focused button.</summary>
+    public static bool PressDown
+    {
+        get
+        {
+            foreach (var key in FocusGroup.PressKeys)
+            {
+                if (Input.GetKeyDown(key))
+                {
+                    return true;
+                }
+            }
+            foreach (var button in FocusGroup.PressPadButtons)
+            {
+                if (PadDown(button))
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
 
     /// <summary>Left, A, or the pad's d-pad left, pressed this frame.</summary>
     public static bool LeftDown => Input.GetKeyDown(Key.Left) || Input.GetKeyDown(Key.A) || PadDown(PadButton.DpadLeft);

@@ -3,13 +3,19 @@ using Vorlandi.Platform;
 
 namespace Vorlandi;
 
-/// <summary>The marker on the chosen vehicle's card: shown on that card only, blinking a quarter second on and off.</summary>
+/// <summary>
+/// The marker on the chosen vehicle's card: shown on that card only, blinking a quarter second on and off; the
+/// card's glow (<see cref="halo"/>) shows with it and stays lit.
+/// </summary>
 public sealed class SelectedScript : Component
 {
     private const int Clignotement = 14;
 
     public Image? image;
     public int temps;
+
+    /// <summary>The card's steady glow, bound by the scene.</summary>
+    public Image? halo;
 
     private int index = -1;
     private bool premiereActivation = true;
@@ -32,6 +38,10 @@ public sealed class SelectedScript : Component
             return;
         }
         var choisie = index == MenuControl.instance.quelVehicule;
+        if (halo != null)
+        {
+            halo.enabled = choisie;
+        }
         if (choisie && !image.enabled)
         {
             image.enabled = true;
