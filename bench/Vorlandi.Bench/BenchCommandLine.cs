@@ -21,6 +21,7 @@ internal static class BenchCommandLine
         root.Subcommands.Add(TwoPlayer());
         root.Subcommands.Add(Sound());
         root.Subcommands.Add(Draw());
+        root.Subcommands.Add(Startup());
         root.Subcommands.Add(Micro());
         return root;
     }
@@ -98,6 +99,20 @@ internal static class BenchCommandLine
         command.SetAction(r => r.GetValue(worker) is { } pass
             ? DrawBench.RunWorker(pass, r.GetValue(frames), r.GetValue(stage), r.GetValue(scene)!)
             : DrawBench.Run(r.GetValue(frames), r.GetValue(stage), r.GetValue(scene)!));
+        return command;
+    }
+
+    private static Command Startup()
+    {
+        var rounds = AtLeast("--rounds", 1, 15, "Starts of each program measured, in turns", "N");
+        var native = new Option<string>("--native") { Description = "The native executable", HelpName = "PATH", DefaultValueFactory = _ => "dist/linux-x64/Vorlandi" };
+        var jit = new Option<string>("--jit") { Description = "The JIT build's executable", HelpName = "PATH", DefaultValueFactory = _ => "src/Vorlandi/bin/Release/net10.0/Vorlandi" };
+        var worker = new Option<string?>("--worker") { Hidden = true };
+        worker.AcceptOnlyFromAmong("reference");
+        var command = new Command("startup", "Start-up in a window: the native build, the JIT build and a bare Raylib-cs window") { rounds, native, jit, worker };
+        command.SetAction(r => r.GetValue(worker) != null
+            ? StartupBench.RunReference()
+            : StartupBench.Run(r.GetValue(rounds), Path.GetFullPath(r.GetValue(native)!), Path.GetFullPath(r.GetValue(jit)!)));
         return command;
     }
 

@@ -47,11 +47,22 @@ public sealed class PictureCache
     }
 
     /// <summary>
-    /// The per-user cache folder: <c>$XDG_CACHE_HOME/Vorlandi</c>, else <c>~/.cache/Vorlandi</c>; null when neither
-    /// can be told.
+    /// The per-user cache folder where each system keeps them: on Windows <c>%LOCALAPPDATA%\Vorlandi\Cache</c>, on
+    /// macOS <c>~/Library/Caches/Vorlandi</c>, elsewhere <c>$XDG_CACHE_HOME/Vorlandi</c>, else <c>~/.cache/Vorlandi</c>;
+    /// null when none can be told.
     /// </summary>
     public static string? DefaultFolder()
     {
+        if (OperatingSystem.IsWindows())
+        {
+            var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+            return string.IsNullOrEmpty(local) ? null : Path.Combine(local, DataFolder.AppFolderName, "Cache");
+        }
+        if (OperatingSystem.IsMacOS())
+        {
+            var user = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            return string.IsNullOrEmpty(user) ? null : Path.Combine(user, "Library", "Caches", DataFolder.AppFolderName);
+        }
         var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
         if (!string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg))
         {
