@@ -142,20 +142,20 @@ public sealed class FaultPolicyTests : IDisposable
                 new GameObject("after").AddComponent<Noter>().sink = heard;
                 break;
             case Call.ButtonHandler:
-            {
-                var button = Button(Vector2.Zero).AddComponent<Button>();
-                button.AddListener(static () => throw new InvalidOperationException("broken click"));
-                button.AddListener(() => heard.Add("next"));
-                break;
-            }
+                {
+                    var button = Button(Vector2.Zero).AddComponent<Button>();
+                    button.AddListener(static () => throw new InvalidOperationException("broken click"));
+                    button.AddListener(() => heard.Add("next"));
+                    break;
+                }
             case Call.PointerHandler:
-            {
-                var button = Button(Vector2.Zero);
-                button.AddComponent<BrokenPress>();
-                // The press failed; the release still clicks.
-                button.AddComponent<Button>().AddListener(() => heard.Add("next"));
-                break;
-            }
+                {
+                    var button = Button(Vector2.Zero);
+                    button.AddComponent<BrokenPress>();
+                    // The press failed; the release still clicks.
+                    button.AddComponent<Button>().AddListener(() => heard.Add("next"));
+                    break;
+                }
             case Call.FingerClick:
                 // Away from the mouse: only the key presses these; the first finger's click fails, the second's runs.
                 Finger(new Vector2(-400, 0), static () => throw new InvalidOperationException("broken click"));
