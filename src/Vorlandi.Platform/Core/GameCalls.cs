@@ -46,9 +46,22 @@ internal static class GameCalls
     private static string Describe(object source) => source switch
     {
         Component c => c.GetType().Name + " on '" + c.gameObject?.name + "'",
-        Delegate d => Describe(d.Method),
+        Delegate d => Describe(d),
         _ => source.ToString() ?? "",
     };
+
+    private static string Describe(Delegate d)
+    {
+        try
+        {
+            return Describe(d.Method);
+        }
+        catch (NotSupportedException)
+        {
+            // A native build may keep no metadata for the method: its target's type still tells whose it is.
+            return d.Target?.GetType().Name ?? "a callback";
+        }
+    }
 
     // A lambda's method lives in a class the compiler made, under a name it made: both are walked back to the
     // type and method of the source that wrote it.
