@@ -53,6 +53,8 @@ internal static class GameLauncher
     {
         var seed = settings.Seed ?? Environment.TickCount;
         var firstScene = settings.Scene ?? SceneNames.Splash;
+        // Ctrl+C or a kill ends the run after the current frame, window or not, so the game saves as on any exit.
+        using var signals = ExitSignals.Listen();
         try
         {
             if (settings.Headless)
@@ -109,22 +111,8 @@ internal static class GameLauncher
     private static void RunHeadless(LaunchSettings settings, string firstScene)
     {
         var runner = new HeadlessRunner();
-        Console.CancelKeyPress += (_, e) =>
-        {
-            // Ctrl+C ends the run after the current frame, so the game saves as on any exit.
-            e.Cancel = true;
-            Application.Quit();
-        };
         Engine.LoadFirstScene(firstScene);
-        if (settings.Frames is { } frames)
-        {
-            runner.Run(frames);
-        }
-        else
-        {
-            runner.RunWhile(static () => true);
-        }
-        Engine.Shutdown();
+        runner.RunToExit(settings.Frames);
     }
 
     /// <summary>Runs in a window; false, before anything ran, when the sound recording cannot be written.</summary>

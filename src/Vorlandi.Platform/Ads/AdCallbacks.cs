@@ -9,7 +9,8 @@ public static class AdCallbacks
 {
     private static readonly Lock gate = new();
     private static readonly List<(double Due, Action Call)> waiting = [];
-    private static readonly List<Action> due = [];
+    // Due and not run yet, in the order posted; only the main thread touches it.
+    private static readonly Queue<Action> due = new();
 
     /// <summary>How many callbacks wait.</summary>
     public static int Count
@@ -18,7 +19,7 @@ public static class AdCallbacks
         {
             lock (gate)
             {
-                return waiting.Count;
+                return waiting.Count + due.Count;
             }
         }
     }
@@ -41,7 +42,7 @@ public static class AdCallbacks
     {
         lock (gate)
         {
-            if (waiting.Count == 0)
+            if (waiting.Count == 0 && due.Count == 0)
             {
                 return;
             }
@@ -50,7 +51,7 @@ public static class AdCallbacks
             {
                 if (waiting[i].Due <= realtimeNow)
                 {
-                    due.Add(waiting[i].Call);
+                    due.Enqueue(waiting[i].Call);
                 }
                 else
                 {
@@ -59,12 +60,13 @@ public static class AdCallbacks
             }
             waiting.RemoveRange(kept, waiting.Count - kept);
         }
-        // Outside the lock: a callback may post again, or a service thread may be waiting to.
-        foreach (var call in due)
+        // Outside the lock: a callback may post again, or a service thread may be waiting to. Each leaves the queue
+        // before it runs, so a failing one never runs again and the ones after it still run (this frame, or the next
+        // when a test lets the fault through).
+        while (due.TryDequeue(out var call))
         {
-            call();
+            GameCalls.Run(call, "advertising callback", static c => c());
         }
-        due.Clear();
     }
 
     internal static void Reset()

@@ -24,11 +24,15 @@ public static class Engine
     /// <summary>Whether the game is paused (focus lost or minimised): no frame runs.</summary>
     public static bool Paused { get; private set; }
 
-    /// <summary>When false, an exception from a component callback is logged and the game goes on (the shipped game); tests keep it true.</summary>
+    /// <summary>
+    /// When false, an exception from any call into game code (component callbacks, button and finger handlers,
+    /// advertising callbacks, scene builders) is logged with what was called and the game goes on (the shipped game);
+    /// tests keep it true.
+    /// </summary>
     public static bool ThrowOnCallbackError
     {
-        get => Objects.ThrowOnCallbackError;
-        set => Objects.ThrowOnCallbackError = value;
+        get => GameCalls.LetThrough;
+        set => GameCalls.LetThrough = value;
     }
 
     /// <summary>

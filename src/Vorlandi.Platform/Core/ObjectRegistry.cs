@@ -21,9 +21,6 @@ internal sealed class ObjectRegistry
     public SceneRoots CurrentScene { get; set; } = new("(empty)");
     public SceneRoots Kept { get; } = new("DontDestroyOnLoad");
 
-    /// <summary>When false, an exception from a component callback is logged and the frame goes on.</summary>
-    public bool ThrowOnCallbackError { get; set; } = true;
-
     public int ComponentCount => fixedUpdaters.Count + updaters.Count + lateUpdaters.Count;
 
     /// <summary>Objects created until the matching <see cref="EndConstruction"/> wake up together then.</summary>
@@ -87,13 +84,13 @@ internal sealed class ObjectRegistry
         {
             c.awoken = true;
             Register(c);
-            Invoke(c, static x => x.Awake());
+            GameCalls.Run(c, nameof(Component.Awake), static x => x.Awake());
         }
         var shouldRun = c.awoken && c.enabled && c.gameObject.activeInHierarchy && !c.destroyed;
         if (shouldRun && !c.enabledCalled)
         {
             c.enabledCalled = true;
-            Invoke(c, static x => x.OnEnable());
+            GameCalls.Run(c, nameof(Component.OnEnable), static x => x.OnEnable());
             if (!c.started && !c.startQueued)
             {
                 c.startQueued = true;
@@ -103,7 +100,7 @@ internal sealed class ObjectRegistry
         else if (!shouldRun && c.enabledCalled)
         {
             c.enabledCalled = false;
-            Invoke(c, static x => x.OnDisable());
+            GameCalls.Run(c, nameof(Component.OnDisable), static x => x.OnDisable());
         }
     }
 
@@ -130,7 +127,7 @@ internal sealed class ObjectRegistry
                 continue;
             }
             c.started = true;
-            Invoke(c, static x => x.Start());
+            GameCalls.Run(c, nameof(Component.Start), static x => x.Start());
         }
         startQueue.Clear();
         if (pendingRegistrations.Count > 0)
@@ -139,9 +136,9 @@ internal sealed class ObjectRegistry
         }
     }
 
-    public void RunFixedUpdate() => RunEach(fixedUpdaters, static c => c.FixedUpdate());
-    public void RunUpdate() => RunEach(updaters, static c => c.Update());
-    public void RunLateUpdate() => RunEach(lateUpdaters, static c => c.LateUpdate());
+    public void RunFixedUpdate() => RunEach(fixedUpdaters, nameof(Component.FixedUpdate), static c => c.FixedUpdate());
+    public void RunUpdate() => RunEach(updaters, nameof(Component.Update), static c => c.Update());
+    public void RunLateUpdate() => RunEach(lateUpdaters, nameof(Component.LateUpdate), static c => c.LateUpdate());
 
     /// <summary>Tells every live component that listens that the game is paused or resumed.</summary>
     public void SendPause(bool paused)
@@ -152,14 +149,7 @@ internal sealed class ObjectRegistry
             var c = pauseListeners[i];
             if (c.awoken && !c.destroyed)
             {
-                try
-                {
-                    c.OnApplicationPause(paused);
-                }
-                catch (Exception e) when (!ThrowOnCallbackError)
-                {
-                    Log.Exception(e);
-                }
+                GameCalls.Run(c, paused, nameof(Component.OnApplicationPause), static (x, p) => x.OnApplicationPause(p));
             }
         }
     }
@@ -295,11 +285,11 @@ internal sealed class ObjectRegistry
             if (c.enabledCalled)
             {
                 c.enabledCalled = false;
-                Invoke(c, static x => x.OnDisable());
+                GameCalls.Run(c, nameof(Component.OnDisable), static x => x.OnDisable());
             }
             if (c.awoken)
             {
-                Invoke(c, static x => x.OnDestroy());
+                GameCalls.Run(c, nameof(Component.OnDestroy), static x => x.OnDestroy());
             }
             c.destroyed = true;
         }
@@ -331,32 +321,15 @@ internal sealed class ObjectRegistry
         startQueue.RemoveAll(static c => c.destroyed);
     }
 
-    private void RunEach(List<Component> list, Action<Component> call)
+    private static void RunEach(List<Component> list, string eventName, Action<Component> call)
     {
         for (var i = 0; i < list.Count; i++)
         {
             var c = list[i];
             if (c.started && c.isActiveAndEnabled)
             {
-                Invoke(c, call);
+                GameCalls.Run(c, eventName, call);
             }
         }
-    }
-
-    private void Invoke(Component c, Action<Component> call)
-    {
-        if (!ThrowOnCallbackError)
-        {
-            try
-            {
-                call(c);
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e);
-            }
-            return;
-        }
-        call(c);
     }
 }

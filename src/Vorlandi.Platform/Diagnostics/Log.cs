@@ -36,14 +36,19 @@ public static class Log
     public static void Error(string message) => Write(LogLevel.Error, message);
 
     /// <summary>Logs an exception caught by the engine; these are written even when the log is off, since they are faults.</summary>
-    public static void Exception(Exception e)
+    public static void Exception(Exception e) => Fault(e.ToString());
+
+    /// <summary>Logs an exception caught by the engine in <paramref name="context"/> (what was called, on which event).</summary>
+    public static void Exception(Exception e, string context) => Fault(context + " failed: " + e);
+
+    private static void Fault(string message)
     {
         if (!Enabled)
         {
-            Console.Error.WriteLine("[error] " + e);
+            Console.Error.WriteLine("[error] " + message);
             return;
         }
-        Write(LogLevel.Error, e.ToString());
+        Write(LogLevel.Error, message);
     }
 
     private static void Write(LogLevel level, string message)

@@ -15,8 +15,11 @@ public static class Application
     /// <summary>True when running without a window or audio device.</summary>
     public static bool IsHeadless { get; internal set; } = true;
 
+    // Written by a signal handler's thread as well as the game's.
+    private static volatile bool quitRequested;
+
     /// <summary>Set by <see cref="Quit"/>; the runner stops after the current frame.</summary>
-    public static bool QuitRequested { get; private set; }
+    public static bool QuitRequested => quitRequested;
 
     /// <summary>Launches the system's browser for an address; replaced in tests. Receives an address already checked.</summary>
     public static Action<Uri> UrlOpener { get; set; } = UrlOpening.OpenWithSystemBrowser;
@@ -37,7 +40,7 @@ public static class Application
     internal static void ReportFailedAddress(string address) => Volatile.Write(ref failedAddress, address);
 
     /// <summary>Asks the runner to stop after this frame (saving as on any exit).</summary>
-    public static void Quit() => QuitRequested = true;
+    public static void Quit() => quitRequested = true;
 
     /// <summary>
     /// Opens <paramref name="address"/> in the system browser. Only absolute http and https addresses, and the HTML
@@ -65,7 +68,7 @@ public static class Application
 
     internal static void Reset()
     {
-        QuitRequested = false;
+        quitRequested = false;
         failedAddress = null;
         TargetFrameRate = 60;
     }

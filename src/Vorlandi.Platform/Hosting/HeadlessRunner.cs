@@ -43,6 +43,29 @@ public sealed class HeadlessRunner
         }
     }
 
+    /// <summary>
+    /// Runs <paramref name="frames"/> frames (until the game asks to quit when null), then the exit path, which saves,
+    /// however the run ends.
+    /// </summary>
+    public void RunToExit(int? frames)
+    {
+        try
+        {
+            if (frames is { } n)
+            {
+                Run(n);
+            }
+            else
+            {
+                RunWhile(static () => true);
+            }
+        }
+        finally
+        {
+            Engine.Shutdown();
+        }
+    }
+
     /// <summary>Runs until the game asks to quit or <paramref name="keepGoing"/> says stop.</summary>
     public void RunWhile(Func<bool> keepGoing)
     {

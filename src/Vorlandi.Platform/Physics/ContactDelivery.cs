@@ -34,21 +34,24 @@ internal static class ContactDelivery
             {
                 continue;
             }
-            if (Engine.ThrowOnCallbackError)
-            {
-                Call(c, kind, other, collision);
-                continue;
-            }
             try
             {
                 Call(c, kind, other, collision);
             }
-            catch (Exception e)
+            catch (Exception e) when (!GameCalls.LetThrough)
             {
-                Log.Exception(e);
+                GameCalls.Report(e, c, EventName(kind));
             }
         }
     }
+
+    private static string EventName(ContactEventKind kind) => kind switch
+    {
+        ContactEventKind.CollisionEnter => nameof(Component.OnCollisionEnter2D),
+        ContactEventKind.CollisionExit => nameof(Component.OnCollisionExit2D),
+        ContactEventKind.TriggerEnter => nameof(Component.OnTriggerEnter2D),
+        _ => nameof(Component.OnTriggerExit2D),
+    };
 
     private static bool Wants(Component c, ContactEventKind kind)
     {

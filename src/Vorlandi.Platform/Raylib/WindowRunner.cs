@@ -70,14 +70,21 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
                 captureThisFrame = true;
                 DrawFrame();
             }
-            Engine.Shutdown();
         }
         finally
         {
-            audio.Dispose();
-            input.Dispose();
-            graphics.Dispose();
-            Rl.Raylib.CloseWindow();
+            // However the run ended, the game saves as on a pause before the window goes.
+            try
+            {
+                Engine.Shutdown();
+            }
+            finally
+            {
+                audio.Dispose();
+                input.Dispose();
+                graphics.Dispose();
+                Rl.Raylib.CloseWindow();
+            }
         }
     }
 
@@ -170,7 +177,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         var start = sinceStart();
         Engine.SetPaused(true);
         var lastDraw = start;
-        while (IsAway() && !closeRequested)
+        while (IsAway() && !closeRequested && !Application.QuitRequested)
         {
             Thread.Sleep(AwayPollMilliseconds);
             Poll();

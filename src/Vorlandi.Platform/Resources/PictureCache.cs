@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using System.Runtime.InteropServices;
+using System.IO.Hashing;
 using System.Text;
 
 namespace Vorlandi.Platform;
@@ -7,13 +7,21 @@ namespace Vorlandi.Platform;
 /// <summary>
 /// Painted pictures kept on disk between runs, one file a picture, so a later start reads them instead of painting
 /// them again. Each file carries the key of the code that painted it: a file of other code, or one that is cut short
-/// or damaged, is ignored and painted afresh. A folder that cannot be written only costs the saving.
+/// or damaged, is ignored and painted afresh. A folder that cannot be written only costs the saving. Opening the cache
+/// sweeps away the temporary files of writes that never finished (a painter killed at exit).
 /// </summary>
 public sealed class PictureCache
 {
     private const uint Magic = 0x50_4C_52_56; // "VRLP" read as little-endian bytes
-    private const int Version = 1;
+    // 2: the key and the checksum are the hashing library's (xxHash) instead of hand-made ones.
+    private const int Version = 2;
     private const int FixedHeader = 4 + 4 + 32 + 4 + (4 * 6) + 8;
+    private const string PicturesEnd = ".pixels";
+    private const string TemporaryEnd = ".tmp";
+
+    // A writer writes its temporary file in one go and moves it into place at once: one untouched for this long
+    // belongs to a write that will never finish. Younger ones may be another copy's writes in progress.
+    private static readonly TimeSpan StaleAfter = TimeSpan.FromMinutes(1);
 
     private readonly string folder;
     private readonly byte[] key;
@@ -26,24 +34,45 @@ public sealed class PictureCache
         ArgumentNullException.ThrowIfNull(key);
         this.folder = folder;
         this.key = KeyBytes(key);
+        // On a worker: the start-up, which opens the cache, does not wait for a look through the folder.
+        Swept = Task.Run(SweepStaleTemporaries);
     }
 
-    // Four 64-bit hashes of the key from different starts: the cryptographic ones would load a library of their
-    // own into every start, for keys that are build identities, not secrets.
+    /// <summary>The sweep of stale temporary files started by the opening.</summary>
+    internal Task Swept { get; }
+
+    // Two 128-bit hashes of the key from different seeds fill the header's 32 bytes. Not cryptographic ones: those
+    // would load a library of their own into every start, for keys that are build identities, not secrets.
     private static byte[] KeyBytes(string key)
     {
         var bytes = new byte[32];
         var text = Encoding.UTF8.GetBytes(key);
-        for (var k = 0; k < 4; k++)
-        {
-            var h = 0xCBF29CE484222325UL ^ ((ulong)(k + 1) * 0x9E3779B97F4A7C15UL);
-            foreach (var b in text)
-            {
-                h = (h ^ b) * 0x100000001B3UL;
-            }
-            BinaryPrimitives.WriteUInt64LittleEndian(bytes.AsSpan(k * 8), h ^ (ulong)text.Length);
-        }
+        XxHash128.Hash(text, bytes.AsSpan(0, 16), seed: 0);
+        XxHash128.Hash(text, bytes.AsSpan(16, 16), seed: 1);
         return bytes;
+    }
+
+    private void SweepStaleTemporaries()
+    {
+        try
+        {
+            if (!Directory.Exists(folder))
+            {
+                return;
+            }
+            var before = DateTime.UtcNow - StaleAfter;
+            foreach (var file in Directory.EnumerateFiles(folder, "*" + PicturesEnd + ".*" + TemporaryEnd))
+            {
+                if (File.GetLastWriteTimeUtc(file) < before)
+                {
+                    TryDelete(file);
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Swept at a later opening.
+        }
     }
 
     /// <summary>
@@ -97,8 +126,8 @@ public sealed class PictureCache
             name.Append(char.IsAsciiLetterOrDigit(c) || c == '-' ? c : '_');
         }
         // Two paths that differ only in their punctuation keep apart.
-        name.Append('.').Append(Painting.Crc32.Compute(Encoding.UTF8.GetBytes(path), default).ToString("x8", System.Globalization.CultureInfo.InvariantCulture));
-        return Path.Combine(folder, name.Append(".pixels").ToString());
+        name.Append('.').Append(Crc32.HashToUInt32(Encoding.UTF8.GetBytes(path)).ToString("x8", System.Globalization.CultureInfo.InvariantCulture));
+        return Path.Combine(folder, name.Append(PicturesEnd).ToString());
     }
 
     /// <summary>Whether a file for <paramref name="path"/> at this size, from this code, is there (its pixels unchecked).</summary>
@@ -157,7 +186,7 @@ public sealed class PictureCache
             return false;
         }
         var target = FileOf(path);
-        var temporary = target + "." + Environment.ProcessId + "." + Environment.CurrentManagedThreadId + ".tmp";
+        var temporary = target + "." + Environment.ProcessId + "." + Environment.CurrentManagedThreadId + TemporaryEnd;
         try
         {
             Directory.CreateDirectory(folder);
@@ -215,27 +244,8 @@ public sealed class PictureCache
             && ink.Item1 + ink.Item3 <= width && ink.Item2 + ink.Item4 <= height;
     }
 
-    /// <summary>A quick hash of the pixels, eight bytes at a time: enough to tell a damaged file.</summary>
-    private static ulong Checksum(byte[] pixels)
-    {
-        var words = MemoryMarshal.Cast<byte, ulong>(pixels.AsSpan(0, pixels.Length & ~7));
-        ulong a = 0x9E3779B97F4A7C15UL, b = 0xC2B2AE3D27D4EB4FUL;
-        var i = 0;
-        for (; i + 1 < words.Length; i += 2)
-        {
-            a = (a ^ words[i]) * 0x100000001B3UL;
-            b = (b ^ words[i + 1]) * 0x100000001B3UL;
-        }
-        for (; i < words.Length; i++)
-        {
-            a = (a ^ words[i]) * 0x100000001B3UL;
-        }
-        for (var k = pixels.Length & ~7; k < pixels.Length; k++)
-        {
-            b = (b ^ pixels[k]) * 0x100000001B3UL;
-        }
-        return a ^ ((b << 31) | (b >> 33)) ^ (ulong)pixels.Length;
-    }
+    /// <summary>A quick hash of the pixels: enough to tell a damaged file.</summary>
+    private static ulong Checksum(byte[] pixels) => XxHash3.HashToUInt64(pixels);
 
     private static void TryDelete(string file)
     {
@@ -245,7 +255,8 @@ public sealed class PictureCache
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Left behind; the next save of the same picture writes over it.
+            // Left behind: its name is this process's and thread's, so no later save writes over it; the next
+            // opening of the cache sweeps it away once it is stale.
         }
     }
 }

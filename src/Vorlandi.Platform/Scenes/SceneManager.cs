@@ -61,6 +61,11 @@ public static class SceneManager
         {
             builders[name]();
         }
+        catch (Exception e) when (!GameCalls.LetThrough)
+        {
+            // What was built before the fault still wakes: a half scene the player can leave beats a game that ends.
+            GameCalls.Report(e, "scene '" + name + "'", "build");
+        }
         finally
         {
             objects.EndConstruction();

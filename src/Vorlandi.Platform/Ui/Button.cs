@@ -21,7 +21,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>Unbinds every handler.</summary>
     public void RemoveAllListeners() => handlers.Clear();
 
-    /// <summary>Calls the bound handlers as a click does.</summary>
+    /// <summary>Calls the bound handlers as a click does; a handler that fails is logged and the next ones still run.</summary>
     public void Click()
     {
         if (!interactable)
@@ -30,7 +30,14 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
         }
         foreach (var handler in handlers)
         {
-            handler();
+            try
+            {
+                handler();
+            }
+            catch (Exception e) when (!GameCalls.LetThrough)
+            {
+                GameCalls.Report(e, this, "click");
+            }
         }
     }
 

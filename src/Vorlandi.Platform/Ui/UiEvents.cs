@@ -156,11 +156,11 @@ internal static class UiEvents
             }
             if (down && c is IPointerDownHandler d)
             {
-                d.OnPointerDown(fingerData);
+                GameCalls.Run(d, fingerData, nameof(IPointerDownHandler.OnPointerDown), static (h, p) => h.OnPointerDown(p));
             }
             else if (!down && c is IPointerUpHandler u)
             {
-                u.OnPointerUp(fingerData);
+                GameCalls.Run(u, fingerData, nameof(IPointerUpHandler.OnPointerUp), static (h, p) => h.OnPointerUp(p));
             }
         }
     }
@@ -169,7 +169,7 @@ internal static class UiEvents
     {
         if (finger.onClick != null)
         {
-            finger.onClick();
+            GameCalls.Run(finger, "click", static f => f.onClick!());
             return;
         }
         SendFingerClick(element);
@@ -186,7 +186,7 @@ internal static class UiEvents
         {
             if (c is IPointerClickHandler h && c.isActiveAndEnabled)
             {
-                h.OnPointerClick(fingerData);
+                GameCalls.Run(h, fingerData, nameof(IPointerClickHandler.OnPointerClick), static (x, p) => x.OnPointerClick(p));
             }
         }
     }
@@ -202,7 +202,7 @@ internal static class UiEvents
             {
                 if (c is IPointerDownHandler h && c.isActiveAndEnabled)
                 {
-                    h.OnPointerDown(data);
+                    GameCalls.Run(h, data, nameof(IPointerDownHandler.OnPointerDown), static (x, p) => x.OnPointerDown(p));
                 }
             }
         }
@@ -216,7 +216,7 @@ internal static class UiEvents
             {
                 if (c is IPointerUpHandler h && c.isActiveAndEnabled)
                 {
-                    h.OnPointerUp(data);
+                    GameCalls.Run(h, data, nameof(IPointerUpHandler.OnPointerUp), static (x, p) => x.OnPointerUp(p));
                 }
             }
         }
@@ -227,7 +227,7 @@ internal static class UiEvents
             {
                 if (c is IPointerClickHandler h && c.isActiveAndEnabled)
                 {
-                    h.OnPointerClick(data);
+                    GameCalls.Run(h, data, nameof(IPointerClickHandler.OnPointerClick), static (x, p) => x.OnPointerClick(p));
                 }
             }
         }
@@ -242,27 +242,27 @@ internal static class UiEvents
         {
             if (go.IsAlive && !hoveredNext.Contains(go))
             {
-                Send<IPointerExitHandler>(go, static (h, d) => h.OnPointerExit(d));
+                Send<IPointerExitHandler>(go, nameof(IPointerExitHandler.OnPointerExit), static (h, d) => h.OnPointerExit(d));
             }
         }
         foreach (var go in hoveredNext)
         {
             if (!hovered.Contains(go))
             {
-                Send<IPointerEnterHandler>(go, static (h, d) => h.OnPointerEnter(d));
+                Send<IPointerEnterHandler>(go, nameof(IPointerEnterHandler.OnPointerEnter), static (h, d) => h.OnPointerEnter(d));
             }
         }
         hovered.Clear();
         hovered.AddRange(hoveredNext);
     }
 
-    private static void Send<T>(GameObject go, Action<T, PointerEventData> call) where T : class
+    private static void Send<T>(GameObject go, string eventName, Action<T, PointerEventData> call) where T : class
     {
         foreach (var c in go.Components)
         {
             if (c is T h && c.isActiveAndEnabled)
             {
-                call(h, data);
+                GameCalls.Run(h, data, eventName, call);
             }
         }
     }

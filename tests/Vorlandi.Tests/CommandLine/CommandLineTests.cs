@@ -196,4 +196,37 @@ public sealed class CommandLineTests
             }
         }
     }
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public async Task Ctrl_c_or_a_kill_ends_a_run_after_its_frame_as_a_normal_exit(string signal)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "vorlandi-cli-" + Guid.NewGuid().ToString("N"));
+        var save = Path.Combine(folder, "data", "com.tesmek.vorlandi.txt");
+        try
+        {
+            using var game = GameProcess.Start(["--headless", "--seed", "3", "--data-dir", folder, "--stats"]);
+            var output = game.StandardOutput.ReadToEndAsync();
+            var errors = game.StandardError.ReadToEndAsync();
+            // The launch is saved by the first frame: the game runs.
+            Assert.True(Waiting.Until(() => File.Exists(save), TimeSpan.FromSeconds(30)), "the game never started");
+
+            using (var kill = System.Diagnostics.Process.Start("kill", ["-" + signal, game.Id.ToString(CultureInfo.InvariantCulture)]))
+            {
+                kill.WaitForExit();
+            }
+
+            Assert.True(game.WaitForExit(30_000), "the game did not stop");
+            Assert.True(game.ExitCode == 0, game.ExitCode + ": " + await errors);
+            Assert.Contains("frame_interval_ms_p50: 16.667 ms", await output);
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, true);
+            }
+        }
+    }
 }

@@ -84,6 +84,30 @@ public sealed class LifecycleTests : GameStateTest
         Assert.Equal(5, ReadSave().quellePage);
     }
 
+    /// <summary>Fails in its second frame, as a fault the engine lets through would.</summary>
+    private sealed class Crash : Component
+    {
+        public override void Update()
+        {
+            if (Time.FrameCount == 2)
+            {
+                throw new InvalidOperationException("crash");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_run_that_a_fault_ends_still_saves_on_the_way_out()
+    {
+        var v = StartGame();
+        v.SetQuellePage(4);
+        new GameObject("crash").AddComponent<Crash>();
+
+        Assert.Throws<InvalidOperationException>(() => Host.Runner.RunToExit(10));
+
+        Assert.Equal(4, ReadSave().quellePage);
+    }
+
     [Fact]
     public void Switches_unlock_all_wipe_the_save_and_turn_the_log_off()
     {

@@ -77,6 +77,32 @@ public sealed class PictureCacheTests : IDisposable
     }
 
     [Fact]
+    public async Task Opening_the_cache_sweeps_away_what_a_writer_killed_mid_write_left_and_keeps_what_a_live_one_writes()
+    {
+        var cache = new PictureCache(folder, Key);
+        Picture(cache).GetImage();
+        var kept = cache.FileOf(Path);
+        // Named as a writer names its temporary file: the picture's file, the process and the thread.
+        var left = kept + ".4242.7.tmp";
+        var beingWritten = kept + ".4243.9.tmp";
+        var notOurs = System.IO.Path.Combine(folder, "notes.tmp");
+        foreach (var file in new[] { left, beingWritten, notOurs })
+        {
+            File.WriteAllBytes(file, [1, 2, 3]);
+        }
+        File.SetLastWriteTimeUtc(left, DateTime.UtcNow.AddHours(-1));
+        File.SetLastWriteTimeUtc(notOurs, DateTime.UtcNow.AddHours(-1));
+
+        var reopened = new PictureCache(folder, Key);
+        await reopened.Swept;
+
+        Assert.False(File.Exists(left));
+        Assert.True(File.Exists(beingWritten));
+        Assert.True(File.Exists(notOurs));
+        Assert.NotNull(reopened.TryLoad(Path, 32, 16));
+    }
+
+    [Fact]
     public void A_cache_folder_that_cannot_be_made_costs_only_the_saving()
     {
         var blocker = System.IO.Path.Combine(folder, "a-file");

@@ -8,7 +8,7 @@ using Vorlandi.Platform;
 namespace Vorlandi;
 
 // Reads, writes and deletes the save file: one pretty-printed JSON record in ASCII, in the folder "data" of the
-// per-user data folder. Holds no state; failures are logged and the game goes on.
+// per-user data folder. Holds no state but its writer's queue; failures are logged and the game goes on.
 public static class DataSaver
 {
     // A save goes to this file first and is then moved over the real one, so the real one is always whole.
@@ -37,10 +37,9 @@ public static class DataSaver
     private static readonly Encoding ascii =
         Encoding.GetEncoding("us-ascii", EncoderFallback.ExceptionFallback, DecoderFallback.ExceptionFallback);
 
-    // In a window the disk work of a save (the write, the flush to the disk, the move) runs on a worker, one save
-    // after another in the order asked, so a level change never waits for the disk; headless it runs at once.
-    private static readonly Lock writes = new();
-    private static Task lastWrite = Task.CompletedTask;
+    // In a window the disk work of a save (the write, the flush to the disk, the move) runs on the writer's thread;
+    // headless it runs at once.
+    private static readonly SaveWriter writer = new(Write);
 
     public static void saveData<T>(T dataToSave, string dataFileName)
     {
@@ -52,8 +51,7 @@ public static class DataSaver
         }
         catch (Exception e) when (IsFileFailure(e))
         {
-            Log.Warning("Failed To PlayerInfo Data to: " + ForLog(path));
-            Log.Warning("Error: " + e.Message);
+            WarnSaveFailed(path, e.Message);
             return;
         }
         if (Application.IsHeadless)
@@ -61,22 +59,16 @@ public static class DataSaver
             Write(path, bytes);
             return;
         }
-        lock (writes)
-        {
-            lastWrite = lastWrite.ContinueWith(_ => Write(path, bytes), CancellationToken.None,
-                TaskContinuationOptions.None, TaskScheduler.Default);
-        }
+        writer.Enqueue(path, bytes);
     }
 
-    /// <summary>Waits until every save asked for is on the disk: before the game exits, and before a read.</summary>
-    public static void Flush()
+    /// <summary>Waits until every save asked for is on the disk (or failed): before the game exits, and before a read.</summary>
+    public static void Flush() => writer.Flush();
+
+    internal static void WarnSaveFailed(string path, string message)
     {
-        Task last;
-        lock (writes)
-        {
-            last = lastWrite;
-        }
-        last.Wait();
+        Log.Warning("Failed To PlayerInfo Data to: " + ForLog(path));
+        Log.Warning("Error: " + message);
     }
 
     private static void Write(string path, byte[] bytes)
@@ -94,8 +86,7 @@ public static class DataSaver
         }
         catch (Exception e) when (IsFileFailure(e))
         {
-            Log.Warning("Failed To PlayerInfo Data to: " + ForLog(path));
-            Log.Warning("Error: " + e.Message);
+            WarnSaveFailed(path, e.Message);
             RemoveTemp(temp);
         }
     }
