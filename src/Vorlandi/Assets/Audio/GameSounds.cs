@@ -21,19 +21,16 @@ public static class GameSounds
     /// <summary>How long each clip took to make, in table order (milliseconds; after <see cref="Clips"/>).</summary>
     public static ReadOnlySpan<double> SynthesisMilliseconds => milliseconds;
 
-    /// <summary>The clip's name and maker at one index of the table.</summary>
+    /// <summary>The clip's name and maker at one index of the table: an effect, or a stage's engine loop named after its stage.</summary>
     public static (string Name, Func<float[]> Make) Entry(int index) => index switch
     {
         SoundsManager.clipBoom => ("Boom", EffectSounds.Boom),
-        SoundsManager.clipCave => ("Cave", () => EngineLoop.Make(EngineVoices.Cave)),
-        SoundsManager.clipCity => ("City", () => EngineLoop.Make(EngineVoices.City)),
         SoundsManager.clipClick => ("Click", EffectSounds.Click),
-        SoundsManager.clipClouds => ("Clouds", () => EngineLoop.Make(EngineVoices.Clouds)),
         SoundsManager.clipCountdown => ("Countdown", EffectSounds.Beep),
-        SoundsManager.clipDesert => ("Desert", () => EngineLoop.Make(EngineVoices.Desert)),
-        SoundsManager.clipJungle => ("Jungle", () => EngineLoop.Make(EngineVoices.Jungle)),
         SoundsManager.clipScratch => ("Scratch", EffectSounds.Scratch),
-        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+        _ => StageTable.OfClip(index) is { } stage
+            ? (stage.Nom, () => EngineLoop.Make(stage.Moteur))
+            : throw new ArgumentOutOfRangeException(nameof(index)),
     };
 
     private static AudioClip[] SynthesiseAll()

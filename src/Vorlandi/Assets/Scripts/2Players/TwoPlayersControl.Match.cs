@@ -24,7 +24,7 @@ public sealed partial class TwoPlayersControl
         {
             state.SetTwoPlayersMode(true);
             state.ActualiseRouteTwoPlayers();
-            longueurRoute = LongueurRoutePour(state.GetStringStageTwoPlayers(), longueurRoute);
+            longueurRoute = StageTable.ByName(state.GetStringStageTwoPlayers()).LongueurDeuxJoueurs(longueurRoute);
         }
         vehiculesDispo.Clear();
         for (var i = 0; i < Variables.combienVehicules; i++)

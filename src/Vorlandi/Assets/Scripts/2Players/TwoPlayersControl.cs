@@ -91,14 +91,6 @@ public sealed partial class TwoPlayersControl : Component
         return x1 < x2 ? x1 : x2;
     }
 
-    /// <summary>Road length for a match on the stage of that name: shorter in the Cave and the Clouds, longer in the City.</summary>
-    public static int LongueurRoutePour(string stage, int longueur) => stage switch
-    {
-        "Cave" or "Clouds" => longueur / 4 * 3,
-        "City" => longueur / 4 * 6,
-        _ => longueur,
-    };
-
     private static string Score(int points) => points.ToString(CultureInfo.InvariantCulture);
 
     private static Vector3 Depart(float hauteur) => new(GameControl.DepartX, hauteur, 0f);

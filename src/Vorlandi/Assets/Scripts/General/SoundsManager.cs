@@ -188,15 +188,7 @@ public sealed class SoundsManager : Component
     }
 
     /// <summary>The stage's loop in the clip table, or -1 for a name outside the five.</summary>
-    public static int StageClip(string stageName) => stageName switch
-    {
-        "Jungle" => clipJungle,
-        "Desert" => clipDesert,
-        "Clouds" => clipClouds,
-        "Cave" => clipCave,
-        "City" => clipCity,
-        _ => -1,
-    };
+    public static int StageClip(string stageName) => StageTable.Named(stageName)?.Clip ?? -1;
 
     private void PlayOn(AudioSource? source, int index)
     {
