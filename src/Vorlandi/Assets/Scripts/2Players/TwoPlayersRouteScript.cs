@@ -31,6 +31,8 @@ public sealed class TwoPlayersRouteScript : RouteBase
 
     protected override int Longueur() => Exists(TwoPlayersControl.instance) ? TwoPlayersControl.instance.GetLongueurRoute() : LongueurSansMatch;
 
+    protected override bool DeuxJoueurs => true;
+
     protected override Stage StageEnJeu() => Exists(Variables.instance) ? StageTable.ByName(Variables.instance.GetStringStageTwoPlayers()) : StageTable.Jungle;
 
     protected override StageChance Chance(Stage stage, int d) => stage.ChanceA(d, deuxJoueurs: true);

@@ -5,12 +5,12 @@ public sealed class BossesScript : PieceFixeScript
 {
     protected override RoutePieceRow Row => RoutePieceTable.Bosses;
 
-    /// <summary>The Desert's bumps: on flat road, away from both ends of the level and from the last special piece, within the obstacle cap.</summary>
-    public static bool Regle(RouteBase route, StageId stage, int difficulte)
+    /// <summary>The bumps: on flat road, away from both ends of the level and from the last special piece, within the obstacle cap.</summary>
+    public static bool Regle(RouteBase route, int difficulte)
     {
         ArgumentNullException.ThrowIfNull(route);
         var m = route.morceau;
-        if (stage != StageId.Desert || m < 9 || route.longueur - m < 9 || route.hasard != 0 || route.inclinaison != 0
+        if (m < 9 || route.longueur - m < 9 || route.hasard != 0 || route.inclinaison != 0
             || route.specialMini < RouteBase.Espacement || route.combienObstacles >= route.maxObstacles)
         {
             return false;

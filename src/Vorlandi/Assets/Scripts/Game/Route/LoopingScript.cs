@@ -25,19 +25,16 @@ public sealed class LoopingScript : Component
     public GameObject? capteurBas;
 
     /// <summary>
-    /// The City's looping, from difficulty 5: on flat road while the ramps climb, far into a long level, long after
-    /// the last special piece, after a slope held for two pieces or more, within the level's obstacle cap. Only the
-    /// run's road lays it: two vehicles passing through each other could not both ride its switching track.
+    /// The looping, from difficulty 5: on flat road while the ramps climb, far into a long level, long after the
+    /// last special piece, after a slope held for two pieces or more, within the level's obstacle cap. Its row is
+    /// the run's only (two vehicles passing through each other could not both ride its switching track), so the
+    /// road here is the run's.
     /// </summary>
-    public static bool Regle(RouteBase road, StageId stage, int difficulte)
+    public static bool Regle(RouteBase road, int difficulte)
     {
-        ArgumentNullException.ThrowIfNull(road);
-        if (road is not RouteScript route)
-        {
-            return false;
-        }
+        var route = (RouteScript)road;
         var m = route.morceau;
-        if (stage != StageId.City || m < 72 || route.longueur - m < 17 || route.hasard != 0 || route.inclinaison != 0 || route.phaseDescend
+        if (m < 72 || route.longueur - m < 17 || route.hasard != 0 || route.inclinaison != 0 || route.phaseDescend
             || route.specialMini < RouteBase.EspacementLooping || route.baseMinimum < 2 || difficulte < 5
             || route.combienObstacles >= route.maxObstacles)
         {

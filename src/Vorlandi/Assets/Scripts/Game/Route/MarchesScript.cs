@@ -6,11 +6,11 @@ public sealed class MarchesScript : PieceFixeScript
     protected override RoutePieceRow Row => RoutePieceTable.Marches;
 
     /// <summary>The sky's steps, on any slope: away from both ends of the level and from the last special piece, within the obstacle cap.</summary>
-    public static bool Regle(RouteBase route, StageId stage, int difficulte)
+    public static bool Regle(RouteBase route, int difficulte)
     {
         ArgumentNullException.ThrowIfNull(route);
         var m = route.morceau;
-        if (stage != StageId.Clouds || m < 9 || route.longueur - m < 9 || route.hasard != 0 || route.specialMini < RouteBase.Espacement
+        if (m < 9 || route.longueur - m < 9 || route.hasard != 0 || route.specialMini < RouteBase.Espacement
             || route.combienObstacles >= route.maxObstacles)
         {
             return false;

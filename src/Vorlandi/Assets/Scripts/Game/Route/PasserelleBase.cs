@@ -23,14 +23,14 @@ public abstract class PasserelleBase : Component
     protected abstract int Planches { get; }
 
     /// <summary>
-    /// The Jungle's footbridges, from difficulty 3: on a gentle slope, away from both ends of the level and from
+    /// The footbridges, from difficulty 3: on a gentle slope, away from both ends of the level and from
     /// the last special piece, within the level's obstacle cap; the long one and the short one by a coin.
     /// </summary>
-    public static bool Regle(RouteBase route, StageId stage, int difficulte)
+    public static bool Regle(RouteBase route, int difficulte)
     {
         ArgumentNullException.ThrowIfNull(route);
         var m = route.morceau;
-        if (stage != StageId.Jungle || m < 9 || route.longueur - m < 13 || route.hasard != 0 || route.inclinaison is < -2 or > 2
+        if (m < 9 || route.longueur - m < 13 || route.hasard != 0 || route.inclinaison is < -2 or > 2
             || route.specialMini < RouteBase.Espacement || route.combienObstacles >= route.maxObstacles)
         {
             return false;

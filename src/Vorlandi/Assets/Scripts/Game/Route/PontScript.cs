@@ -8,12 +8,12 @@ public sealed class PontScript : Component
     public SpriteRenderer?[] spriteRenderer = new SpriteRenderer?[2];
     public SpriteMask?[] spriteMaskOmbre = new SpriteMask?[2];
 
-    /// <summary>The Cave's bridge: on a gentle slope, away from both ends of the level and from the last special piece.</summary>
-    public static bool Regle(RouteBase route, StageId stage, int difficulte)
+    /// <summary>The bridge: on a gentle slope, away from both ends of the level and from the last special piece.</summary>
+    public static bool Regle(RouteBase route, int difficulte)
     {
         ArgumentNullException.ThrowIfNull(route);
         var m = route.morceau;
-        if (stage != StageId.Cave || m < 9 || route.longueur - m < 13 || route.hasard != 0 || route.inclinaison is < -2 or > 2
+        if (m < 9 || route.longueur - m < 13 || route.hasard != 0 || route.inclinaison is < -2 or > 2
             || route.specialMini < RouteBase.Espacement)
         {
             return false;

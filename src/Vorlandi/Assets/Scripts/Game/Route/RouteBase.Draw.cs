@@ -47,22 +47,19 @@ public abstract partial class RouteBase
         NoteChance(chance);
     }
 
-    /// <summary>Brings a steep road back towards flat over the last pieces before the end.</summary>
+    /// <summary>
+    /// Brings a steep road back towards flat over the last pieces before the end: with two to five pieces left and
+    /// a slope at least that steep, one step gentler each piece than the pieces left, so it is flat at the end.
+    /// </summary>
     private bool RampeDeFin()
     {
         var reste = longueur - morceau;
-        var inc = inclinaison;
-        int section;
-        if (reste == 5 && inc <= -5) section = 9;
-        else if (reste == 4 && inc <= -4) section = 8;
-        else if (reste == 3 && inc <= -3) section = 7;
-        else if (reste == 2 && inc <= -2) section = 6;
-        else if (reste == 5 && inc >= 5) section = 4;
-        else if (reste == 4 && inc >= 4) section = 3;
-        else if (reste == 3 && inc >= 3) section = 2;
-        else if (reste == 2 && inc >= 2) section = 1;
-        else return false;
-        sortDePool(levels[section].nom, levels[section].yDepart);
+        if (reste is < 2 or > 5 || Math.Abs(inclinaison) < reste)
+        {
+            return false;
+        }
+        var section = RoutePieceTable.SectionEnPente(Math.Sign(inclinaison) * (reste - 1));
+        sortDePool(section.Tag, section.Pente);
         return true;
     }
 
@@ -90,12 +87,16 @@ public abstract partial class RouteBase
         return true;
     }
 
-    /// <summary>The first special piece whose rule holds, tested in the piece table's order; each piece's behaviour holds its rule.</summary>
+    /// <summary>
+    /// The first special piece whose rule holds, tested in the piece table's order on this road and its row's stage;
+    /// each piece's behaviour holds its rule.
+    /// </summary>
     private bool PieceSpeciale(StageId stage, int d)
     {
         foreach (var row in RoutePieceTable.All)
         {
-            if (row.Regle is { } regle && regle(this, stage, d))
+            if (row.Regle is { } regle && row.SurRoute(DeuxJoueurs) && (row.PileOuFace?.Invoke(this) ?? true)
+                && row.SurStage(stage) && regle(this, d))
             {
                 return true;
             }

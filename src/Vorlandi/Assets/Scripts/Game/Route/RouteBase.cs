@@ -132,12 +132,11 @@ public abstract partial class RouteBase : Component
         _ => 5,
     };
 
-    /// <summary>Whether the road of <paramref name="stage"/> ever lays the special piece <paramref name="tag"/>; true for every other tag.</summary>
-    public static bool PoseSurStage(string tag, string stage) =>
-        RoutePieceTable.Of(tag)?.Stage is not { } seul || StageTable.Of(seul).Nom == stage;
-
     /// <summary>The x the road keeps ahead of, or null when there is nothing to keep ahead of.</summary>
     protected abstract float? XDevant();
+
+    /// <summary>Whether this is the two-player race's road, which lays no piece meant for the run only.</summary>
+    protected virtual bool DeuxJoueurs => false;
 
     /// <summary>The road's length in pieces, read at start-up.</summary>
     protected abstract int Longueur();

@@ -37,10 +37,16 @@ public sealed record RoutePieceRow(
     public bool RelanceTenue { get; init; }
 
     /// <summary>
-    /// The rule of a special piece: given the road, the stage and the difficulty, lays it (or one of its kind) and
-    /// says so when it holds. The draw tests the rules in the table's order.
+    /// The rule of a special piece: given the road and the difficulty, lays it (or one of its kind) and says so when
+    /// it holds. The draw tests the rules in the table's order, each only on its row's <see cref="Stage"/>.
     /// </summary>
-    public Func<RouteBase, StageId, int, bool>? Regle { get; init; }
+    public Func<RouteBase, int, bool>? Regle { get; init; }
+
+    /// <summary>
+    /// A coin the rule tosses before its stage is looked at, so on every stage, or null: the road's later draws
+    /// depend on that toss. True lets the rule go on to its stage.
+    /// </summary>
+    public Func<RouteBase, bool>? PileOuFace { get; init; }
 
     /// <summary>Only the run's road lays it, never the two-player race's (the looping).</summary>
     public bool SoloSeulement { get; init; }
@@ -59,5 +65,11 @@ public sealed record RoutePieceRow(
 
     /// <summary>Whether the road of <paramref name="stage"/> lays it at difficulty <paramref name="difficulte"/>, the race's with <paramref name="deuxJoueurs"/>.</summary>
     public bool PoseSur(StageId stage, int difficulte, bool deuxJoueurs = false) =>
-        !(deuxJoueurs && SoloSeulement) && (Stage is { } seul ? seul == stage : Math.Abs(Pente) <= RouteBase.PenteMax(difficulte));
+        SurRoute(deuxJoueurs) && (Stage is { } seul ? seul == stage : Math.Abs(Pente) <= RouteBase.PenteMax(difficulte));
+
+    /// <summary>Whether the road of <paramref name="stage"/> is one it is laid on: every stage's when it names none.</summary>
+    public bool SurStage(StageId stage) => Stage is not { } seul || seul == stage;
+
+    /// <summary>Whether the run's road (the race's with <paramref name="deuxJoueurs"/>) lays it at all.</summary>
+    public bool SurRoute(bool deuxJoueurs) => !(deuxJoueurs && SoloSeulement);
 }

@@ -52,7 +52,7 @@ public static class RoutePieceTable
     // Laid after a slope-5 climb: the road goes on 2.2 higher.
     public static readonly RoutePieceRow Saut = new("SolSaut", RoutePieceKind.Speciale, 22, 0, 5, new(2.5f, -1f),
         [new(-1f, -0.25f, PaireRepere.Piece), new(0f, -0.5f, PaireRepere.Piece), new(3f, 1f, PaireRepere.Piece)], StageId.City, Speciales, SautTemplate.Build)
-    { Regle = SautScript.Regle, Image = "Saut", RelanceTenue = true };
+    { PileOuFace = SautScript.PileOuFace, Regle = SautScript.Regle, Image = "Saut", RelanceTenue = true };
 
     public static readonly RoutePieceRow Bosses = new("SolBosses", RoutePieceKind.Speciale, 0, 0, 5, new(2.5f, 0.3f),
         [new(5.5f)], StageId.Desert, Speciales, BossesTemplate.Build)
@@ -77,6 +77,19 @@ public static class RoutePieceTable
     public const float Descente = (float)RouteBase.DescenteExacte;
 
     private static readonly Dictionary<string, RoutePieceRow> parTag = ParTag();
+
+    /// <summary>The section laid with slope <paramref name="pente"/>, −5 to 5.</summary>
+    public static RoutePieceRow SectionEnPente(int pente)
+    {
+        foreach (var row in All)
+        {
+            if (row.Kind == RoutePieceKind.Section && row.Pente == pente)
+            {
+                return row;
+            }
+        }
+        throw new ArgumentOutOfRangeException(nameof(pente));
+    }
 
     /// <summary>The row of the piece tagged <paramref name="tag"/>, or null for a tag no row has.</summary>
     public static RoutePieceRow? Of(string tag) => parTag.GetValueOrDefault(tag);
