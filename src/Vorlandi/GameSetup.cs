@@ -42,8 +42,8 @@ public static class GameSetup
     {
         // The clips take a few milliseconds each: made on a worker while the rest registers and the window opens.
         GameSounds.SynthesiseAhead();
-        Layers.Define(6, "Player1");
-        Layers.Define(7, "Player2");
+        Layers.Define(6, PlayerSide.Player1.Couche);
+        Layers.Define(7, PlayerSide.Player2.Couche);
         // In the race each player's own vehicle ("Vehicule1") passes in front of the opponent's grey one ("Vehicule2").
         SortingLayers.Define("Back", "Middle", "Front", "DecoBack", "Default", "Terre", "Sol", "Vehicule2", "Vehicule", "Vehicule1", "Looping", "DecoFront");
         SceneManager.Register(SceneNames.Splash, SplashScene.Build);

@@ -42,7 +42,7 @@ public static class TwoPlayersOverlay
         var canvas = UiFactory.Canvas("CanvasScores", 60);
         for (var player = 1; player <= 2; player++)
         {
-            var y = player == 1 ? 50f : -50f;
+            var y = 50f * PlayerSide.Of(player).Signe;
             var badge = UiFactory.Image(canvas, "Score" + player, new Vector2(0f, 0.5f), new Vector2(24f, y), new Vector2(88f, 88f), Color.white,
                 Resources.LoadSprite(player == 1 ? TwoPlayersIntroArt.Badge1 : TwoPlayersIntroArt.Badge2));
             badge.raycastTarget = false;
@@ -63,8 +63,8 @@ public static class TwoPlayersOverlay
         var half = canvas.CreateChild(name);
         half.layer = canvas.layer;
         var rect = half.AddComponent<UiRect>();
-        rect.anchorMin = new Vector2(0f, player == 1 ? 0.5f : 0f);
-        rect.anchorMax = new Vector2(1f, player == 1 ? 1f : 0.5f);
+        rect.anchorMin = PlayerSide.Of(player).AncreMin;
+        rect.anchorMax = PlayerSide.Of(player).AncreMax;
         rect.sizeDelta = Vector2.Zero;
         return half;
     }

@@ -53,9 +53,6 @@ public static class TwoPlayersScreens
         }
     }
 
-    /// <summary>The layer a player's camera draws besides the shared ones: "Player1" or "Player2".</summary>
-    public static string Couche(int quelPlayer) => quelPlayer == 2 ? "Player2" : "Player1";
-
     private static void BuildMainCamera()
     {
         var go = new GameObject("Main Camera") { tag = "MainCamera" };
@@ -73,12 +70,12 @@ public static class TwoPlayersScreens
     {
         var go = new GameObject("CameraPlayer" + quelPlayer);
         go.SetActive(false);
-        var ecart = quelPlayer == 2 ? -Variables.ecartTwoPlayers : Variables.ecartTwoPlayers;
-        go.transform.position = new Vector3(0f, ecart, -10f);
+        var side = PlayerSide.Of(quelPlayer);
+        go.transform.position = new Vector3(0f, side.Ecart, -10f);
         var camera = go.AddComponent<Camera>();
-        // Upper half for player 1, lower half for player 2, straight into the window: no picture to copy.
-        camera.viewport = quelPlayer == 2 ? new Vector4(0f, 0f, 1f, 0.5f) : new Vector4(0f, 0.5f, 1f, 0.5f);
-        camera.cullingMask = ~(Layers.Mask(Couche(3 - quelPlayer)) | (1 << Layers.NameToLayer("UI")));
+        // Straight into the player's half of the window: no picture to copy.
+        camera.viewport = side.Viewport;
+        camera.cullingMask = ~(Layers.Mask(side.Autre.Couche) | (1 << Layers.NameToLayer("UI")));
         camera.depth = quelPlayer;
         camera.backgroundColor = Color.clear;
         go.AddComponent<TwoPlayersCameraGameScript>().quelPlayer = quelPlayer;
@@ -89,7 +86,7 @@ public static class TwoPlayersScreens
     /// <summary>A half's layers behind the road, on the player's layer so only that player's camera sorts them.</summary>
     private static void BuildLayers(Camera camera, int quelPlayer)
     {
-        var layer = Layers.NameToLayer(Couche(quelPlayer));
+        var layer = PlayerSide.Of(quelPlayer).Layer;
         var back = Layer("Back" + quelPlayer, "Back", 0f, layer);
         back.transform.localScale = new Vector3(EchelleFond, EchelleFond, 1f);
         back.AddComponent<BackgroundScript>().cam = camera;
@@ -122,7 +119,7 @@ public static class TwoPlayersScreens
         return go;
     }
 
-    /// <summary>The two half panels; each one's second child is the player's drive area.</summary>
+    /// <summary>The two half panels, each with its camera picture and the player's drive area.</summary>
     private static GameObject[] BuildPanels()
     {
         var canvas = UiFactory.Canvas("CanvasEcrans");
@@ -137,10 +134,14 @@ public static class TwoPlayersScreens
             var raw = panel.CreateChild("RawImage");
             raw.layer = canvas.layer;
             raw.AddComponent<UiRect>().Stretch();
-            raw.AddComponent<RawImage>().raycastTarget = false;
+            var picture = raw.AddComponent<RawImage>();
+            picture.raycastTarget = false;
             var button = UiFactory.Image(panel, "Button", centre, Vector2.Zero, Vector2.Zero, Color.clear);
             button.gameObject.AddComponent<ButtonVehiculeScript>().quelPlayer = p;
-            panel.AddComponent<TwoPlayersEcranScript>().quelPlayer = p;
+            var ecran = panel.AddComponent<TwoPlayersEcranScript>();
+            ecran.quelPlayer = p;
+            ecran.rawImage = picture;
+            ecran.button = button.rectTransform;
             drive[p - 1] = button.gameObject;
         }
         return drive;
@@ -178,12 +179,13 @@ public static class TwoPlayersScreens
                 Resources.LoadSprite(TwoPlayersArt.End + TwoPlayersArt.YouWin));
             banner.raycastTarget = false;
             banner.gameObject.AddComponent<PositionEcranScript>().quelPlayer = p;
+            script.images[p - 1] = banner;
             var plate = UiFactory.Image(banner.gameObject, "Joueur", new Vector2(0f, 0.5f), new Vector2(-300f, 0f), new Vector2(340f, 78f), Color.white,
                 Resources.LoadSprite(TwoPlayersArt.Plate(p)));
             plate.raycastTarget = false;
             var fond = UiFactory.FullScreenImage(veils, "Fond" + p, Color.clear);
-            fond.rectTransform.anchorMin = new Vector2(0f, p == 2 ? 0f : 0.5f);
-            fond.rectTransform.anchorMax = new Vector2(1f, p == 2 ? 0.5f : 1f);
+            fond.rectTransform.anchorMin = PlayerSide.Of(p).AncreMin;
+            fond.rectTransform.anchorMax = PlayerSide.Of(p).AncreMax;
             fond.raycastTarget = false;
             fond.gameObject.SetActive(false);
             script.fonds[p - 1] = fond;

@@ -13,6 +13,7 @@ public sealed class GameOverTwoPlayersScript : Component
     /// <summary>Fixed steps from the result showing to the next match.</summary>
     public const int Duree = 120;
 
+    /// <summary>The two halves' banners, player 1's first, bound by the scene.</summary>
     public readonly Image?[] images = new Image?[2];
     public readonly Dictionary<string, Sprite> spriteSheet = new(StringComparer.Ordinal);
     public readonly Image?[] fonds = new Image?[2];
@@ -21,10 +22,9 @@ public sealed class GameOverTwoPlayersScript : Component
 
     public override void Awake()
     {
-        for (var i = 0; i < 2; i++)
+        foreach (var image in images)
         {
-            images[i] = transform.GetChild(i).gameObject.GetComponent<Image>();
-            transform.GetChild(i).localScale = new Vector3(1f, 0f, 0f);
+            image?.transform.localScale = new Vector3(1f, 0f, 0f);
         }
         foreach (var sprite in Resources.LoadAllSprites(TwoPlayersArt.End))
         {

@@ -53,8 +53,7 @@ public sealed class TwoPlayersCameraGameScript : Component
 
     public override void Start()
     {
-        var ecart = Exists(Variables.instance) ? Variables.instance.GetEcartTwoPlayers() : Variables.ecartTwoPlayers;
-        ecartPlayer = quelPlayer == 2 ? -ecart : ecart;
+        ecartPlayer = PlayerSide.Of(quelPlayer).Ecart;
         transform.position = new Vector3(VehiculeX() + distance, VehiculeY() + ecartPlayer, transform.position.Z);
     }
 

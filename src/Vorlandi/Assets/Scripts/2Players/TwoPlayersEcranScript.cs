@@ -5,8 +5,8 @@ namespace Vorlandi;
 
 /// <summary>
 /// One player's half of the window: the panel covers the full width and half the main view's height (the upper
-/// half for player 1, the lower for player 2), with the camera picture (its first child) and the player's touch
-/// area (its second child) over the same half. Placed when first enabled and again whenever the window changes shape.
+/// half for player 1, the lower for player 2), with the camera picture and the player's touch area, both bound by
+/// the scene, over the same half. Placed when first enabled and again whenever the window changes shape.
 /// </summary>
 public sealed class TwoPlayersEcranScript : Component
 {
@@ -23,14 +23,9 @@ public sealed class TwoPlayersEcranScript : Component
     public static float Echelle => Canvas.Size.X / TwoPlayersCameraScript.largeurScreen;
 
     /// <summary>The height of the centre of player <paramref name="quelPlayer"/>'s half, world units from the window's centre.</summary>
-    public static float CentreY(int quelPlayer, float m) => quelPlayer == 2 ? -m * 0.5f : m * 0.5f;
+    public static float CentreY(int quelPlayer, float m) => PlayerSide.Of(quelPlayer).Signe * m * 0.5f;
 
-    public override void Start()
-    {
-        rawImage = transform.GetChild(0).gameObject.GetComponent<RawImage>();
-        button = transform.GetChild(1).gameObject.GetComponent<UiRect>();
-        Place();
-    }
+    public override void Start() => Place();
 
     public override void LateUpdate()
     {
@@ -49,7 +44,7 @@ public sealed class TwoPlayersEcranScript : Component
         var rect = gameObject.GetComponent<UiRect>()!;
         rect.sizeDelta = size;
         var h = size.Y;
-        var y = quelPlayer == 2 ? (h / k * 0.5f) - m : m - (h / k * 0.5f);
+        var y = PlayerSide.Of(quelPlayer).Signe * (m - (h / k * 0.5f));
         rect.anchoredPosition = new Vector2(rect.anchoredPosition.X, y * k);
         if (rawImage != null)
         {

@@ -151,11 +151,7 @@ public sealed class TwoPlayersTerreScript : Component
         }
     }
 
-    private static float Ecart(int quelPlayer)
-    {
-        var ecart = Exists(Variables.instance) ? Variables.instance.GetEcartTwoPlayers() : Variables.ecartTwoPlayers;
-        return quelPlayer == 1 ? ecart : -ecart;
-    }
+    private static float Ecart(int quelPlayer) => PlayerSide.Of(quelPlayer).Ecart;
 
     // Before the match has its vehicles, the window stands where they will start.
     private static float VehiculeX(int quelPlayer) =>

@@ -20,10 +20,9 @@ public sealed partial class VehiculeScript
                 part.layer = PhysicsLayers.Define((i == 0 ? "Body" : i <= 2 ? "Roue" : "Box") + suffix);
             }
         }
-        var ecart = Exists(Variables.instance) ? Variables.instance.GetEcartTwoPlayers() : 50f;
-        ouYplayer1 = ecart;
-        ouYplayer2 = -ecart;
-        var own = quelPlayer == 2 ? 1 : 0;
+        ouYplayer1 = PlayerSide.Player1.Ecart;
+        ouYplayer2 = PlayerSide.Player2.Ecart;
+        var own = PlayerSide.Of(quelPlayer).Index;
         foreach (var copies in new[] { vehiculeBodySprites, vehiculeRoueArSprites, vehiculeRoueAvSprites })
         {
             for (var j = 0; j < copies.Length; j++)
@@ -69,10 +68,10 @@ public sealed partial class VehiculeScript
             for (var j = 0; j < copies.Length; j++)
             {
                 copies[j]?.SetActive(true);
-                SetLayer(copies[j], j == 0 ? "Player1" : "Player2");
+                SetLayer(copies[j], PlayerSide.Of(j + 1));
                 if (copies == vehiculeBodySprites && j < vehiculeBodyDetails.Length)
                 {
-                    SetLayer(vehiculeBodyDetails[j], j == 0 ? "Player1" : "Player2");
+                    SetLayer(vehiculeBodyDetails[j], PlayerSide.Of(j + 1));
                 }
             }
         }
@@ -82,17 +81,17 @@ public sealed partial class VehiculeScript
             {
                 vehiculeBoxSprites[j]?.SetActive(true);
             }
-            SetLayer(vehiculeBoxSprites[j], j % 2 == 0 ? "Player1" : "Player2");
+            SetLayer(vehiculeBoxSprites[j], PlayerSide.Of((j % 2) + 1));
         }
     }
 
-    private static void SetLayer(GameObject? go, string layer)
+    private static void SetLayer(GameObject? go, PlayerSide side)
     {
         if (go == null)
         {
             return;
         }
-        go.layer = Layers.NameToLayer(layer);
+        go.layer = side.Layer;
     }
 
     private static void Tint(GameObject? go, bool isOwn)
@@ -125,9 +124,8 @@ public sealed partial class VehiculeScript
                 marker.SetActive(m == shown);
                 if (m > 0)
                 {
-                    var ownLayer = quelPlayer == 2 ? "Player2" : "Player1";
-                    var otherLayer = quelPlayer == 2 ? "Player1" : "Player2";
-                    marker.layer = Layers.NameToLayer(m == 1 ? ownLayer : otherLayer);
+                    var own = PlayerSide.Of(quelPlayer);
+                    marker.layer = (m == 1 ? own : own.Autre).Layer;
                 }
             }
         }

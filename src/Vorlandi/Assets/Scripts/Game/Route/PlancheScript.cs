@@ -35,11 +35,12 @@ public sealed class PlancheScript : Component
             Suit(spriteMaskOmbre[0], p, r);
             return;
         }
-        var ecart = new Vector3(0f, Variables.ecartTwoPlayers, 0f);
-        Suit(spriteRenderer[0], p + ecart, r);
-        Suit(spriteRenderer[1], p - ecart, r);
-        Suit(spriteMaskOmbre[0], p + ecart, r);
-        Suit(spriteMaskOmbre[1], p - ecart, r);
+        var haut = new Vector3(0f, PlayerSide.Player1.Ecart, 0f);
+        var bas = new Vector3(0f, PlayerSide.Player2.Ecart, 0f);
+        Suit(spriteRenderer[0], p + haut, r);
+        Suit(spriteRenderer[1], p + bas, r);
+        Suit(spriteMaskOmbre[0], p + haut, r);
+        Suit(spriteMaskOmbre[1], p + bas, r);
     }
 
     private static void Montre(GameObject?[] vues)

@@ -41,21 +41,21 @@ public static class VuesDeuxJoueurs
     {
         ArgumentNullException.ThrowIfNull(vue1);
         ArgumentNullException.ThrowIfNull(vue2);
-        SurCouche(vue1, CouchePlayer1);
-        SurCouche(vue2, CouchePlayer2);
+        SurCouche(vue1, PlayerSide.Player1);
+        SurCouche(vue2, PlayerSide.Player2);
     }
 
     /// <summary>Moves the view-1 copy up and the view-2 copy down by the gap between the two worlds, x unchanged.</summary>
     public static void Ecarte(Transform vue1, Transform vue2)
     {
-        vue1.localPosition += new Vector3(0f, Variables.ecartTwoPlayers, 0f);
-        vue2.localPosition -= new Vector3(0f, Variables.ecartTwoPlayers, 0f);
+        vue1.localPosition += new Vector3(0f, PlayerSide.Player1.Ecart, 0f);
+        vue2.localPosition += new Vector3(0f, PlayerSide.Player2.Ecart, 0f);
     }
 
     // A bare scene that never named the players' layers leaves the copies where they are.
-    private static void SurCouche(GameObject vue, string nom)
+    private static void SurCouche(GameObject vue, PlayerSide side)
     {
-        var layer = Layers.NameToLayer(nom);
+        var layer = side.Layer;
         if (layer >= 0)
         {
             vue.layer = layer;
