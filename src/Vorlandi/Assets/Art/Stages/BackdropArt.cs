@@ -19,7 +19,7 @@ public static class BackdropArt
         var size = StageArtCatalog.BackSize;
         p.RoundedRect(-size.X, -size.Y, size.X * 2f, size.Y * 2f, 0f)
             .Fill(StageCanvas.Vertical(size.Y / 2f, look.SkyTop, -size.Y / 4f, look.SkyBottom));
-        BackdropProps.Sky(p, stage, look);
+        StageTable.ByName(stage).Peintre.Sky(p, stage, look);
         FadeTopIntoSky(p, size, look.SkyTop);
         Hills(p, -1.2f, 0.9f, 2, look.Far, 0.35f);
     }
@@ -27,8 +27,9 @@ public static class BackdropArt
     public static void Middle(Painter p, string stage)
     {
         var look = StageLook.For(stage);
-        var tone = StageTable.ByName(stage).Id == StageId.Cave ? look.Mid : Color.Lerp(look.Mid, look.Far, 0.25f);
-        BackdropProps.Middle(p, stage, look, tone);
+        var peintre = StageTable.ByName(stage).Peintre;
+        var tone = peintre.MiddleTone(look);
+        peintre.Middle(p, look, tone);
         Hills(p, -2.2f, 0.7f, 3, tone, 0.9f);
         FadeTopIntoSky(p, StageArtCatalog.LayerSize, look.SkyTop);
     }
@@ -36,7 +37,7 @@ public static class BackdropArt
     public static void Front(Painter p, string stage)
     {
         var look = StageLook.For(stage);
-        BackdropProps.Front(p, stage, look, look.Near);
+        StageTable.ByName(stage).Peintre.Front(p, look, look.Near);
         Hills(p, -3.6f, 0.5f, 4, look.Near, 1.7f);
         FadeTopIntoSky(p, StageArtCatalog.LayerSize, look.SkyTop);
     }

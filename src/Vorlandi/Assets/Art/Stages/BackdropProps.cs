@@ -4,20 +4,12 @@ using Vorlandi.Platform.Painting;
 
 namespace Vorlandi;
 
-/// <summary>The shapes standing on each layer's hills: trees, mesas, cloud banks, rock teeth, buildings.</summary>
+/// <summary>The shapes the stages' painters stand on their layers' hills: trees, mesas, cloud banks, rock teeth, buildings.</summary>
 public static class BackdropProps
 {
-    public static void Sky(Painter p, string stage, StageLook look)
+    /// <summary>A glowing sun at <paramref name="sun"/> and five small clouds, placed from a seed of <paramref name="stage"/>'s name.</summary>
+    public static void SunAndClouds(Painter p, string stage, Vector2 sun, Color sunColor)
     {
-        if (StageTable.ByName(stage).Id == StageId.Cave)
-        {
-            p.Circle(-4f, 0.5f, 7f).Fill(Paint.Radial(new(-4f, 0.5f), 7f, look.Accent.WithAlpha(0.22f), look.Accent.WithAlpha(0f)));
-            p.Circle(6f, -1f, 5f).Fill(Paint.Radial(new(6f, -1f), 5f, look.Accent2.WithAlpha(0.18f), look.Accent2.WithAlpha(0f)));
-            Teeth(p, 6f, -1, 1.6f, 0.9f, look.Far, 3);
-            return;
-        }
-        var sun = StageTable.ByName(stage).Id == StageId.City ? new Vector2(3.5f, -0.2f) : new Vector2(6.5f, 3.6f);
-        var sunColor = StageTable.ByName(stage).Id == StageId.City ? Color.FromBytes(255, 170, 120) : Color.FromBytes(255, 246, 196);
         p.Circle(sun.X, sun.Y, 3.2f).Fill(Paint.Radial(sun, 3.2f, sunColor.WithAlpha(0.6f), sunColor.WithAlpha(0f)));
         p.Circle(sun.X, sun.Y, 1.1f).Fill(sunColor);
         var rng = new Random(stage.Length);
@@ -28,46 +20,9 @@ public static class BackdropProps
             var s = 0.5f + (rng.NextSingle() * 0.5f);
             p.Ellipse(x, y, 1.6f * s, 0.5f * s).Ellipse(x + (0.6f * s), y + (0.3f * s), 0.8f * s, 0.5f * s).Fill(Color.white, 0.75f);
         }
-        FarShapes(p, stage, look);
     }
 
-    public static void Middle(Painter p, string stage, StageLook look, Color tone)
-    {
-        switch (StageTable.ByName(stage).Id)
-        {
-            case StageId.Desert: Mesas(p, tone, -2.2f, 1.7f, 7f, 2); break;
-            case StageId.Clouds: Banks(p, -2f, 1.6f, tone, StageCanvas.Darker(look.Far, 0.06f)); break;
-            case StageId.Cave: Teeth(p, -2f, 1, 3.5f, 1.3f, tone, 5); Teeth(p, 6f, -1, 2.4f, 1.1f, tone, 7); break;
-            case StageId.City: Towers(p, -2f, tone, Color.Lerp(tone, look.Accent, 0.35f), 1.1f, 3.4f, 9); break;
-            default: Canopies(p, -2.1f, 1.1f, tone, 12); break;
-        }
-    }
-
-    public static void Front(Painter p, string stage, StageLook look, Color tone)
-    {
-        switch (StageTable.ByName(stage).Id)
-        {
-            case StageId.Desert: Cacti(p, -3.4f, tone); break;
-            case StageId.Clouds: Banks(p, -3.7f, 2f, Color.white, Color.FromBytes(200, 222, 246)); break;
-            case StageId.Cave: Teeth(p, -3.4f, 1, 4.2f, 1.6f, tone, 11); Teeth(p, 6f, -1, 3.2f, 1.4f, tone, 13); break;
-            case StageId.City: Towers(p, -3.4f, tone, look.Accent, 1.6f, 2.6f, 17); break;
-            default: Palms(p, -3.4f, tone); Canopies(p, -3.5f, 0.8f, tone, 5); break;
-        }
-    }
-
-    private static void FarShapes(Painter p, string stage, StageLook look)
-    {
-        var far = Color.Lerp(look.Far, look.SkyBottom, 0.35f);
-        switch (StageTable.ByName(stage).Id)
-        {
-            case StageId.Desert: Mesas(p, far, -1f, 1.4f, 6f, 5); break;
-            case StageId.Clouds: Banks(p, -1.4f, 1.2f, Color.Lerp(look.Far, look.SkyBottom, 0.5f), far); break;
-            case StageId.City: Towers(p, -1.2f, far, far, 0.8f, 2.6f, 23); break;
-            default: Peaks(p, -0.6f, far); break;
-        }
-    }
-
-    private static void Peaks(Painter p, float baseY, Color c)
+    public static void Peaks(Painter p, float baseY, Color c)
     {
         for (var i = 0; i < 4; i++)
         {
@@ -81,7 +36,7 @@ public static class BackdropProps
         }
     }
 
-    private static void Canopies(Painter p, float baseY, float size, Color c, int seed)
+    public static void Canopies(Painter p, float baseY, float size, Color c, int seed)
     {
         var rng = new Random(seed);
         var n = (int)(24f / (size * 1.6f));
@@ -99,7 +54,7 @@ public static class BackdropProps
         }
     }
 
-    private static void Palms(Painter p, float baseY, Color c)
+    public static void Palms(Painter p, float baseY, Color c)
     {
         foreach (var x0 in new[] { -8f, -1.5f, 5.5f })
         {
@@ -118,7 +73,7 @@ public static class BackdropProps
         }
     }
 
-    private static void Mesas(Painter p, Color c, float baseY, float height, float spacing, int seed)
+    public static void Mesas(Painter p, Color c, float baseY, float height, float spacing, int seed)
     {
         var rng = new Random(seed);
         var n = (int)(24f / spacing);
@@ -136,7 +91,7 @@ public static class BackdropProps
         }
     }
 
-    private static void Cacti(Painter p, float baseY, Color c)
+    public static void Cacti(Painter p, float baseY, Color c)
     {
         Func<float, float> dune = x => baseY + 0.5f + (0.5f * MathF.Sin(MathF.Tau * 2f * x / 24f));
         p.Polygon(StageCanvas.Profile(-12.2f, 12.2f, 96, dune, -7f)).Fill(StageCanvas.Lighter(c, 0.1f));
@@ -152,7 +107,7 @@ public static class BackdropProps
         }
     }
 
-    private static void Banks(Painter p, float baseY, float size, Color c, Color shade)
+    public static void Banks(Painter p, float baseY, float size, Color c, Color shade)
     {
         for (var i = 0; i < 8; i++)
         {
@@ -166,7 +121,7 @@ public static class BackdropProps
     }
 
     // Rock teeth hanging from the top (direction -1) or standing from the bottom (direction 1).
-    private static void Teeth(Painter p, float baseY, int direction, float height, float width, Color c, int seed)
+    public static void Teeth(Painter p, float baseY, int direction, float height, float width, Color c, int seed)
     {
         var rng = new Random(seed);
         const int n = 10;
@@ -185,7 +140,7 @@ public static class BackdropProps
         }
     }
 
-    private static void Towers(Painter p, float baseY, Color c, Color windows, float scale, float height, int seed)
+    public static void Towers(Painter p, float baseY, Color c, Color windows, float scale, float height, int seed)
     {
         var rng = new Random(seed);
         var n = (int)(24f / (1.6f * scale));

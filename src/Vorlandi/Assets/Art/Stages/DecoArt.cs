@@ -11,22 +11,7 @@ namespace Vorlandi;
 public static class DecoArt
 {
     /// <summary>Width and height above the base line, world units.</summary>
-    public static (float Width, float Height) SizeOf(string stage, string name) => (StageTable.ByName(stage).Id, name) switch
-    {
-        (StageId.Jungle, "Plat") => (3.2f, 4.6f),
-        (StageId.Jungle, "Monte4") => (3.2f, 5f),
-        (StageId.Desert, "Plat") => (2.4f, 3.4f),
-        (StageId.Desert, "Monte4") => (2.8f, 4f),
-        (StageId.Clouds, "Plat") => (2.6f, 4.8f),
-        (StageId.Clouds, "Monte4") => (2.2f, 4.2f),
-        (StageId.Cave, "Monte4") => (1.8f, 3.6f),
-        (StageId.City, "Plat") => (1.4f, 4.4f),
-        (StageId.City, "Monte4") => (3f, 3.4f),
-        (StageId.City, "Descend4") => (2.8f, 3.8f),
-        (StageId.City, "Descend2") => (1.8f, 3.2f),
-        (_, "Descend2" or "Monte2") => (2.4f, 2f),
-        _ => (2.6f, 2.8f),
-    };
+    public static (float Width, float Height) SizeOf(string stage, string name) => StageTable.ByName(stage).Peintre.DecoSize(name);
 
     public static void Paint(Painter p, string stage, string name)
     {
@@ -35,14 +20,7 @@ public static class DecoArt
         p.Translate(0f, -StageArtCatalog.DecoRise);
         Mound(p, stage, rise, SizeOf(stage, name).Width);
         var kind = Array.IndexOf(StageArtCatalog.DecoNames, name);
-        switch (StageTable.ByName(stage).Id)
-        {
-            case StageId.Desert: DesertDecos.Paint(p, kind, look); break;
-            case StageId.Clouds: SkyDecos.Paint(p, kind, look); break;
-            case StageId.Cave: CaveDecos.Paint(p, kind, look); break;
-            case StageId.City: CityDecos.Paint(p, kind, look); break;
-            default: JungleDecos.Paint(p, kind, look); break;
-        }
+        StageTable.ByName(stage).Peintre.Deco(p, kind, look);
     }
 
     // The ground it grows from, following the slope of its section (whose centre lies rise/2 below the right edge).
@@ -50,14 +28,7 @@ public static class DecoArt
     {
         var half = MathF.Min(width * 0.42f, 1f);
         var ground = StageLook.For(stage).Ink;
-        var fill = StageTable.ByName(stage).Id switch
-        {
-            StageId.Desert => Color.FromBytes(252, 190, 60),
-            StageId.Clouds => Color.white,
-            StageId.Cave => Color.FromBytes(160, 112, 64),
-            StageId.City => Color.FromBytes(180, 170, 166),
-            _ => Color.FromBytes(120, 170, 40),
-        };
+        var fill = StageTable.ByName(stage).Peintre.Mound;
         p.Save();
         p.Translate(0f, (-rise / 2f) - 0.2f).Rotate(Angle.ToDegrees(-MathF.Atan(rise)));
         p.Ellipse(0f, 0f, half + 0.04f, 0.36f).Fill(ground);

@@ -25,7 +25,7 @@ public static class StageArt
             "Bomb" => p => BombArt.Paint(p, int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture)),
             "Deco" => p => DecoArt.Paint(p, parts[1], parts[2]),
             "Finish" => parts[1] == "back" ? FinishArt.Back : FinishArt.Front,
-            _ => SpecialFor(path) ?? StagePainter(parts[1], parts[2]),
+            _ => SpecialFor(path) ?? StagePicture(parts[1], parts[2]),
         };
     }
 
@@ -58,7 +58,7 @@ public static class StageArt
     // The banks are the flat road of the stage that lays the footbridge.
     private static string Footbridge => StageArtCatalog.StageOf(RoutePieceTable.Passerelle).Nom;
 
-    private static Action<Painter> StagePainter(string stage, string name) => name switch
+    private static Action<Painter> StagePicture(string stage, string name) => name switch
     {
         "textureTerre" => p => EarthArt.Paint(p, stage),
         "back" => p => BackdropArt.Back(p, stage),

@@ -4,10 +4,11 @@ namespace Vorlandi;
 
 /// <summary>
 /// Everything that sets one stage apart: its name (also the folder of its pictures and its engine sound), the
-/// road and earth colours, the look of its pictures, its engine's voice and where its loop sits in the sound
+/// road and earth colours, the look of its pictures and what paints them, its engine's voice and where its loop sits in the sound
 /// manager's clip table, how long its roads run in a run and in the race, where its earth lies, how it chooses
 /// slopes, how often special pieces come and the tint of its sky; the piece table says which special pieces it lays.
 /// </summary>
+/// <param name="Peintre">Paints what its pictures hold of their own: scenery, layer shapes, earth, road band.</param>
 /// <param name="Moteur">The voice its engine loop is synthesised from.</param>
 /// <param name="Clip">Its engine loop's index in the sound manager's clip table.</param>
 /// <param name="LongueurQuarts">From difficulty 2 on, the road length in quarters of the level's length (4: as is).</param>
@@ -21,6 +22,7 @@ public sealed record Stage(
     Color Sol,
     Color Terre,
     StageLook Look,
+    StagePainter Peintre,
     EngineVoice Moteur,
     int Clip,
     int LongueurQuarts,

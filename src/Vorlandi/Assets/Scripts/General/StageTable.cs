@@ -6,23 +6,23 @@ namespace Vorlandi;
 public static class StageTable
 {
     public static readonly Stage Jungle = new(StageId.Jungle, "Jungle",
-        Color.FromBytes(128, 156, 20), Color.FromBytes(95, 124, 62), StageLook.Jungle, EngineVoices.Jungle, SoundsManager.clipJungle,
+        Color.FromBytes(128, 156, 20), Color.FromBytes(95, 124, 62), StageLook.Jungle, new JunglePainter(), EngineVoices.Jungle, SoundsManager.clipJungle,
         LongueurQuarts: 4, QuartsDeuxJoueurs: 4, TerreAuDessus: false, StagePentes.Zigzag, ChanceDeco: 3,
         [StageChance.Aucune(2), new(3, 60, 1), new(4, 30, 3), new(5, 20, 4), new(StageChance.Toujours, 20, 6)]);
 
     // The desert's earth is the same sand as its road.
     public static readonly Stage Desert = new(StageId.Desert, "Desert",
-        Color.FromBytes(252, 179, 22), Color.FromBytes(252, 179, 22), StageLook.Desert, EngineVoices.Desert, SoundsManager.clipDesert,
+        Color.FromBytes(252, 179, 22), Color.FromBytes(252, 179, 22), StageLook.Desert, new DesertPainter(), EngineVoices.Desert, SoundsManager.clipDesert,
         LongueurQuarts: 4, QuartsDeuxJoueurs: 4, TerreAuDessus: false, StagePentes.RampeSansPlancher, ChanceDeco: 3,
         [StageChance.Aucune(1), new(2, 10, 1), new(3, 11, 2), new(4, 13, 3), new(StageChance.Toujours, 15, 5)]);
 
     public static readonly Stage Clouds = new(StageId.Clouds, "Clouds",
-        Color.FromBytes(66, 144, 188), Color.FromBytes(104, 167, 202), StageLook.Clouds, EngineVoices.Clouds, SoundsManager.clipClouds,
+        Color.FromBytes(66, 144, 188), Color.FromBytes(104, 167, 202), StageLook.Clouds, new CloudsPainter(), EngineVoices.Clouds, SoundsManager.clipClouds,
         LongueurQuarts: 3, QuartsDeuxJoueurs: 3, TerreAuDessus: true, StagePentes.MemeSigneTenu, ChanceDeco: 3,
         [StageChance.Aucune(5), new(6, 60, 2), new(StageChance.Toujours, 30, 5)]);
 
     public static readonly Stage Cave = new(StageId.Cave, "Cave",
-        Color.FromBytes(198, 133, 66), Color.FromBytes(141, 85, 36), StageLook.Cave, EngineVoices.Cave, SoundsManager.clipCave,
+        Color.FromBytes(198, 133, 66), Color.FromBytes(141, 85, 36), StageLook.Cave, new CavePainter(), EngineVoices.Cave, SoundsManager.clipCave,
         LongueurQuarts: 3, QuartsDeuxJoueurs: 3, TerreAuDessus: false, StagePentes.MemeSigne, ChanceDeco: 3,
         [new(1, 15), new(StageChance.Toujours, 30)]);
 
@@ -30,7 +30,7 @@ public static class StageTable
     // and from difficulty 5 the road after a looping keeps above a floor slope. The race lays no looping, so its
     // chance keeps no cap and no floor, and its scenery is as dense as on the other stages.
     public static readonly Stage City = new(StageId.City, "City",
-        Color.FromBytes(237, 196, 166), Color.FromBytes(224, 154, 162), StageLook.City, EngineVoices.City, SoundsManager.clipCity,
+        Color.FromBytes(237, 196, 166), Color.FromBytes(224, 154, 162), StageLook.City, new CityPainter(), EngineVoices.City, SoundsManager.clipCity,
         LongueurQuarts: 5, QuartsDeuxJoueurs: 6, TerreAuDessus: false, StagePentes.Rampe, ChanceDeco: 6,
         [StageChance.Aucune(3), new(4, 5), new(5, 5, 1, 3), new(6, 5, 2, 2), new(StageChance.Toujours, 5, 4)])
     {

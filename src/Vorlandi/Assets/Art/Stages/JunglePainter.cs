@@ -4,14 +4,70 @@ using Vorlandi.Platform.Painting;
 
 namespace Vorlandi;
 
-/// <summary>Jungle scenery: a leafy tree, a banana plant, a palm, a flowering bush, a big-leaf plant.</summary>
-public static class JungleDecos
+/// <summary>
+/// What the jungle paints of its own: its layers' shapes, its earth, its road band, and its scenery: a leafy tree,
+/// a banana plant, a palm, a flowering bush, a big-leaf plant.
+/// </summary>
+public sealed class JunglePainter : StagePainter
 {
     private static readonly Color leaf = Color.FromBytes(76, 170, 70);
     private static readonly Color leafDark = Color.FromBytes(44, 124, 58);
     private static readonly Color bark = Color.FromBytes(130, 84, 50);
 
-    public static void Paint(Painter p, int kind, StageLook look)
+    public override (float Width, float Height) DecoSize(string name) => name switch
+    {
+        "Plat" => (3.2f, 4.6f),
+        "Monte4" => (3.2f, 5f),
+        _ => base.DecoSize(name),
+    };
+
+    public override Color Mound => Color.FromBytes(120, 170, 40);
+
+    public override void Middle(Painter p, StageLook look, Color tone)
+    {
+        BackdropProps.Canopies(p, -2.1f, 1.1f, tone, 12);
+    }
+
+    public override void Front(Painter p, StageLook look, Color tone)
+    {
+        BackdropProps.Palms(p, -3.4f, tone);
+        BackdropProps.Canopies(p, -3.5f, 0.8f, tone, 5);
+    }
+
+    public override void Earth(Painter p)
+    {
+        EarthArt.Ground(p, Color.FromBytes(214, 210, 200));
+        var rng = new Random(11);
+        EarthArt.Scatter(rng, 60, 1.4f, (x, y, s) => p.Ellipse(x, y, s, s * 0.7f).Fill(Color.FromBytes(196, 190, 180)));
+        for (var i = 0; i < 14; i++)
+        {
+            var x = EarthArt.Next(rng, -EarthArt.Half, EarthArt.Half);
+            var y = EarthArt.Next(rng, -EarthArt.Half, EarthArt.Half);
+            var bend = EarthArt.Next(rng, -1.5f, 1.5f);
+            EarthArt.Tiled(x, y, 4f, (cx, cy) => EarthArt.Root(p, cx, cy, bend));
+        }
+        EarthArt.Scatter(rng, 36, 0.45f, (x, y, s) => EarthArt.Stone(p, x, y, s, Color.FromBytes(246, 244, 238)));
+    }
+
+    public override void Section(Painter p, SectionBand b)
+    {
+        Func<float, float> drip = x => -0.09f * MathF.Pow(0.5f + (0.5f * MathF.Cos(MathF.Tau * 4f * x)), 3f);
+        SectionArt.Body(p, b, drip, Color.FromBytes(238, 244, 226), Color.FromBytes(196, 204, 186));
+        p.Polygon(b.Shape(x => -0.26f + (0.05f * MathF.Sin(MathF.Tau * 3f * x)), drip)).Fill(Color.FromBytes(150, 150, 140));
+        p.Polygon(b.Shape(x => -0.3f + (0.05f * MathF.Sin(MathF.Tau * 3f * x)), drip)).Fill(Color.FromBytes(120, 116, 108));
+        SectionArt.Stripe(p, b, -0.3f, x => 0.05f * MathF.Sin(MathF.Tau * 3f * x), 0.03f, Color.FromBytes(96, 96, 90));
+        SectionArt.Stones(p, b, 3, -0.42f, 0.035f, Color.FromBytes(176, 170, 160));
+        SectionArt.Stripe(p, b, -0.03f, _ => 0f, 0.03f, Color.white);
+        SectionArt.Rim(p, b, drip);
+        SectionArt.Tufts(p, b, Color.FromBytes(232, 240, 220));
+    }
+
+    protected override void FarShapes(Painter p, StageLook look, Color far)
+    {
+        BackdropProps.Peaks(p, -0.6f, far);
+    }
+
+    public override void Deco(Painter p, int kind, StageLook look)
     {
         switch (kind)
         {

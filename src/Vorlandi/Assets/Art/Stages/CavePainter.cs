@@ -4,12 +4,76 @@ using Vorlandi.Platform.Painting;
 
 namespace Vorlandi;
 
-/// <summary>Cave scenery: stalagmites, a crystal cluster, a tall stalagmite, glowing mushrooms, a big crystal.</summary>
-public static class CaveDecos
+/// <summary>
+/// What the cave paints of its own: its layers' shapes, its earth, its road band, and its scenery: stalagmites, a
+/// crystal cluster, a tall stalagmite, glowing mushrooms, a big crystal.
+/// </summary>
+public sealed class CavePainter : StagePainter
 {
     private static readonly Color stone = Color.FromBytes(150, 110, 90);
 
-    public static void Paint(Painter p, int kind, StageLook look)
+    public override (float Width, float Height) DecoSize(string name) => name switch
+    {
+        "Monte4" => (1.8f, 3.6f),
+        _ => base.DecoSize(name),
+    };
+
+    public override Color Mound => Color.FromBytes(160, 112, 64);
+
+    // No sun under the rock: glows in the dark and teeth hanging from the ceiling.
+    public override void Sky(Painter p, string stage, StageLook look)
+    {
+        p.Circle(-4f, 0.5f, 7f).Fill(Paint.Radial(new(-4f, 0.5f), 7f, look.Accent.WithAlpha(0.22f), look.Accent.WithAlpha(0f)));
+        p.Circle(6f, -1f, 5f).Fill(Paint.Radial(new(6f, -1f), 5f, look.Accent2.WithAlpha(0.18f), look.Accent2.WithAlpha(0f)));
+        BackdropProps.Teeth(p, 6f, -1, 1.6f, 0.9f, look.Far, 3);
+    }
+
+    // The cave's middle rocks keep their full tone, unmixed with the far one.
+    public override Color MiddleTone(StageLook look) => look.Mid;
+
+    public override void Middle(Painter p, StageLook look, Color tone)
+    {
+        BackdropProps.Teeth(p, -2f, 1, 3.5f, 1.3f, tone, 5);
+        BackdropProps.Teeth(p, 6f, -1, 2.4f, 1.1f, tone, 7);
+    }
+
+    public override void Front(Painter p, StageLook look, Color tone)
+    {
+        BackdropProps.Teeth(p, -3.4f, 1, 4.2f, 1.6f, tone, 11);
+        BackdropProps.Teeth(p, 6f, -1, 3.2f, 1.4f, tone, 13);
+    }
+
+    public override void Earth(Painter p)
+    {
+        EarthArt.Ground(p, Color.FromBytes(200, 196, 192));
+        var rng = new Random(14);
+        EarthArt.Scatter(rng, 40, 1.8f, (x, y, s) => EarthArt.Facet(p, x, y, s, (int)(s * 100f)));
+        for (var i = 0; i < 18; i++)
+        {
+            var pts = EarthArt.Crack(rng);
+            EarthArt.Tiled(pts[0].X, pts[0].Y, 4f, (cx, cy) => p.Polyline(EarthArt.Shift(pts, cx - pts[0].X, cy - pts[0].Y), 0.09f).Fill(Color.FromBytes(110, 104, 100)));
+        }
+        EarthArt.Scatter(rng, 14, 0.25f, (x, y, s) => p.Polygon([new(x, y + s), new(x + s * 0.7f, y), new(x, y - s), new(x - s * 0.7f, y)]).Fill(Color.white));
+    }
+
+    public override void Section(Painter p, SectionBand b)
+    {
+        Func<float, float> jag = x => -0.09f * SectionArt.Triangle(x * 4f) - (0.04f * SectionArt.Triangle((x * 8f) + 0.3f));
+        SectionArt.Body(p, b, jag, Color.FromBytes(226, 222, 218), Color.FromBytes(170, 164, 160));
+        for (var k = -1; k <= 1; k++)
+        {
+            var x = (k * 0.5f) + 0.18f;
+            p.Polygon([new(x - 0.2f, b.Surface(x) - 0.12f), new(x + 0.05f, b.Surface(x) - 0.08f), new(x + 0.16f, b.Surface(x) - 0.3f),
+                new(x - 0.1f, b.Surface(x) - 0.38f)]).Fill(Color.FromBytes(196, 190, 186));
+            p.Line(x + 0.05f, b.Surface(x) - 0.08f, x + 0.12f, b.Surface(x) - 0.22f, 0.02f)
+                .Line(x + 0.12f, b.Surface(x) - 0.22f, x + 0.06f, b.Surface(x) - 0.32f, 0.02f).Fill(Color.FromBytes(120, 114, 110));
+        }
+        SectionArt.Stones(p, b, 2, -0.42f, 0.03f, Color.FromBytes(150, 144, 140));
+        SectionArt.Stripe(p, b, -0.02f, _ => 0f, 0.035f, Color.FromBytes(250, 248, 246));
+        SectionArt.Rim(p, b, jag);
+    }
+
+    public override void Deco(Painter p, int kind, StageLook look)
     {
         switch (kind)
         {

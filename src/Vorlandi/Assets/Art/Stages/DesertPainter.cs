@@ -4,13 +4,70 @@ using Vorlandi.Platform.Painting;
 
 namespace Vorlandi;
 
-/// <summary>Desert scenery: a saguaro, a rock pile, a pair of tall cacti, a flowering barrel cactus, a boulder stack.</summary>
-public static class DesertDecos
+/// <summary>
+/// What the desert paints of its own: its layers' shapes, its earth, its road band, and its scenery: a saguaro, a
+/// rock pile, a pair of tall cacti, a flowering barrel cactus, a boulder stack.
+/// </summary>
+public sealed class DesertPainter : StagePainter
 {
     private static readonly Color cactus = Color.FromBytes(92, 168, 84);
     private static readonly Color rock = Color.FromBytes(214, 130, 78);
 
-    public static void Paint(Painter p, int kind, StageLook look)
+    public override (float Width, float Height) DecoSize(string name) => name switch
+    {
+        "Plat" => (2.4f, 3.4f),
+        "Monte4" => (2.8f, 4f),
+        _ => base.DecoSize(name),
+    };
+
+    public override Color Mound => Color.FromBytes(252, 190, 60);
+
+    public override void Middle(Painter p, StageLook look, Color tone)
+    {
+        BackdropProps.Mesas(p, tone, -2.2f, 1.7f, 7f, 2);
+    }
+
+    public override void Front(Painter p, StageLook look, Color tone)
+    {
+        BackdropProps.Cacti(p, -3.4f, tone);
+    }
+
+    public override void Earth(Painter p)
+    {
+        EarthArt.Ground(p, Color.FromBytes(236, 230, 218));
+        for (var i = 0; i < 8; i++)
+        {
+            // Lifted a little so that no layer touches the tile's bottom or top edge, where it would be cut flat.
+            var y0 = -EarthArt.Half + 0.38f + (i * EarthArt.Tile / 8f);
+            var shade = (i & 1) == 0 ? Color.FromBytes(250, 246, 238) : Color.FromBytes(218, 208, 194);
+            Func<float, float> f = x => y0 + (0.5f * MathF.Sin((MathF.Tau * (i % 3 + 1) * x / EarthArt.Tile) + i));
+            p.Polyline(EarthArt.Strata(f, 1.2f), 1.1f).Fill(shade);
+            p.Polyline(EarthArt.Strata(f, 0.55f), 0.07f).Fill(Color.FromBytes(196, 184, 168));
+        }
+        var rng = new Random(12);
+        EarthArt.Scatter(rng, 70, 0.22f, (x, y, s) => EarthArt.Stone(p, x, y, s, Color.FromBytes(255, 252, 246)));
+    }
+
+    public override void Section(Painter p, SectionBand b)
+    {
+        Func<float, float> wave = x => -0.04f * (1f + MathF.Sin(MathF.Tau * 2f * x));
+        SectionArt.Body(p, b, wave, Color.FromBytes(255, 252, 244), Color.FromBytes(214, 200, 184));
+        for (var i = 1; i <= 3; i++)
+        {
+            var phase = i * 0.7f;
+            SectionArt.Stripe(p, b, -0.12f * i, x => 0.025f * MathF.Sin((MathF.Tau * 2f * x) + phase), 0.022f, Color.FromBytes(226, 212, 190));
+        }
+        SectionArt.Stones(p, b, 4, -0.3f, 0.025f, Color.FromBytes(190, 170, 150));
+        SectionArt.Stripe(p, b, -0.025f, _ => 0f, 0.03f, Color.white);
+        SectionArt.Rim(p, b, wave);
+    }
+
+    protected override void FarShapes(Painter p, StageLook look, Color far)
+    {
+        BackdropProps.Mesas(p, far, -1f, 1.4f, 6f, 5);
+    }
+
+    public override void Deco(Painter p, int kind, StageLook look)
     {
         switch (kind)
         {

@@ -4,10 +4,65 @@ using Vorlandi.Platform.Painting;
 
 namespace Vorlandi;
 
-/// <summary>Clouds scenery: a hot-air balloon, a cloud puff, a bunch of balloons, a pair of puffs, a rainbow.</summary>
-public static class SkyDecos
+/// <summary>
+/// What the clouds paints of its own: its layers' shapes, its earth, its road band, and its scenery: a hot-air
+/// balloon, a cloud puff, a bunch of balloons, a pair of puffs, a rainbow.
+/// </summary>
+public sealed class CloudsPainter : StagePainter
 {
-    public static void Paint(Painter p, int kind, StageLook look)
+    // The cloud bank hangs over the road from its surface line up; the strip reaches a little over that line so
+    // that no pixel along it is left to the sky behind.
+    private const float CloudsLip = 0.02f;
+
+    public override (float Width, float Height) DecoSize(string name) => name switch
+    {
+        "Plat" => (2.6f, 4.8f),
+        "Monte4" => (2.2f, 4.2f),
+        _ => base.DecoSize(name),
+    };
+
+    public override Color Mound => Color.white;
+
+    public override void Middle(Painter p, StageLook look, Color tone)
+    {
+        BackdropProps.Banks(p, -2f, 1.6f, tone, StageCanvas.Darker(look.Far, 0.06f));
+    }
+
+    public override void Front(Painter p, StageLook look, Color tone)
+    {
+        BackdropProps.Banks(p, -3.7f, 2f, Color.white, Color.FromBytes(200, 222, 246));
+    }
+
+    public override void Earth(Painter p)
+    {
+        EarthArt.Ground(p, Color.FromBytes(226, 236, 246));
+        var rng = new Random(13);
+        EarthArt.Scatter(rng, 26, 1.6f, (x, y, s) => EarthArt.Puff(p, x, y, s));
+        EarthArt.Scatter(rng, 40, 0.25f, (x, y, s) => p.Circle(x, y, s).Fill(Color.white, 0.7f));
+    }
+
+    public override void Section(Painter p, SectionBand b)
+    {
+        Func<float, float> puffs = x => -0.1f * MathF.Abs(MathF.Sin(MathF.PI * 4f * x));
+        for (var x = -MathF.Ceiling(-b.Left * 4f) / 4f; x <= b.Right + 0.01f; x += 0.25f)
+        {
+            p.Circle(x + 0.125f, b.Surface(x + 0.125f) - SectionArt.Depth + 0.16f, 0.16f);
+        }
+        p.Polygon(b.Shape(_ => CloudsLip, puffs)).Fill(Color.FromBytes(186, 200, 218));
+        p.Polygon(b.Shape(_ => CloudsLip, x => puffs(x) + 0.08f)).Fill(Color.FromBytes(222, 230, 240));
+        p.Polygon(b.Shape(_ => CloudsLip, x => -0.32f + (0.08f * MathF.Cos(MathF.Tau * 4f * x)) + SectionArt.Depth)).Fill(Color.white);
+        for (var x = -MathF.Ceiling(-b.Left * 4f) / 4f; x <= b.Right + 0.01f; x += 0.25f)
+        {
+            p.Circle(x + 0.06f, b.Surface(x + 0.06f) - 0.06f, 0.045f).Fill(Color.white, 0.9f);
+        }
+    }
+
+    protected override void FarShapes(Painter p, StageLook look, Color far)
+    {
+        BackdropProps.Banks(p, -1.4f, 1.2f, Color.Lerp(look.Far, look.SkyBottom, 0.5f), far);
+    }
+
+    public override void Deco(Painter p, int kind, StageLook look)
     {
         switch (kind)
         {
