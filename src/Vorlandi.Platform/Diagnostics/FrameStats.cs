@@ -4,6 +4,10 @@ namespace Vorlandi.Platform;
 public sealed class FrameStats
 {
     private const int Capacity = 1 << 16;
+
+    // The report's window: every frame after the first second, which holds the window's opening and the first
+    // paints and compiles. The percentiles and the long-frame counts all read it.
+    private const double FirstSecond = 1.0;
     private readonly double[] intervals = new double[Capacity];
     private readonly double[] updates = new double[Capacity];
     private readonly double[] draws = new double[Capacity];
@@ -11,6 +15,7 @@ public sealed class FrameStats
     private int stepCount;
     private int count;
     private double elapsed;
+    private int firstSteadyFrame = -1;
     private int framesOver20AfterFirstSecond;
     private int framesOver20AtSceneChange;
     private int sceneChanges;
@@ -33,13 +38,17 @@ public sealed class FrameStats
         intervals[i] = intervalSeconds * 1000.0;
         updates[i] = updateMs;
         draws[i] = drawMs;
-        count++;
         elapsed += intervalSeconds;
-        if (elapsed > 1.0 && count - sceneLoadFrame == 1)
+        if (firstSteadyFrame < 0 && elapsed > FirstSecond)
+        {
+            firstSteadyFrame = count;
+        }
+        count++;
+        if (elapsed > FirstSecond && count - sceneLoadFrame == 1)
         {
             afterSceneChangeFrameMax = Math.Max(afterSceneChangeFrameMax, updateMs + drawMs);
         }
-        if (elapsed > 1.0 && intervalSeconds * 1000.0 > 20.0)
+        if (elapsed > FirstSecond && intervalSeconds * 1000.0 > 20.0)
         {
             // A frame's interval is the time since the one before it: the frame that built a scene shows in the next.
             var since = count - sceneLoadFrame;
@@ -58,7 +67,7 @@ public sealed class FrameStats
     internal void SceneLoaded()
     {
         sceneLoadFrame = count;
-        if (elapsed > 1.0 && count > 0)
+        if (elapsed > FirstSecond && count > 0)
         {
             // The frame just recorded built the scene: its work is its update, the build included, and its draw.
             var last = (count - 1) & (Capacity - 1);
@@ -99,9 +108,10 @@ public sealed class FrameStats
         StepAllocatedBytes += allocatedBytes;
     }
 
-    /// <summary>Writes the report as <c>name: value unit</c> lines.</summary>
+    /// <summary>Writes the report as <c>name: value unit</c> lines; the frame figures cover the frames after the first second.</summary>
     public void WriteReport(TextWriter output)
     {
+        output.WriteLine($"frames_after_first_second: {SteadyCount} frames");
         output.WriteLine($"frame_interval_ms_p50: {Percentile(intervals, 0.5):0.###} ms");
         output.WriteLine($"frame_interval_ms_p99: {Percentile(intervals, 0.99):0.###} ms");
         output.WriteLine($"frames_over_20ms: {framesOver20AfterFirstSecond} frames");
@@ -126,7 +136,7 @@ public sealed class FrameStats
         }
     }
 
-    /// <summary>The <paramref name="q"/> quantile (0..1) of the recorded update times, ms.</summary>
+    /// <summary>The <paramref name="q"/> quantile (0..1) of the update times after the first second, ms.</summary>
     public double UpdatePercentile(double q) => Percentile(updates, q);
 
     internal void Clear()
@@ -135,6 +145,7 @@ public sealed class FrameStats
         stepCount = 0;
         StepAllocatedBytes = 0;
         elapsed = 0;
+        firstSteadyFrame = -1;
         FirstFrameSeconds = null;
         framesOver20AfterFirstSecond = 0;
         framesOver20AtSceneChange = 0;
@@ -147,7 +158,19 @@ public sealed class FrameStats
         textureBytes = 0;
     }
 
-    private double Percentile(double[] values, double q) => Percentile(values, Math.Min(count, Capacity), q);
+    private int SteadyCount => firstSteadyFrame < 0 ? 0 : count - firstSteadyFrame;
+
+    // Over the frames after the first second that the arrays still hold: the last 65,536 at most.
+    private double Percentile(double[] values, double q)
+    {
+        var n = Math.Min(SteadyCount, Capacity);
+        var window = new double[n];
+        for (var k = 0; k < n; k++)
+        {
+            window[k] = values[(count - n + k) & (Capacity - 1)];
+        }
+        return Percentile(window, n, q);
+    }
 
     /// <summary>The <paramref name="q"/> quantile (0..1) of the first <paramref name="n"/> values (0 for none).</summary>
     internal static double Percentile(double[] values, int n, double q)

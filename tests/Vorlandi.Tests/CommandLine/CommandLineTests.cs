@@ -151,7 +151,8 @@ public sealed class CommandLineTests
         var folder = Path.Combine(Path.GetTempPath(), "vorlandi-cli-" + Guid.NewGuid().ToString("N"));
         try
         {
-            var (code, output, errors) = GameProcess.Run(["--headless", "--frames", "30", "--seed", "3", "--data-dir", folder, "--stats"]);
+            // Past the first second, which the frame figures leave out.
+            var (code, output, errors) = GameProcess.Run(["--headless", "--frames", "90", "--seed", "3", "--data-dir", folder, "--stats"]);
             Assert.True(code == 0, errors);
             Assert.Contains("frame_interval_ms_p50: 16.667 ms", output);
             Assert.True(File.Exists(Path.Combine(folder, "data", "com.tesmek.vorlandi.txt")));
@@ -219,7 +220,8 @@ public sealed class CommandLineTests
 
             Assert.True(game.WaitForExit(30_000), "the game did not stop");
             Assert.True(game.ExitCode == 0, game.ExitCode + ": " + await errors);
-            Assert.Contains("frame_interval_ms_p50: 16.667 ms", await output);
+            // The report is written as on any exit; its figures leave out the first second, which the kill may cut short.
+            Assert.Contains("frame_interval_ms_p50: ", await output);
         }
         finally
         {

@@ -39,6 +39,29 @@ public sealed class FrameStatsTests
     }
 
     [Fact]
+    public void The_percentiles_cover_the_same_frames_as_the_long_frame_count_those_after_the_first_second()
+    {
+        var stats = new FrameStats();
+        // A slow start-up: nine frames of 110 ms, each working 30 + 40 ms.
+        for (var i = 0; i < 9; i++)
+        {
+            stats.Record(0.11, 30, 40);
+        }
+        for (var i = 0; i < 100; i++)
+        {
+            stats.Record(1 / 60.0, 1, 2);
+        }
+
+        var report = Report(stats);
+
+        Assert.Contains("frames_after_first_second: 100 frames", report, StringComparison.Ordinal);
+        Assert.Contains("frames_over_20ms: 0 frames", report, StringComparison.Ordinal);
+        Assert.Contains("frame_interval_ms_p99: 16.667 ms", report, StringComparison.Ordinal);
+        Assert.Contains("update_ms_p99: 1 ms", report, StringComparison.Ordinal);
+        Assert.Contains("draw_ms_p99: 2 ms", report, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_work_of_a_scene_change_s_two_frames_is_reported_as_the_longest_over_all_changes_after_the_first_second()
     {
         var stats = new FrameStats();
