@@ -230,6 +230,36 @@ public sealed class MatchTests : MatchTest
         Assert.False(Control.ready);
     }
 
+    // The next match is on the next stage: left to its first frames, sending its pictures to the card held them
+    // up for tens of milliseconds, where a cleared level's banner hides the same work.
+    [Fact]
+    public void A_decided_match_sends_the_next_stages_pictures_to_the_card_while_its_result_shows()
+    {
+        StartMatch(OnStage("Jungle"));
+        StartRace();
+        var expected = 0;
+        foreach (var path in Resources.SpritePaths())
+        {
+            if (path.StartsWith("Stages/Desert/", StringComparison.Ordinal) || path.StartsWith("Deco/Desert/", StringComparison.Ordinal))
+            {
+                expected++;
+            }
+        }
+        // Only a window keeps the queue.
+        Application.IsHeadless = false;
+        try
+        {
+            Control.PartieGagnee(1);
+            Assert.True(expected > 10, $"{expected} desert pictures");
+            Assert.Equal(expected, UploadAhead.Count);
+        }
+        finally
+        {
+            Application.IsHeadless = true;
+            UploadAhead.Clear();
+        }
+    }
+
     [Fact]
     public void Both_ready_start_the_countdowns_which_start_the_race_once_and_take_the_intro_away()
     {

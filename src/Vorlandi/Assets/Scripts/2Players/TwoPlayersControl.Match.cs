@@ -239,6 +239,8 @@ public sealed partial class TwoPlayersControl
         if (Exists(Variables.instance))
         {
             Variables.instance.ChangeRouteTwoPlayers();
+            // The next match's stage goes to the graphics card while the result is up.
+            PaintingOrder.UploadStageAhead(Variables.instance.stageNom[Variables.instance.quelleRouteTwoPlayerSuivante]);
         }
     }
 
