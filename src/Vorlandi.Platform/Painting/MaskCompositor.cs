@@ -57,6 +57,28 @@ internal static class MaskCompositor
         mask.Emptied();
     }
 
+    /// <summary>Takes the coverage, scaled by the paint's alpha at each pixel, away from the image's alpha, then empties the mask.</summary>
+    public static void Erase(CoverageMask mask, PixelImage image, in PaintSampler strength)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(image.Pixels.AsSpan());
+        var box = mask.Dirty;
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            var row = mask.Row(y);
+            var clipRow = mask.ClipRow(y);
+            for (var x = box.Left; x < box.Right; x++)
+            {
+                if (row[x] > 0f)
+                {
+                    var depth = strength.Sample(x + 0.5f, y + 0.5f).Alpha;
+                    Blender.Erase(pixels, (y * image.Width) + x, row[x] * depth * (clipRow.IsEmpty ? 1f : clipRow[x]));
+                    row[x] = 0f;
+                }
+            }
+        }
+        mask.Emptied();
+    }
+
     /// <summary>Blends the covered pixels <paramref name="from"/>..<paramref name="to"/> of a row slice and clears their coverage.</summary>
     private static void FillRun(Span<uint> pixels, Span<float> row, Span<float> clipRow, int left, int from, int to,
         int y, in PaintSampler paint, float opacity)

@@ -193,6 +193,21 @@ public sealed class Painter
     }
 
     /// <summary>
+    /// Cuts the shape built so far out of the picture as deep as <paramref name="strength"/>'s alpha at each pixel
+    /// (a gradient from opaque to clear fades the picture out), then starts a new shape.
+    /// </summary>
+    public Painter Erase(Paint strength)
+    {
+        ThrowIfShapesOnly();
+        ArgumentNullException.ThrowIfNull(strength);
+        if (!mask.IsEmpty)
+        {
+            MaskCompositor.Erase(mask, Image, strength.Bind(space.ToUser));
+        }
+        return this;
+    }
+
+    /// <summary>
     /// Turns the shape built so far into a clip: until the matching <see cref="Unclip"/>, fills and erases reach
     /// only inside it (and inside any clip already set). Handy for keeping details within a badge.
     /// </summary>

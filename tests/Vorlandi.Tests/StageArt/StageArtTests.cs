@@ -83,6 +83,33 @@ public sealed class StageArtTests
         }
     }
 
+    // The race draws the back picture half as large again behind the same tiles: an opaque sky band at a tile's top
+    // edge would stand out against it as a line across a tall half.
+    [Theory]
+    [InlineData("Jungle")]
+    [InlineData("Desert")]
+    [InlineData("Clouds")]
+    [InlineData("Cave")]
+    [InlineData("City")]
+    public void The_wrapping_layers_fade_out_towards_their_top_edge_so_whatever_stands_behind_shows_through(string stage)
+    {
+        foreach (var path in new[] { StageArtCatalog.Middle(stage), StageArtCatalog.Front(stage) })
+        {
+            var plan = StageArtCatalog.All().Single(p => p.Path == path);
+            var image = StageCanvas.Paint(plan, Vorlandi.StageArt.PainterFor(path), Vorlandi.StageArt.BackingFor(path));
+            var fade = BackdropArt.Fade * plan.PixelsPerUnit;
+            for (var y = 0; y < fade; y++)
+            {
+                var most = 0;
+                for (var x = 0; x < image.Width; x++)
+                {
+                    most = Math.Max(most, Canvas.Alpha(image, x, y));
+                }
+                Assert.True(most <= (255f * (y + 1) / fade) + 3f, $"{path}: row {y} from the top is {most} of 255 opaque");
+            }
+        }
+    }
+
     // A mean over the whole edge hides one mismatched feature: a brick cut by the edge in two tones is a seam a
     // player sees on every tile joint, though it is a few dozen pixels of a long edge.
     [Theory]

@@ -278,25 +278,14 @@ public sealed class ScreensTests : IDisposable
     [Fact]
     public void At_speed_the_road_is_always_laid_beyond_what_the_leaders_half_shows()
     {
-        SceneManager.Register(SceneNames.TwoPlayers, () => TwoPlayersScene.Build(TwoPlayersRoadSetup.Build, control => drive = TwoPlayersScreens.Build(control)));
-        StartMatch();
-        engine.RunFrames(30);
-        Control.ClickButtonPlayerReady(1);
-        Control.ClickButtonPlayerReady(2);
-        engine.RunFrames(120);
+        StartRoadRace();
         // Carried straight along, fast then slower, as on a climb after a run down: the road is laid by the
         // leader's x, whatever the slopes, and the view reaches furthest once the camera has caught up.
-        var parts = Control.vehicule[0]!.GetComponent<VehiculeScript>()!.vehiculeParts;
         var camera = CameraOf(1);
         var shortest = float.MaxValue;
         foreach (var v in new[] { 20f, 10f, 7f })
         {
-            foreach (var part in parts)
-            {
-                var rb = part!.GetComponent<Rigidbody2D>()!;
-                rb.bodyType = RigidbodyType2D.Kinematic;
-                rb.velocity = new Vector2(v, 0f);
-            }
+            Carry(1, v);
             for (var f = 0; f < 150; f++)
             {
                 engine.RunFrames(1);
@@ -306,6 +295,53 @@ public sealed class ScreensTests : IDisposable
 
         Assert.True(shortest > 0f, $"the road's end came {-shortest:F1} units inside the view");
         Assert.True(TwoPlayersCameraGameScript.PorteeDevant > 22f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void At_speed_the_earth_band_reaches_past_the_rear_edge_of_the_players_lagging_half(int quelPlayer)
+    {
+        StartRoadRace();
+        // At 25 units a second the camera trails the vehicle by some 7.5 units and shows 13.9 either side.
+        var camera = CameraOf(quelPlayer);
+        var mesh = TwoPlayersTerreScript.instance!.meshFilter[quelPlayer - 1]!.mesh!;
+        var closest = float.MaxValue;
+        Carry(quelPlayer, 25f);
+        for (var f = 0; f < 240; f++)
+        {
+            engine.RunFrames(1);
+            var rear = float.MaxValue;
+            for (var i = 0; i < mesh.VertexCountInUse; i++)
+            {
+                rear = MathF.Min(rear, mesh.vertices[i].X);
+            }
+            closest = MathF.Min(closest, camera.transform.position.X - camera.cam!.HalfWidth - rear);
+        }
+
+        Assert.True(closest > 0f, $"the band's rear end came {-closest:F1} units inside the view");
+    }
+
+    /// <summary>A match on the game's own road, both players ready and the countdown over.</summary>
+    private void StartRoadRace()
+    {
+        SceneManager.Register(SceneNames.TwoPlayers, () => TwoPlayersScene.Build(TwoPlayersRoadSetup.Build, control => drive = TwoPlayersScreens.Build(control)));
+        StartMatch();
+        engine.RunFrames(30);
+        Control.ClickButtonPlayerReady(1);
+        Control.ClickButtonPlayerReady(2);
+        engine.RunFrames(120);
+    }
+
+    /// <summary>Carries the player's vehicle straight along at <paramref name="v"/> units a second, whatever the road does.</summary>
+    private void Carry(int quelPlayer, float v)
+    {
+        foreach (var part in Control.vehicule[quelPlayer - 1]!.GetComponent<VehiculeScript>()!.vehiculeParts)
+        {
+            var rb = part!.GetComponent<Rigidbody2D>()!;
+            rb.bodyType = RigidbodyType2D.Kinematic;
+            rb.velocity = new Vector2(v, 0f);
+        }
     }
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>

@@ -21,14 +21,15 @@ public static class TwoPlayersScreens
     private static readonly Vector2 centre = new(0.5f, 0.5f);
     private static readonly Color separation = InterfacePalette.Ink;
 
-    /// <summary>Builds the screens; sets the controller's countdowns and result overlay; returns the two players' drive areas.</summary>
+    /// <summary>Builds the screens; sets the controller's cameras, countdowns and result overlay; returns the two players' drive areas.</summary>
     public static GameObject[] Build(TwoPlayersControl control)
     {
         ArgumentNullException.ThrowIfNull(control);
         BuildMainCamera();
         for (var p = 1; p <= 2; p++)
         {
-            BuildLayers(BuildPlayerCamera(p), p);
+            control.vues[p - 1] = BuildPlayerCamera(p);
+            BuildLayers(control.vues[p - 1]!, p);
         }
         var drive = BuildPanels();
         var rebours = BuildRebours();

@@ -13,6 +13,9 @@ public static class BackdropArt
 {
     private const float W = 24f;
 
+    /// <summary>How far down from its top edge a layer picture fades, world units.</summary>
+    public const float Fade = 1.2f;
+
     public static void Back(Painter p, string stage)
     {
         var look = StageLook.For(stage);
@@ -31,16 +34,19 @@ public static class BackdropArt
         var tone = peintre.MiddleTone(look);
         peintre.Middle(p, look, tone);
         Hills(p, -2.2f, 0.7f, 3, tone, 0.9f);
-        FadeTopIntoSky(p, StageArtCatalog.LayerSize, look.SkyTop);
+        FadeTopOut(p, StageArtCatalog.LayerSize);
     }
 
     public static void Front(Painter p, string stage)
     {
         var look = StageLook.For(stage);
         StageTable.ByName(stage).Peintre.Front(p, look, look.Near);
-        Hills(p, -3.6f, 0.5f, 4, look.Near, 1.7f);
-        FadeTopIntoSky(p, StageArtCatalog.LayerSize, look.SkyTop);
+        Hills(p, -3.6f, 0.5f, 4, FrontFoot(stage), 1.7f);
+        FadeTopOut(p, StageArtCatalog.LayerSize);
     }
+
+    /// <summary>The colour of the front layer's bottom edge, its nearest hills, which the layer carries on below its picture.</summary>
+    public static Color FrontFoot(string stage) => StageLook.For(stage).Near;
 
     /// <summary>A rolling band from the bottom of the layer up to about <paramref name="height"/>, repeating every tile width.</summary>
     public static void Hills(Painter p, float height, float amplitude, int waves, Color color, float phase)
@@ -59,14 +65,22 @@ public static class BackdropArt
         yield return x + W;
     }
 
-    // A tall or widened view reaches above the layers, where the camera shows the plain sky-top colour: the
-    // sun's glow and the cave's ceiling melt into that colour before their top edge instead of being cut there.
+    // A tall or widened view reaches above the back picture, where the camera shows the plain sky-top colour: the
+    // sun's glow and the cave's ceiling melt into that colour before the picture's top edge instead of being cut there.
     private static void FadeTopIntoSky(Painter p, Vector2 size, Color skyTop)
     {
-        const float Fade = 1.2f;
         var top = size.Y / 2f;
         p.RoundedRect(-size.X, top - Fade, size.X * 2f, Fade * 2f, 0f)
             .Fill(StageCanvas.Vertical(top, skyTop, top - Fade, skyTop.WithAlpha(0f)));
+    }
+
+    // The middle and front tiles fade out towards their top edge instead: whatever stands behind them there (the
+    // back picture, drawn larger in the race) shows through, with no line where a tile ends.
+    private static void FadeTopOut(Painter p, Vector2 size)
+    {
+        var top = size.Y / 2f;
+        p.RoundedRect(-size.X, top - Fade, size.X * 2f, Fade * 2f, 0f)
+            .Erase(StageCanvas.Vertical(top, Color.white, top - Fade, Color.white.WithAlpha(0f)));
     }
 
     private static Vector2[] Edge(Func<float, float> f)

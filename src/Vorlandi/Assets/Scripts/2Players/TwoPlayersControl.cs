@@ -36,6 +36,9 @@ public sealed partial class TwoPlayersControl : Component
     public int quelPlayerWin;
     public readonly GameObject?[] buttonsIntro = new GameObject?[2];
     public readonly GameObject?[] rebours = new GameObject?[2];
+
+    /// <summary>Each player's camera, player 1's first, set by the screens.</summary>
+    public readonly Camera?[] vues = new Camera?[2];
     public readonly Text?[] textScore = new Text?[2];
     public readonly float[] xDepart = new float[2];
     public float distance;

@@ -5,8 +5,9 @@ namespace Vorlandi;
 
 /// <summary>
 /// The earth band under the race's road, drawn once for each player: one outline for the whole match, cut to a
-/// window around each player's vehicle and moved to that player's copy of the course (50 above the road for
-/// player 1, 50 below for player 2). Both meshes are rebuilt every fixed step, as the vehicles move; the outline
+/// window around each player's vehicle (reaching back as far as that player's view does) and moved to that
+/// player's copy of the course (50 above the road for player 1, 50 below for player 2). The band is only drawn:
+/// the road pieces carry the collisions. Both meshes are rebuilt every fixed step, as the vehicles move; the outline
 /// only grows, since its points stay for the whole match.
 /// </summary>
 public sealed class TwoPlayersTerreScript : Component
@@ -14,6 +15,12 @@ public sealed class TwoPlayersTerreScript : Component
     /// <summary>How far behind and ahead of its vehicle a player's band reaches, both ends excluded.</summary>
     public const float FenetreDerriere = 11f;
     public const float FenetreDevant = 21f;
+
+    /// <summary>
+    /// How far past the rear edge of its player's view the band reaches at least: a section, so a point lies
+    /// beyond the edge, and the view's travel before the band's next rebuild.
+    /// </summary>
+    public const float MargeVue = 2f;
 
     // A long match lays some 250 pairs and the leader's road runs on past its end: the lists never grow in a match.
     private const int Capacite = 2048;
@@ -112,7 +119,7 @@ public sealed class TwoPlayersTerreScript : Component
     {
         var o = Ecart(quelPlayer);
         var x = VehiculeX(quelPlayer);
-        var de = x - FenetreDerriere;
+        var de = MathF.Min(x - FenetreDerriere, BordArriere(quelPlayer) - MargeVue);
         var a = x + FenetreDevant;
         verticesTab.Clear();
         for (var i = 0; i < pointsHaut.Count; i++)
@@ -149,6 +156,13 @@ public sealed class TwoPlayersTerreScript : Component
         {
             verticesTab.Add(new Vector2(point.X, point.Y + o));
         }
+    }
+
+    // At speed the camera trails its vehicle and zooms out: its view then reaches further back than the window.
+    private static float BordArriere(int quelPlayer)
+    {
+        var vue = Exists(TwoPlayersControl.instance) ? TwoPlayersControl.instance.vues[quelPlayer - 1] : null;
+        return Exists(vue) ? vue.transform.position.X - vue.HalfWidth : float.PositiveInfinity;
     }
 
     private static float Ecart(int quelPlayer) => PlayerSide.Of(quelPlayer).Ecart;
