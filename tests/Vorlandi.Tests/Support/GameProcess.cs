@@ -22,7 +22,9 @@ public static class GameProcess
     }
 
     /// <summary>Starts the game and leaves it running; the caller reads its output and ends it.</summary>
-    public static Process Start(IEnumerable<string> args, IDictionary<string, string?>? environment = null)
+    public static Process Start(IEnumerable<string> args, IDictionary<string, string?>? environment = null) => Process.Start(StartInfo(args, environment))!;
+
+    private static ProcessStartInfo StartInfo(IEnumerable<string> args, IDictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -37,6 +39,9 @@ public static class GameProcess
         }
         // The game's caches (painted pictures, the start-up's compile list) stay out of the user's own.
         start.Environment["XDG_CACHE_HOME"] = Path.Combine(Path.GetTempPath(), "vorlandi-tests", "cache");
+        // The window tests' games draw side by side in software: a few drawing threads each, not one a core each,
+        // or the driver's threads spend the machine waiting on one another.
+        start.Environment["LP_NUM_THREADS"] = SoftwareDrawingThreads;
         foreach (var (key, value) in environment ?? new Dictionary<string, string?>())
         {
             if (value == null)
@@ -48,6 +53,9 @@ public static class GameProcess
                 start.Environment[key] = value;
             }
         }
-        return Process.Start(start)!;
+        return start;
     }
+
+    /// <summary>The software renderer's threads for each game (Mesa's llvmpipe reads LP_NUM_THREADS).</summary>
+    private const string SoftwareDrawingThreads = "4";
 }
