@@ -163,6 +163,7 @@ internal static class GameLauncher
             AudioTap = recording,
             NoFrameCap = settings.NoFrameCap,
             DrawProfile = settings.DrawProfile,
+            EachFrame = settings.EachFrame,
             FontPath = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans-Bold.ttf"),
             Title = "Vorlandi",
             Icon = () => icon.GetAwaiter().GetResult(),
