@@ -7,12 +7,17 @@ public static class GameProcess
 {
     public static string GameDll => typeof(GameSetup).Assembly.Location;
 
-    /// <summary>Runs the game to its end. An environment value of null removes the variable.</summary>
-    public static (int ExitCode, string Output, string Errors) Run(IEnumerable<string> args, IDictionary<string, string?>? environment = null, int timeoutMs = 60_000)
+    /// <summary>
+    /// Runs the game to its end. An environment value of null removes the variable. <paramref name="meanwhile"/> acts on
+    /// the running game (its window, say) while its output is read.
+    /// </summary>
+    public static (int ExitCode, string Output, string Errors) Run(IEnumerable<string> args, IDictionary<string, string?>? environment = null, int timeoutMs = 60_000,
+        Action<Process>? meanwhile = null)
     {
         using var process = Start(args, environment);
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
+        meanwhile?.Invoke(process);
         if (!process.WaitForExit(timeoutMs))
         {
             process.Kill(entireProcessTree: true);

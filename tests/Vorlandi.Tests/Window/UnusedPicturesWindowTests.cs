@@ -2,32 +2,31 @@ using Vorlandi.Tests.Support;
 
 namespace Vorlandi.Tests.Window;
 
-/// <summary>
-/// What a window run lets go of on the graphics card once a picture has long gone undrawn, with a picture cache and
-/// without one. Each case is some 2,000 frames drawn uncapped in software, so the two are classes of their own that
-/// run side by side on displays of their own, rather than rows of one class taking turns.
-/// </summary>
-public abstract class UnusedPicturesWindowTests : IClassFixture<VirtualDisplayFixture>
+/// <summary>What a window run lets go of on the graphics card once a picture has long gone undrawn.</summary>
+public sealed class UnusedPicturesWindowTests : IClassFixture<VirtualDisplayFixture>
 {
     private readonly VirtualDisplayFixture display;
-    private readonly bool cache;
-    private readonly int leastLetGo;
 
-    private UnusedPicturesWindowTests(VirtualDisplayFixture display, bool cache, int leastLetGo)
+    public UnusedPicturesWindowTests(VirtualDisplayFixture display) => this.display = display;
+
+    /// <summary>Resizes the game's window to the least it allows, as soon as it shows (a game that ends first is left to its checks).</summary>
+    private void Shrink(System.Diagnostics.Process game)
     {
-        this.display = display;
-        this.cache = cache;
-        this.leastLetGo = leastLetGo;
+        var pid = game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string? window = null;
+        Waiting.Until(() => game.HasExited
+            || (window = display.Display.Xdotool("search", "--onlyvisible", "--pid", pid).Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault()) != null,
+            TimeSpan.FromSeconds(30));
+        if (window != null)
+        {
+            display.Display.Xdotool("windowsize", window.Trim(), "320", "180");
+        }
     }
 
-    /// <summary>The cache can give the logo back: at least the logo leaves the card.</summary>
-    public sealed class WithACache(VirtualDisplayFixture display) : UnusedPicturesWindowTests(display, cache: true, leastLetGo: 1);
-
-    /// <summary>Only painting could give a picture back: none leaves the card.</summary>
-    public sealed class WithoutACache(VirtualDisplayFixture display) : UnusedPicturesWindowTests(display, cache: false, leastLetGo: 0);
-
-    [Fact]
-    public void The_splash_logo_leaves_the_card_once_long_unused_when_the_cache_can_give_them_back()
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_splash_logo_leaves_the_card_once_long_unused_when_the_cache_can_give_them_back(bool cache, int leastLetGo)
     {
         var folder = Path.Combine(Path.GetTempPath(), "vorlandi-memory-" + Guid.NewGuid().ToString("N"));
         try
@@ -38,9 +37,10 @@ public abstract class UnusedPicturesWindowTests : IClassFixture<VirtualDisplayFi
                 // A cache folder that cannot be made: every picture is painted and only painting could give it back.
                 environment["XDG_CACHE_HOME"] = "/proc/vorlandi-no-cache";
             }
-            // Uncapped, so the run outlasts the idle time in seconds rather than half a minute.
+            // Uncapped, so the run outlasts the idle time in seconds rather than half a minute; in the smallest window,
+            // which draws the same pictures with a sixteenth of the pixels: the software renderer is what takes the time.
             var (code, output, errors) = GameProcess.Run(["--frames", "2100", "--no-frame-cap", "--stats", "--data-dir", folder, "--seed", "2"], environment,
-                timeoutMs: 120_000);
+                timeoutMs: 120_000, meanwhile: Shrink);
             Assert.True(code == 0, errors);
             var letGo = StatsReport.Figure(output, "textures_let_go");
             if (leastLetGo == 0)
