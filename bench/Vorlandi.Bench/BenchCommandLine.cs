@@ -22,6 +22,7 @@ internal static class BenchCommandLine
         root.Subcommands.Add(Sound());
         root.Subcommands.Add(Draw());
         root.Subcommands.Add(Startup());
+        root.Subcommands.Add(Monkey());
         root.Subcommands.Add(Micro());
         return root;
     }
@@ -99,6 +100,21 @@ internal static class BenchCommandLine
         command.SetAction(r => r.GetValue(worker) is { } pass
             ? DrawBench.RunWorker(pass, r.GetValue(frames), r.GetValue(stage), r.GetValue(scene)!)
             : DrawBench.Run(r.GetValue(frames), r.GetValue(stage), r.GetValue(scene)!));
+        return command;
+    }
+
+    private static Command Monkey()
+    {
+        var minutes = AtLeast("--minutes", 1, 10, "How long the monkey plays, minutes", "N");
+        var seed = AtLeast("--seed", 0, 1, "The seed of the game and of the monkey's hand", "N");
+        var worker = new Option<bool>("--worker") { Hidden = true };
+        var command = new Command("monkey", "Random real input at a window through every scene; fails on a fault, a long frame, a bad save or memory past its bound")
+        {
+            minutes, seed, worker,
+        };
+        command.SetAction(r => r.GetValue(worker)
+            ? MonkeyBench.RunWorker(r.GetValue(minutes), r.GetValue(seed))
+            : MonkeyBench.Run(r.GetValue(minutes), r.GetValue(seed)));
         return command;
     }
 

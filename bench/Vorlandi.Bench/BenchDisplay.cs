@@ -22,20 +22,23 @@ internal sealed class BenchDisplay : IDisposable
     /// <summary>The display, as DISPLAY names it.</summary>
     public string Name { get; }
 
-    /// <summary>DISPLAY's display when set, else a private Xvfb; null with a message when neither is to be had.</summary>
-    public static BenchDisplay? Open(out string? problem)
+    /// <summary>
+    /// DISPLAY's display when set and <paramref name="shared"/>, else a private Xvfb with this <paramref name="screen"/>;
+    /// null with a message when neither is to be had.
+    /// </summary>
+    public static BenchDisplay? Open(out string? problem, bool shared = true, string screen = "1280x720x24")
     {
         problem = null;
-        var shared = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(shared))
+        var previous = Environment.GetEnvironmentVariable("DISPLAY");
+        if (shared && !string.IsNullOrEmpty(previous))
         {
-            return new BenchDisplay(null, shared, shared);
+            return new BenchDisplay(null, previous, previous);
         }
         Process xvfb;
         try
         {
             // Without -noreset the server starts over when its last client leaves, and the next window is turned away.
-            xvfb = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"])
+            xvfb = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", screen, "-nolisten", "tcp", "-noreset"])
             {
                 UseShellExecute = false,
                 RedirectStandardOutput = true,
@@ -44,7 +47,7 @@ internal sealed class BenchDisplay : IDisposable
         }
         catch (System.ComponentModel.Win32Exception)
         {
-            problem = "the draw bench needs a display: set DISPLAY or install Xvfb";
+            problem = shared ? "the bench needs a display: set DISPLAY or install Xvfb" : "the bench needs Xvfb for a display of its own";
             return null;
         }
         xvfb.ErrorDataReceived += static (_, _) => { };
@@ -57,8 +60,14 @@ internal sealed class BenchDisplay : IDisposable
             return null;
         }
         var name = ":" + number.Result.Trim();
+        // On a busy machine the number is out a while before the server takes clients.
+        var socket = "/tmp/.X11-unix/X" + number.Result.Trim();
+        for (var i = 0; i < 200 && !File.Exists(socket); i++)
+        {
+            Thread.Sleep(50);
+        }
         Environment.SetEnvironmentVariable("DISPLAY", name);
-        return new BenchDisplay(xvfb, name, null);
+        return new BenchDisplay(xvfb, name, previous);
     }
 
     public void Dispose()

@@ -83,6 +83,7 @@ internal static class GameLauncher
     private static void Boot(int seed, string dataFolder, bool headless)
     {
         GameSetup.Register();
+        SponsorCardScript.duree = SponsorCardScript.DureeFrom(Environment.GetEnvironmentVariable(SponsorCardScript.DureeVariable));
         Engine.Boot(seed, dataFolder, headless);
         // A fault in one component is logged and the game goes on, as a player would want.
         Engine.ThrowOnCallbackError = false;
@@ -162,6 +163,7 @@ internal static class GameLauncher
             AudioTap = recording,
             NoFrameCap = settings.NoFrameCap,
             DrawProfile = settings.DrawProfile,
+            EachFrame = settings.EachFrame,
             FontPath = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans-Bold.ttf"),
             Title = "Vorlandi",
             Icon = () => icon.GetAwaiter().GetResult(),

@@ -17,4 +17,7 @@ internal sealed record LaunchSettings
 
     /// <summary>A bench's profile of the window's drawing; no option sets it.</summary>
     public DrawProfile? DrawProfile { get; init; }
+
+    /// <summary>A bench's call before each window frame, with the input feed; no option sets it.</summary>
+    public Action<InputFeed>? EachFrame { get; init; }
 }

@@ -33,6 +33,12 @@ public sealed record RunOptions
     /// <summary>With a window: times the drawing of frames, part by part; null for none.</summary>
     public DrawProfile? DrawProfile { get; init; }
 
+    /// <summary>
+    /// With a window: called on the main thread before each frame runs, once the window's own keys, mouse and pads are
+    /// read into the feed (a bench's hand on the pads goes here, over what the pads said); null for none.
+    /// </summary>
+    public Action<InputFeed>? EachFrame { get; init; }
+
     /// <summary>Window title.</summary>
     public string Title { get; init; } = "Game";
 }

@@ -134,6 +134,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
             ToggleFullscreenWhenAsked();
             Screen.Set(Rl.Raylib.GetScreenWidth(), Rl.Raylib.GetScreenHeight());
             RaylibInputReader.ReadPads(Engine.Feed);
+            options.EachFrame?.Invoke(Engine.Feed);
             var now = sinceStart();
             captureThisFrame = options.ScreenshotPath != null && options.Frames == FramesRun + 1;
             Engine.RunFrame(now - last, now - secondsAway, this);

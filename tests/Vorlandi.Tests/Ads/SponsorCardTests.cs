@@ -111,6 +111,32 @@ public sealed class SponsorCardTests : AdsTest
         Assert.Equal(1, card.Compteur());
     }
 
+    [Theory]
+    [InlineData("2", 2)]
+    [InlineData("0.5", 1)]
+    [InlineData(null, 5)]
+    [InlineData("9", 5)]
+    [InlineData("0", 5)]
+    [InlineData("-1", 5)]
+    [InlineData("2,5", 5)]
+    [InlineData("soon", 5)]
+    public void Only_a_length_under_five_seconds_in_the_test_switch_shortens_the_card(string? value, int firstFigure)
+    {
+        SponsorCardScript.duree = SponsorCardScript.DureeFrom(value);
+        var frames = (int)(SponsorCardScript.duree * 60f);
+        StartRunWith(sponsor);
+        Steps(40);
+        LoseAndWait();
+        Tap(Screen.buttonContinue!);
+        var card = Card.GetComponent<SponsorCardScript>()!;
+        Assert.Equal(firstFigure, card.Compteur());
+        Steps(frames - 3);
+        Assert.True(Card.activeSelf, "the card closed before its time");
+        Steps(6);
+        Assert.False(Card.activeSelf, "the card outlasted its time");
+        Assert.False(Control.IsGameOver());
+    }
+
     [Fact]
     public void The_card_counting_down_over_a_held_game_allocates_nothing()
     {

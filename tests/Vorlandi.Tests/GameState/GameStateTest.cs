@@ -8,6 +8,7 @@ namespace Vorlandi.Tests.GameState;
 /// One fresh headless engine and data folder per test, with the log on so the save file's warnings are seen.
 /// The class-wide switches and the vehicle locks are put back as shipped afterwards.
 /// </summary>
+[Collection(EngineCollection.Name)]
 public abstract class GameStateTest : IDisposable
 {
     protected const string SaveName = "com.tesmek.vorlandi";

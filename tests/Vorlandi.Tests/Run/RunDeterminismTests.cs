@@ -1,5 +1,5 @@
-using System.Numerics;
 using Vorlandi.Platform;
+using Vorlandi.Tests.Support;
 
 namespace Vorlandi.Tests.Run;
 
@@ -19,7 +19,7 @@ public sealed class RunDeterminismTests : RunTest
     private const float CarefulSpeed = 8f;
 
     private readonly List<BoxScript> boxes = [];
-    private ulong hash = 14695981039346656037UL;
+    private readonly StateHash hash = new();
 
     [Fact]
     public void A_seeded_minute_of_a_run_driven_by_the_keys_always_ends_in_the_same_state()
@@ -37,60 +37,35 @@ public sealed class RunDeterminismTests : RunTest
         }
         Platform.Engine.Feed.SetKey(Key.Space, false);
 
-        Assert.True(Expected == hash, $"the run ended in state {hash}UL (level {State.level}, x {GameControl.instance!.GetVehiculeX()})");
+        Assert.True(Expected == hash.Value, $"the run ended in state {hash.Value}UL (level {State.level}, x {GameControl.instance!.GetVehiculeX()})");
         Assert.True(ExpectedRunHash == RunHash.Current, $"the run's own hash is {RunHash.Current}UL");
     }
 
     private void FoldState()
     {
         var control = GameControl.instance!;
-        Fold(State.level);
-        Fold(control.nombreBox);
-        Fold(control.IsGameOver() ? 1 : 0);
+        hash.Fold(State.level);
+        hash.Fold(control.nombreBox);
+        hash.Fold(control.IsGameOver() ? 1 : 0);
         if (control.vehiculeRb2d is { } body && body.gameObject.IsAlive)
         {
-            Fold(body.transform.position);
-            Fold(body.transform.rotation);
+            hash.Fold(body.transform.position);
+            hash.Fold(body.transform.rotation);
         }
         var route = RouteScript.instance!;
-        Fold(route.morceau);
+        hash.Fold(route.morceau);
         foreach (var piece in route.sols)
         {
-            FoldName(piece.name);
-            Fold(piece.transform.position);
+            hash.Fold(piece.name);
+            hash.Fold(piece.transform.position);
         }
         boxes.Clear();
         control.vehicule?.GetComponentsInChildren(boxes, includeInactive: true);
         foreach (var box in boxes)
         {
-            Fold(box.gameObject.activeSelf ? 1 : 0);
-            Fold(box.transform.position);
-            Fold(box.transform.rotation);
-        }
-    }
-
-    private void FoldName(string name)
-    {
-        foreach (var c in name)
-        {
-            Fold(c);
-        }
-    }
-
-    private void Fold(Vector3 v)
-    {
-        Fold(v.X);
-        Fold(v.Y);
-    }
-
-    private void Fold(float value) => Fold(BitConverter.SingleToInt32Bits(value));
-
-    // FNV-1a over the four bytes: string.GetHashCode is seeded per process, so it cannot serve here.
-    private void Fold(int value)
-    {
-        for (var k = 0; k < 4; k++)
-        {
-            hash = (hash ^ (byte)(value >> (8 * k))) * 1099511628211UL;
+            hash.Fold(box.gameObject.activeSelf ? 1 : 0);
+            hash.Fold(box.transform.position);
+            hash.Fold(box.transform.rotation);
         }
     }
 }

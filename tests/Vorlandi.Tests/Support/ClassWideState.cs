@@ -28,6 +28,7 @@ public static class ClassWideState
         SoundsManager.instance = null;
         AdmobAds.instance = null;
         AdsSettings.newService = static () => new SponsorAdService();
+        SponsorCardScript.duree = SponsorCardScript.Duree;
         TwoPlayersRouteScript.instance = null;
         TwoPlayersTerreScript.instance = null;
     }

@@ -7,12 +7,17 @@ public static class GameProcess
 {
     public static string GameDll => typeof(GameSetup).Assembly.Location;
 
-    /// <summary>Runs the game to its end. An environment value of null removes the variable.</summary>
-    public static (int ExitCode, string Output, string Errors) Run(IEnumerable<string> args, IDictionary<string, string?>? environment = null, int timeoutMs = 60_000)
+    /// <summary>
+    /// Runs the game to its end. An environment value of null removes the variable. <paramref name="meanwhile"/> acts on
+    /// the running game (its window, say) while its output is read.
+    /// </summary>
+    public static (int ExitCode, string Output, string Errors) Run(IEnumerable<string> args, IDictionary<string, string?>? environment = null, int timeoutMs = 60_000,
+        Action<Process>? meanwhile = null)
     {
         using var process = Start(args, environment);
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
+        meanwhile?.Invoke(process);
         if (!process.WaitForExit(timeoutMs))
         {
             process.Kill(entireProcessTree: true);
@@ -22,7 +27,9 @@ public static class GameProcess
     }
 
     /// <summary>Starts the game and leaves it running; the caller reads its output and ends it.</summary>
-    public static Process Start(IEnumerable<string> args, IDictionary<string, string?>? environment = null)
+    public static Process Start(IEnumerable<string> args, IDictionary<string, string?>? environment = null) => Process.Start(StartInfo(args, environment))!;
+
+    private static ProcessStartInfo StartInfo(IEnumerable<string> args, IDictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -37,6 +44,9 @@ public static class GameProcess
         }
         // The game's caches (painted pictures, the start-up's compile list) stay out of the user's own.
         start.Environment["XDG_CACHE_HOME"] = Path.Combine(Path.GetTempPath(), "vorlandi-tests", "cache");
+        // The window tests' games draw side by side in software: a few drawing threads each, not one a core each,
+        // or the driver's threads spend the machine waiting on one another.
+        start.Environment["LP_NUM_THREADS"] = SoftwareDrawingThreads;
         foreach (var (key, value) in environment ?? new Dictionary<string, string?>())
         {
             if (value == null)
@@ -48,6 +58,9 @@ public static class GameProcess
                 start.Environment[key] = value;
             }
         }
-        return Process.Start(start)!;
+        return start;
     }
+
+    /// <summary>The software renderer's threads for each game (Mesa's llvmpipe reads LP_NUM_THREADS).</summary>
+    private const string SoftwareDrawingThreads = "4";
 }

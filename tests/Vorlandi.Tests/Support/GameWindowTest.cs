@@ -47,10 +47,12 @@ public abstract class GameWindowTest : IDisposable
     /// Starts the game on <paramref name="scene"/>, gives its window the focus and waits until the scene is drawn and
     /// its opening blocker has faded: the <paramref name="watched"/> patch is not black and holds still over three
     /// looks half a second apart (a busy machine can stall a frame for most of a second). Returns the window's id.
+    /// <paramref name="environment"/> adds to the game's environment.
     /// </summary>
-    protected string StartGame(string scene, Func<(ulong Hash, double Brightness)> watched)
+    protected string StartGame(string scene, Func<(ulong Hash, double Brightness)> watched, IDictionary<string, string?>? environment = null)
     {
-        game = GameProcess.Start(["--scene", scene, "--seed", "1", "--data-dir", folder], new Dictionary<string, string?> { ["DISPLAY"] = screen.Name });
+        var variables = new Dictionary<string, string?>(environment ?? new Dictionary<string, string?>()) { ["DISPLAY"] = screen.Name };
+        game = GameProcess.Start(["--scene", scene, "--seed", "1", "--data-dir", folder], variables);
         var window = Xdo("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
         Xdo("windowfocus", "--sync", window);
         var geometry = Xdo("getwindowgeometry", window);

@@ -7,8 +7,7 @@ namespace Vorlandi.Tests.Window;
 /// The rewarded continue in a real window, played with a real mouse (xdotool) and watched through the screen's
 /// pixels: a run lost by driving, the continue pressed, the sponsor card watched to its end, the run going on.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class ContinueWindowTests : GameWindowTest
+public sealed class ContinueWindowTests : GameWindowTest, IClassFixture<VirtualDisplayFixture>
 {
     // The 4x4 on the level-5 road of the City: with the throttle held it sheds its three boxes within seconds.
     private const string Save = "{ \"gdprAccepted\": true, \"level\": 5, \"quelStage\": 4, \"quelVehicule\": 11, "
@@ -56,7 +55,8 @@ public sealed class ContinueWindowTests : GameWindowTest
         Xdo("mouseup", "1");
     }
 
-    private void StartGame() => StartGame("GameScene", Ground);
+    // A card of two seconds instead of five: long enough to see its countdown move on a busy machine.
+    private void StartGame() => StartGame("GameScene", Ground, new Dictionary<string, string?> { [SponsorCardScript.DureeVariable] = "2" });
 
     /// <summary>The card's countdown bar fills frame by frame; under the game-over screen that stretch of road holds still.</summary>
     private bool CountdownMoves()

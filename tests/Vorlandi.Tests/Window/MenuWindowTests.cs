@@ -9,8 +9,7 @@ namespace Vorlandi.Tests.Window;
 /// The garage in a real window, played with real key and mouse events (xdotool) and closed as a window manager
 /// closes it: what it saved is what a player did.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class MenuWindowTests
+public sealed class MenuWindowTests : IClassFixture<VirtualDisplayFixture>
 {
     private const string AllUnlockedSave =
         "{ \"gdprAccepted\": true, \"quelVehicule\": 0, \"quellePage\": 0, \"vehiculeLocked\": [false, false, false, false, false, false, false, false, false, false, false, false] }";
@@ -68,7 +67,7 @@ public sealed class MenuWindowTests
             }
             finally
             {
-                // A game left running would sit over the next test's window on the shared display.
+                // A game left running would sit over the next test's window on the class's display.
                 if (!game.HasExited)
                 {
                     game.Kill(entireProcessTree: true);
@@ -99,13 +98,8 @@ public sealed class MenuWindowTests
 
     private Process Start(string folder)
     {
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { GameProcess.GameDll, "--scene", "MenuScene", "--data-dir", folder, "--seed", "1", "--frames", "3600" })
-        {
-            start.ArgumentList.Add(a);
-        }
-        start.Environment["DISPLAY"] = display.Display.Name;
-        var game = Process.Start(start)!;
+        var game = GameProcess.Start(["--scene", "MenuScene", "--data-dir", folder, "--seed", "1", "--frames", "3600"],
+            new Dictionary<string, string?> { ["DISPLAY"] = display.Display.Name });
         game.OutputDataReceived += (_, e) => Note(e.Data);
         game.ErrorDataReceived += (_, e) => Note(e.Data);
         game.BeginOutputReadLine();

@@ -8,8 +8,7 @@ namespace Vorlandi.Tests.Window;
 /// window's pixels: each player's keys change their own vehicle and say ready, the race starts after the countdown,
 /// both drive, and Escape leaves for the run.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class TwoPlayersWindowTests : GameWindowTest
+public sealed class TwoPlayersWindowTests : GameWindowTest, IClassFixture<VirtualDisplayFixture>
 {
     private const string AllUnlockedSave =
         "{ \"gdprAccepted\": true, \"vehiculeLocked\": [false, false, false, false, false, false, false, false, false, false, false, false] }";

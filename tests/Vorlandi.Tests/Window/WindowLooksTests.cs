@@ -5,8 +5,7 @@ using Vorlandi.Tests.Support;
 namespace Vorlandi.Tests.Window;
 
 /// <summary>Looks only a real window shows: the type drawn in the level badge and the window's icon.</summary>
-[Collection(WindowCollection.Name)]
-public sealed class WindowLooksTests
+public sealed class WindowLooksTests : IClassFixture<VirtualDisplayFixture>
 {
     // The level badge's disc in a 1280 x 720 window, pixels from the top-left.
     private const int BadgeX = 340;
@@ -68,13 +67,7 @@ public sealed class WindowLooksTests
     public void The_window_carries_a_painted_icon()
     {
         var folder = SaveAtLevel(1);
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { GameProcess.GameDll, "--frames", "600", "--data-dir", folder })
-        {
-            start.ArgumentList.Add(a);
-        }
-        start.Environment["DISPLAY"] = display.Display.Name;
-        using var game = Process.Start(start)!;
+        using var game = GameProcess.Start(["--frames", "600", "--data-dir", folder], new Dictionary<string, string?> { ["DISPLAY"] = display.Display.Name });
         try
         {
             long[]? icon = null;

@@ -3,8 +3,7 @@ using Vorlandi.Tests.Support;
 namespace Vorlandi.Tests.Window;
 
 /// <summary>The game in a real window: the splash, then the run, written to a PNG by --screenshot; only its own log lines on the terminal.</summary>
-[Collection(WindowCollection.Name)]
-public sealed class WindowSmokeTests
+public sealed class WindowSmokeTests : IClassFixture<VirtualDisplayFixture>
 {
     private readonly VirtualDisplayFixture display;
 
@@ -43,11 +42,4 @@ public sealed class WindowSmokeTests
             Directory.Delete(folder, true);
         }
     }
-}
-
-public sealed class VirtualDisplayFixture : IDisposable
-{
-    public VirtualDisplay Display { get; } = new();
-
-    public void Dispose() => Display.Dispose();
 }

@@ -9,8 +9,7 @@ namespace Vorlandi.Tests.Window;
 /// without one the mixer runs on at real-time pace), while the run is driven with the real key and the window is
 /// closed as a window manager closes it.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class WindowSoundTests : IDisposable
+public sealed class WindowSoundTests : IDisposable, IClassFixture<VirtualDisplayFixture>
 {
     private readonly VirtualDisplayFixture display;
     private readonly string folder = Path.Combine(Path.GetTempPath(), "vorlandi-sound-" + Guid.NewGuid().ToString("N"));

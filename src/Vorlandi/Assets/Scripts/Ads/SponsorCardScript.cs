@@ -12,6 +12,15 @@ public sealed class SponsorCardScript : Component
     /// <summary>How long the card shows before the reward is earned, real seconds.</summary>
     public const float Duree = 5f;
 
+    /// <summary>
+    /// Set to a number of seconds below <see cref="Duree"/>, this environment variable shortens the card: the window
+    /// tests watch it to its end without waiting the full five seconds. A player's game never has it.
+    /// </summary>
+    public const string DureeVariable = "VORLANDI_SPONSOR_SECONDS";
+
+    /// <summary>How long the card shows in this game, real seconds: <see cref="Duree"/> unless shortened.</summary>
+    public static float duree = Duree;
+
     public Image? vitrine;
     public Text? condition;
     /// <summary>The seconds left, one figure each (a text changed in place would allocate each second): index n shows n.</summary>
@@ -53,7 +62,7 @@ public sealed class SponsorCardScript : Component
             return;
         }
         var ecoule = Time.RealtimeSinceStartupPrecise - debut;
-        if (ecoule >= Duree)
+        if (ecoule >= duree)
         {
             Ferme(true);
             return;
@@ -83,9 +92,14 @@ public sealed class SponsorCardScript : Component
         }
     }
 
+    /// <summary>The card's length <paramref name="value"/> asks for: a number of seconds above 0 and below <see cref="Duree"/>, else <see cref="Duree"/>.</summary>
+    public static float DureeFrom(string? value) =>
+        float.TryParse(value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var seconds)
+        && seconds > 0f && seconds < Duree ? seconds : Duree;
+
     private void Montre(double ecoule)
     {
-        var reste = Math.Clamp((int)Math.Ceiling(Duree - ecoule), 0, chiffres.Length - 1);
+        var reste = Math.Clamp((int)Math.Ceiling(duree - ecoule), 0, chiffres.Length - 1);
         for (var n = 0; n < chiffres.Length; n++)
         {
             if (chiffres[n].gameObject.activeSelf != (n == reste))
@@ -95,7 +109,7 @@ public sealed class SponsorCardScript : Component
         }
         if (barre != null)
         {
-            barre.transform.localScale = new Vector3((float)Math.Clamp(ecoule / Duree, 0.0, 1.0), 1f, 0f);
+            barre.transform.localScale = new Vector3((float)Math.Clamp(ecoule / duree, 0.0, 1.0), 1f, 0f);
         }
     }
 
