@@ -35,6 +35,7 @@ public static class GameScene
         control.bulleOptions = RunScreens.Options(control);
         control.canvasWait = RunScreens.Wait();
         LinkNoticeScreen.Build();
+        PauseScreen.Build(control.bulleOptions, control.canvasPopup);
         var blocker = UiFactory.Canvas("CanvasAntiClick", sortingOrder: 100);
         var image = UiFactory.FullScreenImage(blocker, "Blocker", SharedArt.splashBackground);
         blocker.AddComponent<CanvasAntiClick>().image = image;

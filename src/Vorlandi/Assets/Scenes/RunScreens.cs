@@ -47,6 +47,10 @@ public static class RunScreens
         var restart = UiFactory.Button(canvas, "ButtonRestart", centre, new Vector2(0f, -110f), new Vector2(170f, 170f),
             Resources.LoadSprite(RunArt.Button), script.ClickRestart);
         Icon(restart.gameObject, RunArt.Restart, 100f);
+        // R is a finger on the restart button: it restarts once the button shows, as a press on it does.
+        var r = restart.gameObject.AddComponent<VirtualFinger>();
+        r.keys = [PauseKeys.Restart];
+        r.freshPressOnly = true;
         var cont = UiFactory.Button(canvas, "ButtonContinue", centre, new Vector2(260f, -110f), new Vector2(170f, 170f),
             Resources.LoadSprite(RunArt.ButtonGreen), script.ClickContinue);
         Label(cont.gameObject, "GO ON", 34f);

@@ -35,6 +35,7 @@ public static class TwoPlayersScene
         }
         TwoPlayersOverlay.Intro(control);
         TwoPlayersOverlay.Hud(control);
+        PauseScreen.Build();
         var blocker = UiFactory.Canvas("CanvasAntiClick", sortingOrder: 100);
         var image = UiFactory.FullScreenImage(blocker, "Blocker", SharedArt.splashBackground);
         blocker.AddComponent<CanvasAntiClick>().image = image;

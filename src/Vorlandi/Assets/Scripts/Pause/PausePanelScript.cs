@@ -1,0 +1,125 @@
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>
+/// The pause panel over a frozen run or race: nothing of the game moves, no fixed step runs, its real-time
+/// timers stand still and the engine falls silent until RESUME (or the back key, P, a pad's Start). It also
+/// restarts the run (counted as a game played, as after a loss), goes to the garage, opens the settings, and
+/// quits, which saves and closes the window. Its own root runs while the game is frozen.
+/// </summary>
+public sealed class PausePanelScript : Component
+{
+    public Image? imageFond;
+    public GameObject? bulle;
+    public PanelFocus? focusBoutons;
+    /// <summary>The list of keys and pad buttons, rewritten each time the panel opens.</summary>
+    public Text? texteTouches;
+    /// <summary>The labels naming the key of a button ("P", "R"), rewritten with it.</summary>
+    public Text? toucheResume;
+
+    private int ouvertAuFrame = -1;
+
+    /// <summary>Whether the panel shows.</summary>
+    public bool IsOuvert => gameObject.activeSelf;
+
+    /// <summary>Freezes the game and shows the panel, the focus on RESUME.</summary>
+    public void Ouvre()
+    {
+        if (IsOuvert)
+        {
+            return;
+        }
+        Engine.SetFrozen(true);
+        if (Exists(SoundsManager.instance))
+        {
+            SoundsManager.instance.PauseMusicsSounds();
+        }
+        ouvertAuFrame = Time.FrameCount;
+        Reinitialise();
+        gameObject.SetActive(true);
+        focusBoutons?.Place(0);
+        SoundsManager.Click();
+    }
+
+    public override void Update()
+    {
+        // The key that opened the panel is still down in this frame: it must not close it again.
+        if (Time.FrameCount == ouvertAuFrame)
+        {
+            return;
+        }
+        if (Input.BackKeyDown || PauseKeys.PauseDown())
+        {
+            ClickResume();
+            return;
+        }
+        Overlay.Open(imageFond, bulle);
+    }
+
+    /// <summary>Back to the game where it stood.</summary>
+    public void ClickResume()
+    {
+        if (!IsOuvert)
+        {
+            return;
+        }
+        gameObject.SetActive(false);
+        Engine.SetFrozen(false);
+        if (Exists(SoundsManager.instance))
+        {
+            SoundsManager.instance.PlayMusicsSounds();
+        }
+        SoundsManager.Click();
+    }
+
+    /// <summary>The run (or the match) afresh; a run already begun counts as a game played, as a loss does.</summary>
+    public void ClickRestart()
+    {
+        if (Exists(TwoPlayersControl.instance))
+        {
+            SceneManager.LoadScene(SceneNames.TwoPlayers);
+            SoundsManager.Click();
+            return;
+        }
+        if (!Exists(GameControl.instance))
+        {
+            return;
+        }
+        if (GameControl.instance.gameStarted && Exists(Variables.instance))
+        {
+            Variables.instance.AugmenteGamesCount();
+        }
+        GameControl.instance.ClickRestart();
+    }
+
+    /// <summary>The garage; from a race, the race is left.</summary>
+    public void ClickGarage()
+    {
+        if (Exists(TwoPlayersControl.instance) && Exists(Variables.instance))
+        {
+            Variables.instance.SetTwoPlayersMode(false);
+        }
+        SceneManager.LoadScene(SceneNames.Menu);
+        SoundsManager.Click();
+    }
+
+    /// <summary>Saves and closes the window, as closing it does.</summary>
+    public void ClickQuit()
+    {
+        SoundsManager.Click();
+        Application.Quit();
+    }
+
+    private void Reinitialise()
+    {
+        if (imageFond != null)
+        {
+            imageFond.color = new Color(0f, 0f, 0f, 0f);
+        }
+        if (bulle != null)
+        {
+            bulle.transform.localScale = new System.Numerics.Vector3(0f, 1f, 0f);
+        }
+    }
+}
