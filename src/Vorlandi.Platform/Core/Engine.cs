@@ -68,6 +68,10 @@ public static class Engine
         SceneManager.Reset(forgetBuilders: false);
         Application.Reset();
         Application.PersistentDataPath = dataFolder;
+        if (headless)
+        {
+            GameWindow.Reset();
+        }
         Application.IsHeadless = headless;
         Stats.Clear();
         Paused = false;

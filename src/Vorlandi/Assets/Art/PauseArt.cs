@@ -6,33 +6,47 @@ namespace Vorlandi;
 
 /// <summary>
 /// The pictures of the pause and settings panels, in the run's own family: the large cream panel, the pill
-/// buttons and slots, the focus frame, the slider's track, fill and knob, and the play and power icons.
+/// buttons and slots in every size the panels use, the focus frame for each, the volume bar's track and fill, and
+/// the play and power icons.
 /// </summary>
 public static class PauseArt
 {
     public const string Panneau = "Pause/panneau";
     public const string Bouton = "Pause/bouton";
     public const string BoutonVert = "Pause/boutonVert";
-    public const string Case = "Pause/case";
-    public const string CaseAttente = "Pause/caseAttente";
     private const string Cadre = "Pause/cadre";
     public const string Jouer = "Pause/jouer";
     public const string Quitter = "Pause/quitter";
     public const string Piste = "Pause/piste";
     public const string Remplissage = "Pause/remplissage";
-    public const string Bouton2 = "Pause/curseur";
 
     /// <summary>The panels' size, interface units (the pictures are painted at it, so their corners stay round).</summary>
-    public static readonly Vector2 TaillePanneau = new(1040f, 600f);
+    public static readonly Vector2 TaillePanneau = new(1040f, 640f);
 
     /// <summary>A pill button's size, interface units.</summary>
     public static readonly Vector2 TailleBouton = new(340f, 74f);
 
     /// <summary>A key slot's size, interface units.</summary>
-    public static readonly Vector2 TailleCase = new(190f, 56f);
+    public static readonly Vector2 TailleTouche = new(180f, 54f);
+
+    /// <summary>A pad button slot's size, interface units.</summary>
+    public static readonly Vector2 TaillePad = new(150f, 54f);
+
+    /// <summary>The hold or toggle switch's size, interface units.</summary>
+    public static readonly Vector2 TailleMode = new(130f, 54f);
+
+    /// <summary>A volume step button's size, interface units.</summary>
+    public static readonly Vector2 TaillePas = new(54f, 54f);
+
+    /// <summary>The settings panel's wide and narrow buttons, interface units.</summary>
+    public static readonly Vector2 TailleLarge = new(270f, 60f);
+    public static readonly Vector2 TailleEtroit = new(220f, 60f);
+
+    /// <summary>A volume bar's size, interface units.</summary>
+    public static readonly Vector2 TailleBarre = new(200f, 36f);
 
     /// <summary>The sizes of the things the focus frame goes round; each has a frame painted to fit it.</summary>
-    public static readonly Vector2[] TaillesCadrees = [TailleBouton, TailleCase];
+    public static readonly Vector2[] TaillesCadrees = [TailleBouton, TailleTouche, TaillePad, TailleMode, TaillePas, TailleLarge, TailleEtroit];
 
     /// <summary>How far the focus frame stands out round what it frames, interface units.</summary>
     public const float MargeCadre = 9f;
@@ -48,8 +62,13 @@ public static class PauseArt
         Add(Panneau, (int)TaillePanneau.X, (int)TaillePanneau.Y, PaintPanneau);
         Add(Bouton, (int)TailleBouton.X, (int)TailleBouton.Y, p => PaintPilule(p, TailleBouton, orange));
         Add(BoutonVert, (int)TailleBouton.X, (int)TailleBouton.Y, p => PaintPilule(p, TailleBouton, green));
-        Add(Case, (int)TailleCase.X, (int)TailleCase.Y, p => PaintPilule(p, TailleCase, Color.FromBytes(250, 236, 206)));
-        Add(CaseAttente, (int)TailleCase.X, (int)TailleCase.Y, p => PaintPilule(p, TailleCase, gold));
+        foreach (var taille in TaillesCadrees)
+        {
+            foreach (var teinte in Enum.GetValues<PiluleTeinte>())
+            {
+                Add(Pilule(taille, teinte), (int)taille.X, (int)taille.Y, p => PaintPilule(p, taille, Couleur(teinte)));
+            }
+        }
         foreach (var taille in TaillesCadrees)
         {
             var cadre = taille + new Vector2(2f * MargeCadre);
@@ -57,9 +76,8 @@ public static class PauseArt
         }
         Add(Jouer, 96, 96, PaintJouer);
         Add(Quitter, 96, 96, PaintQuitter);
-        Add(Piste, 320, 40, PaintPiste);
-        Add(Remplissage, 320, 40, PaintRemplissage);
-        Add(Bouton2, 56, 56, PaintCurseur);
+        Add(Piste, (int)TailleBarre.X, (int)TailleBarre.Y, PaintPiste);
+        Add(Remplissage, (int)TailleBarre.X, (int)TailleBarre.Y, PaintRemplissage);
     }
 
     private static void Add(string path, int w, int h, Action<Painter> paint)
@@ -90,6 +108,17 @@ public static class PauseArt
         p.RoundedRect(22f, 11f, taille.X - 44f, (taille.Y - 18f) * 0.32f, (taille.Y - 18f) * 0.16f).Fill(Color.white, 0.35f);
     }
 
+    /// <summary>A pill of <paramref name="taille"/> (one of <see cref="TaillesCadrees"/>) in <paramref name="teinte"/>.</summary>
+    public static string Pilule(Vector2 taille, PiluleTeinte teinte) => "Pause/pilule" + teinte + (int)taille.X + "x" + (int)taille.Y;
+
+    private static Color Couleur(PiluleTeinte teinte) => teinte switch
+    {
+        PiluleTeinte.Orange => orange,
+        PiluleTeinte.Vert => green,
+        PiluleTeinte.Or => gold,
+        _ => Color.FromBytes(250, 238, 212),
+    };
+
     /// <summary>The focus frame painted for things of <paramref name="taille"/> (one of <see cref="TaillesCadrees"/>).</summary>
     public static string CadrePour(Vector2 taille) => Cadre + (int)taille.X + "x" + (int)taille.Y;
 
@@ -117,20 +146,14 @@ public static class PauseArt
 
     private static void PaintPiste(Painter p)
     {
-        p.RoundedRect(2f, 2f, 316f, 36f, 18f).Fill(ink);
-        p.RoundedRect(8f, 8f, 304f, 24f, 12f).Fill(Color.FromBytes(200, 186, 160));
+        p.RoundedRect(2f, 2f, TailleBarre.X - 4f, TailleBarre.Y - 4f, (TailleBarre.Y - 4f) * 0.5f).Fill(ink);
+        p.RoundedRect(7f, 7f, TailleBarre.X - 14f, TailleBarre.Y - 14f, (TailleBarre.Y - 14f) * 0.5f).Fill(Color.FromBytes(200, 186, 160));
     }
 
     private static void PaintRemplissage(Painter p)
     {
-        p.RoundedRect(8f, 8f, 304f, 24f, 12f).Fill(Paint.Linear(new(0f, 8f), new(0f, 32f), gold, orange));
-        p.RoundedRect(16f, 11f, 288f, 6f, 3f).Fill(Color.white, 0.45f);
-    }
-
-    private static void PaintCurseur(Painter p)
-    {
-        p.Shadow(0f, 3f, 4f, new Color(0f, 0f, 0f, 0.35f), s => s.Circle(28f, 27f, 24f));
-        p.Circle(28f, 27f, 25f).Fill(ink);
-        p.Circle(28f, 26f, 19f).Fill(Paint.Linear(new(0f, 8f), new(0f, 46f), Color.white, cream));
+        p.RoundedRect(7f, 7f, TailleBarre.X - 14f, TailleBarre.Y - 14f, (TailleBarre.Y - 14f) * 0.5f)
+            .Fill(Paint.Linear(new(0f, 7f), new(0f, TailleBarre.Y - 7f), gold, orange));
+        p.RoundedRect(15f, 10f, TailleBarre.X - 30f, 5f, 2.5f).Fill(Color.white, 0.45f);
     }
 }

@@ -87,10 +87,10 @@ public static class GameScene
     {
         var area = UiFactory.FullScreenImage(hud, "ButtonVehicule", Color.clear);
         area.gameObject.AddComponent<ButtonVehiculeScript>().quelPlayer = 0;
-        var keys = area.gameObject.AddComponent<VirtualFinger>();
-        keys.keys = [Key.Space, Key.Up];
-        keys.padButtons = [PadButton.A];
-        keys.padAxes = [PadAxis.RightTrigger];
+        var binding = area.gameObject.AddComponent<DriveBindingScript>();
+        binding.action = ControlAction.Drive;
+        binding.finger = area.gameObject.AddComponent<VirtualFinger>();
+        binding.Applique();
         return area.gameObject;
     }
 

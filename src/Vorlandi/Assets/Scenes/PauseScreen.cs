@@ -33,6 +33,7 @@ public static class PauseScreen
             Bouton(bulle.gameObject, "ButtonResume", "RESUME", PauseArt.Jouer, 0, script.ClickResume, vert: true),
             Bouton(bulle.gameObject, "ButtonRestart", "RESTART", RunArt.Restart, 1, script.ClickRestart),
             Bouton(bulle.gameObject, "ButtonGarage", "GARAGE", MenuArt.Bouton, 2, script.ClickGarage),
+            Bouton(bulle.gameObject, "ButtonSettings", "SETTINGS", RunArt.Gear, 3, script.ClickSettings),
             Bouton(bulle.gameObject, "ButtonQuit", "QUIT", PauseArt.Quitter, 4, script.ClickQuit),
         };
         // R restarts from the panel: a finger on the RESTART button, so it clicks it as a press would.
@@ -41,6 +42,7 @@ public static class PauseScreen
         r.freshPressOnly = true;
         script.focusBoutons = Focus(bulle.gameObject, boutons);
         Touches(bulle.gameObject, script);
+        script.reglages = SettingsScreen.Build();
         canvas.SetActive(false);
         var control = new GameObject("PauseControl").AddComponent<PauseControl>();
         control.panneau = script;
@@ -51,7 +53,7 @@ public static class PauseScreen
     /// <summary>A panel's title, gold on its top edge as the garage's is.</summary>
     public static Text Titre(GameObject bulle, string texte)
     {
-        var titre = UiFactory.Text(bulle, "Titre", texte, new Vector2(0.5f, 1f), new Vector2(0f, -100f), new Vector2(700f, 70f), 54f, InterfacePalette.Gold);
+        var titre = UiFactory.Text(bulle, "Titre", texte, new Vector2(0.5f, 1f), new Vector2(0f, -58f), new Vector2(700f, 70f), 54f, InterfacePalette.Gold);
         titre.outlineColor = ombre;
         titre.outlineWidth = 5f;
         return titre;
@@ -70,7 +72,7 @@ public static class PauseScreen
 
     private static Button Bouton(GameObject bulle, string nom, string texte, string icone, int rang, Action onClick, bool vert = false)
     {
-        var bouton = UiFactory.Button(bulle, nom, centre, new Vector2(-270f, 120f - (rang * 82f)), PauseArt.TailleBouton,
+        var bouton = UiFactory.Button(bulle, nom, centre, new Vector2(-270f, 130f - (rang * 84f)), PauseArt.TailleBouton,
             Resources.LoadSprite(vert ? PauseArt.BoutonVert : PauseArt.Bouton), onClick);
         var image = UiFactory.Image(bouton.gameObject, "Icone", new Vector2(0f, 0.5f), new Vector2(46f, 3f), new Vector2(50f, 50f), Color.white, Resources.LoadSprite(icone));
         image.rectTransform.pivot = centre;
@@ -83,9 +85,9 @@ public static class PauseScreen
 
     private static void Touches(GameObject bulle, PausePanelScript script)
     {
-        var titre = UiFactory.Text(bulle, "TitreTouches", "CONTROLS", centre, new Vector2(250f, 120f), new Vector2(460f, 44f), 32f, ink);
+        var titre = UiFactory.Text(bulle, "TitreTouches", "CONTROLS", centre, new Vector2(250f, 140f), new Vector2(460f, 44f), 32f, ink);
         titre.raycastTarget = false;
-        var liste = UiFactory.Text(bulle, "Touches", "", centre, new Vector2(250f, -70f), new Vector2(480f, 380f), 23f, ink, TextAnchor.UpperLeft);
+        var liste = UiFactory.Text(bulle, "Touches", "", centre, new Vector2(250f, -85f), new Vector2(480f, 380f), 23f, ink, TextAnchor.UpperLeft);
         liste.lineSpacing = 1.35f;
         liste.shrinkToFit = true;
         script.texteTouches = liste;

@@ -15,8 +15,7 @@ public sealed class PausePanelScript : Component
     public PanelFocus? focusBoutons;
     /// <summary>The list of keys and pad buttons, rewritten each time the panel opens.</summary>
     public Text? texteTouches;
-    /// <summary>The labels naming the key of a button ("P", "R"), rewritten with it.</summary>
-    public Text? toucheResume;
+    public SettingsPanelScript? reglages;
 
     private int ouvertAuFrame = -1;
 
@@ -37,6 +36,7 @@ public sealed class PausePanelScript : Component
         }
         ouvertAuFrame = Time.FrameCount;
         Reinitialise();
+        Montre();
         gameObject.SetActive(true);
         focusBoutons?.Place(0);
         SoundsManager.Click();
@@ -44,8 +44,8 @@ public sealed class PausePanelScript : Component
 
     public override void Update()
     {
-        // The key that opened the panel is still down in this frame: it must not close it again.
-        if (Time.FrameCount == ouvertAuFrame)
+        // The key that opened the panel (or closed the settings) is still down in this frame: it must not close it.
+        if (Time.FrameCount == ouvertAuFrame || (reglages != null && reglages.IsOuvert))
         {
             return;
         }
@@ -104,11 +104,48 @@ public sealed class PausePanelScript : Component
         SoundsManager.Click();
     }
 
+    /// <summary>The settings, over this panel; back here when they close.</summary>
+    public void ClickSettings()
+    {
+        if (reglages == null)
+        {
+            return;
+        }
+        SoundsManager.Click();
+        if (focusBoutons != null)
+        {
+            focusBoutons.enabled = false;
+        }
+        bulle?.SetActive(false);
+        reglages.Ouvre(RetourDesReglages);
+    }
+
+    private void RetourDesReglages()
+    {
+        ouvertAuFrame = Time.FrameCount;
+        bulle?.SetActive(true);
+        if (focusBoutons != null)
+        {
+            focusBoutons.enabled = true;
+            focusBoutons.Place(focusBoutons.focus);
+        }
+        Montre();
+    }
+
     /// <summary>Saves and closes the window, as closing it does.</summary>
     public void ClickQuit()
     {
         SoundsManager.Click();
         Application.Quit();
+    }
+
+    /// <summary>The list of every action's keys and pad buttons, as bound now.</summary>
+    private void Montre()
+    {
+        if (texteTouches != null)
+        {
+            texteTouches.text = ControlsText.Liste(Exists(TwoPlayersControl.instance));
+        }
     }
 
     private void Reinitialise()

@@ -36,6 +36,28 @@ public static class GameSettings
         plusRecente = 0;
     }
 
+    /// <summary>
+    /// At the window's close: keeps where it stood and whether it filled the screen for the next launch. A failure
+    /// is logged; the save is never held up by it.
+    /// </summary>
+    public static void SaveWindow()
+    {
+        if (GameWindow.Windowed is not { } place)
+        {
+            return;
+        }
+        try
+        {
+            Current.fullscreen = GameWindow.IsFullscreen;
+            Current.window = new WindowPlace { x = place.X, y = place.Y, width = place.Width, height = place.Height };
+            Save();
+        }
+        catch (Exception e)
+        {
+            Log.Warning("The window's place could not be kept: " + e.Message);
+        }
+    }
+
     /// <summary>The keys bound to <paramref name="action"/>.</summary>
     public static Key[] Touches(ControlAction action) => touches[(int)action];
 
