@@ -17,8 +17,12 @@ public static class RunScreens
         var hand = UiFactory.Image(canvas, "Touch", new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(150f, 150f), Color.white, Resources.LoadSprite(RunArt.Hand));
         hand.raycastTarget = false;
         hand.gameObject.AddComponent<TouchScript>();
-        var text = UiFactory.Text(canvas, "Texte", "HOLD TO DRIVE", new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(700f, 60f), 44f, Color.white);
+        var text = UiFactory.Text(canvas, "Texte", "", new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(1100f, 60f), 40f, Color.white);
         text.outlineColor = ombre;
+        text.shrinkToFit = true;
+        var hint = canvas.AddComponent<DriveHintScript>();
+        hint.conduite = text;
+        hint.aussi = "THE MOUSE";
         return canvas;
     }
 
