@@ -159,10 +159,11 @@ public sealed class PauseTests : RunTest
         StartRun();
         Steps(BlockerSteps);
         Tap("P");
-        Assert.Equal("ButtonResume", Panel.focusBoutons!.Focused!.gameObject.name);
+        var focus = Panel.focusBoutons!;
+        Assert.Equal("ButtonResume", focus.elements[focus.focused].name);
         Tap("Down");
         Tap("Down");
-        Assert.Equal("ButtonGarage", Panel.focusBoutons.Focused!.gameObject.name);
+        Assert.Equal("ButtonGarage", focus.elements[focus.focused].name);
         Tap("Enter");
         Steps(1);
         Assert.Equal(SceneNames.Menu, SceneManager.ActiveSceneName);

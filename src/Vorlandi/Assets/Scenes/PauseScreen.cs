@@ -40,7 +40,10 @@ public static class PauseScreen
         var r = boutons[1].gameObject.AddComponent<VirtualFinger>();
         r.keys = [PauseKeys.Restart];
         r.freshPressOnly = true;
-        script.focusBoutons = Focus(bulle.gameObject, boutons);
+        // The keys and pads round the column, from RESUME down, as round every panel's buttons.
+        var cadre = UiFactory.FocusFrame(boutons[0].gameObject, Resources.LoadSprite(PauseArt.CadrePour(PauseArt.TailleBouton)), PauseArt.MargeCadre);
+        script.focusBoutons = UiFactory.Focus(bulle.gameObject, cadre, 0, Array.ConvertAll(boutons, static b => b.gameObject));
+        script.focusBoutons.vertical = true;
         Touches(bulle.gameObject, script);
         script.reglages = SettingsScreen.Build();
         canvas.SetActive(false);
@@ -59,7 +62,7 @@ public static class PauseScreen
         return titre;
     }
 
-    /// <summary>The focus frame over a panel's buttons.</summary>
+    /// <summary>The focus frame over a panel's grid of buttons, which the arrows cross in both directions.</summary>
     public static PanelFocus Focus(GameObject bulle, Button[] boutons)
     {
         var focus = bulle.AddComponent<PanelFocus>();

@@ -12,7 +12,7 @@ public sealed class PausePanelScript : Component
 {
     public Image? imageFond;
     public GameObject? bulle;
-    public PanelFocus? focusBoutons;
+    public FocusGroup? focusBoutons;
     /// <summary>The list of keys and pad buttons, rewritten each time the panel opens.</summary>
     public Text? texteTouches;
     public SettingsPanelScript? reglages;
@@ -38,7 +38,6 @@ public sealed class PausePanelScript : Component
         Reinitialise();
         Montre();
         gameObject.SetActive(true);
-        focusBoutons?.Place(0);
         SoundsManager.Click();
     }
 
@@ -112,10 +111,7 @@ public sealed class PausePanelScript : Component
             return;
         }
         SoundsManager.Click();
-        if (focusBoutons != null)
-        {
-            focusBoutons.enabled = false;
-        }
+        // Hidden under the settings, the column's keys rest; it shows again with its focus on RESUME.
         bulle?.SetActive(false);
         reglages.Ouvre(RetourDesReglages);
     }
@@ -124,11 +120,6 @@ public sealed class PausePanelScript : Component
     {
         ouvertAuFrame = Time.FrameCount;
         bulle?.SetActive(true);
-        if (focusBoutons != null)
-        {
-            focusBoutons.enabled = true;
-            focusBoutons.Place(focusBoutons.focus);
-        }
         Montre();
     }
 
