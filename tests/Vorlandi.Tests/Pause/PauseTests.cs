@@ -14,7 +14,7 @@ public sealed class PauseTests : RunTest
 
     public static TheoryData<string> PauseInputs => ["Escape", "P", "pad Start"];
 
-    private static PausePanelScript Panel => Find<PauseControl>("PauseControl").panneau!;
+    private static PausePanelScript Panel => Find<PauseControl>("PauseControl").Panneau();
 
     private static AudioSource Motor => SoundsManager.instance!.audioSourceMotor!;
 

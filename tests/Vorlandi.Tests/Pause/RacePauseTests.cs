@@ -6,7 +6,7 @@ namespace Vorlandi.Tests.Pause;
 /// <summary>The pause panel over the two-player race: the countdown and both vehicles stand still under it, and its buttons act on the race.</summary>
 public sealed class RacePauseTests : MatchTest
 {
-    private static PausePanelScript Panel => GameObject.Find("PauseControl")!.GetComponent<PauseControl>()!.panneau!;
+    private static PausePanelScript Panel => GameObject.Find("PauseControl")!.GetComponent<PauseControl>()!.Panneau();
 
     [Fact]
     public void A_paused_countdown_does_not_run_out_and_both_drivers_stand_still_after_the_start()

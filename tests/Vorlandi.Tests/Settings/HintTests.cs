@@ -24,7 +24,7 @@ public sealed class HintTests : RunTest
     {
         StartRun();
         Steps(31);
-        var pause = Find<PauseControl>("PauseControl").panneau!;
+        var pause = Find<PauseControl>("PauseControl").Panneau();
         pause.Ouvre();
         Assert.StartsWith("DRIVE: SPACE, UP\n", pause.texteTouches!.text, StringComparison.Ordinal);
         pause.ClickSettings();

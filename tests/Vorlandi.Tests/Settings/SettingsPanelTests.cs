@@ -31,7 +31,7 @@ public sealed class SettingsPanelTests : RunTest
         { ControlAction.Back, PadButton.Y, null },
     };
 
-    private SettingsPanelScript Settings => Find<PauseControl>("PauseControl").panneau!.reglages!;
+    private SettingsPanelScript Settings => Find<PauseControl>("PauseControl").Panneau().reglages!;
 
     protected override void Cleanup() => Platform.Engine.Feed.ReleaseAll();
 
@@ -134,7 +134,7 @@ public sealed class SettingsPanelTests : RunTest
         StartRun();
         Steps(BlockerSteps);
         Tap(Key.P);
-        var pause = Find<PauseControl>("PauseControl").panneau!;
+        var pause = Find<PauseControl>("PauseControl").Panneau();
         pause.ClickSettings();
         Steps(1);
         Assert.True(Settings.IsOuvert);

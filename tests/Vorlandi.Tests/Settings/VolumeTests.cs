@@ -46,7 +46,7 @@ public sealed class VolumeTests : RunTest
         StartRun();
         VolumeLevels.Regle(musique: true, 60);
         Engine.RunFrames(31);
-        var panel = Find<PauseControl>("PauseControl").panneau!;
+        var panel = Find<PauseControl>("PauseControl").Panneau();
         panel.Ouvre();
         Assert.Equal(0f, Sounds.audioSourceMotor!.volume);
         panel.ClickResume();

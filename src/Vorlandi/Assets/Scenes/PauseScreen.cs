@@ -17,8 +17,19 @@ public static class PauseScreen
     private static readonly Color ink = InterfacePalette.Ink;
     private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
 
-    /// <summary>Builds the panel and the control that opens it; <paramref name="fenetres"/> keep the back key while they show.</summary>
-    public static PausePanelScript Build(params GameObject?[] fenetres)
+    /// <summary>
+    /// The control that opens the panel; <paramref name="fenetres"/> keep the back key while they show. The panel
+    /// itself is built when first opened, so a run that is never paused does not pay for it as its scene loads.
+    /// </summary>
+    public static PauseControl Build(params GameObject?[] fenetres)
+    {
+        var control = new GameObject("PauseControl").AddComponent<PauseControl>();
+        control.fenetres = fenetres;
+        return control;
+    }
+
+    /// <summary>The panel, hidden, over the scene being played.</summary>
+    public static PausePanelScript BuildPanel()
     {
         var canvas = UiFactory.Canvas("CanvasPause", Ordre);
         canvas.runsWhenFrozen = true;
@@ -45,11 +56,7 @@ public static class PauseScreen
         script.focusBoutons = UiFactory.Focus(bulle.gameObject, cadre, 0, Array.ConvertAll(boutons, static b => b.gameObject));
         script.focusBoutons.vertical = true;
         Touches(bulle.gameObject, script);
-        script.reglages = SettingsScreen.Build();
         canvas.SetActive(false);
-        var control = new GameObject("PauseControl").AddComponent<PauseControl>();
-        control.panneau = script;
-        control.fenetres = fenetres;
         return script;
     }
 

@@ -45,12 +45,14 @@ public static class SettingsScreen
     /// <summary>The garage's settings button (top right) with the panel it opens over the frozen garage.</summary>
     public static void GarageButton(GameObject canvas)
     {
-        var panel = Build();
+        // Built on the first press: a garage visit that never opens it does not pay for it as the garage loads.
+        SettingsPanelScript? panel = null;
         var bouton = UiFactory.Button(canvas, "ButtonSettings", Vector2.One, new Vector2(-24f, -24f), new Vector2(96f, 96f),
             Resources.LoadSprite(RunArt.Button), () =>
             {
                 SoundsManager.Click();
                 Engine.SetFrozen(true);
+                panel ??= Build();
                 panel.Ouvre(static () => Engine.SetFrozen(false));
             });
         var gear = UiFactory.Image(bouton.gameObject, "Gear", centre, new Vector2(0f, 3f), new Vector2(60f, 60f), Color.white, Resources.LoadSprite(RunArt.Gear));

@@ -9,6 +9,7 @@ namespace Vorlandi;
 /// </summary>
 public sealed class PauseControl : Component
 {
+    /// <summary>The panel, once first opened (<see cref="Panneau"/> builds it).</summary>
     public PausePanelScript? panneau;
 
     /// <summary>The scene's windows that take the back key while they show (the options bubble, the prompt).</summary>
@@ -20,16 +21,19 @@ public sealed class PauseControl : Component
 
     public override void Update()
     {
-        if (panneau == null || panneau.IsOuvert || Engine.Frozen || CarteOuverte())
+        if ((panneau != null && panneau.IsOuvert) || Engine.Frozen || CarteOuverte())
         {
             return;
         }
         var retour = Input.BackKeyDown && !fenetreOuverteAvant && !FenetreOuverte();
         if (retour || PauseKeys.PauseDown())
         {
-            panneau.Ouvre();
+            Panneau().Ouvre();
         }
     }
+
+    /// <summary>The panel, built the first time it is wanted.</summary>
+    public PausePanelScript Panneau() => panneau ??= PauseScreen.BuildPanel();
 
     public override void LateUpdate() => fenetreOuverteAvant = FenetreOuverte() || CarteOuverte();
 

@@ -15,6 +15,7 @@ public sealed class PausePanelScript : Component
     public FocusGroup? focusBoutons;
     /// <summary>The list of keys and pad buttons, rewritten each time the panel opens.</summary>
     public Text? texteTouches;
+    /// <summary>The settings panel, built the first time it is opened.</summary>
     public SettingsPanelScript? reglages;
 
     private int ouvertAuFrame = -1;
@@ -106,10 +107,7 @@ public sealed class PausePanelScript : Component
     /// <summary>The settings, over this panel; back here when they close.</summary>
     public void ClickSettings()
     {
-        if (reglages == null)
-        {
-            return;
-        }
+        reglages ??= SettingsScreen.Build();
         SoundsManager.Click();
         // Hidden under the settings, the column's keys rest; it shows again with its focus on RESUME.
         bulle?.SetActive(false);
