@@ -62,7 +62,7 @@ internal static class GameLauncher
                 Boot(seed, dataFolder, headless: true);
                 RunHeadless(settings, firstScene);
             }
-            else if (!RunWindow(settings, firstScene, () => Boot(seed, dataFolder, headless: false)))
+            else if (!RunWindow(settings, firstScene, dataFolder, () => Boot(seed, dataFolder, headless: false)))
             {
                 return CannotRecord;
             }
@@ -117,7 +117,7 @@ internal static class GameLauncher
     }
 
     /// <summary>Runs in a window; false, before anything ran, when the sound recording cannot be written.</summary>
-    private static bool RunWindow(LaunchSettings settings, string firstScene, Action boot)
+    private static bool RunWindow(LaunchSettings settings, string firstScene, string dataFolder, Action boot)
     {
         WavFileWriter? recording = null;
         if (settings.AudioOut != null && !TryRecord(settings.AudioOut, out recording))
@@ -126,7 +126,7 @@ internal static class GameLauncher
         }
         using (recording)
         {
-            RunWindow(settings, firstScene, recording, boot);
+            RunWindow(settings, firstScene, dataFolder, recording, boot);
         }
         return true;
     }
@@ -146,7 +146,7 @@ internal static class GameLauncher
         }
     }
 
-    private static void RunWindow(LaunchSettings settings, string firstScene, WavFileWriter? recording, Action boot)
+    private static void RunWindow(LaunchSettings settings, string firstScene, string dataFolder, WavFileWriter? recording, Action boot)
     {
         // Opening the window is a long wait on the display and the graphics driver: the engine boots, the splash
         // pictures paint and the icon is drawn on workers meanwhile, so the first frame can follow at once.
@@ -156,8 +156,12 @@ internal static class GameLauncher
             PaintSplash();
         });
         var icon = Task.Run(GameIcon.Render);
+        // The window opens where it was left, before the boot reads the settings on its worker.
+        var last = SettingsFile.Peek(dataFolder);
         var runner = new WindowRunner(new RunOptions
         {
+            Placement = last?.window is { } w ? new WindowPlacement(w.x, w.y, w.width, w.height) : null,
+            Fullscreen = last?.fullscreen ?? false,
             Frames = settings.Frames,
             ScreenshotPath = settings.Screenshot,
             AudioTap = recording,
@@ -178,6 +182,7 @@ internal static class GameLauncher
         {
             // A window that could not open leaves the workers' start-up behind: it ends before the folder is let go.
             ((IAsyncResult)ready).AsyncWaitHandle.WaitOne();
+            GameSettings.SaveWindow();
         }
     }
 

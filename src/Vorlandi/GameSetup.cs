@@ -56,6 +56,7 @@ public static class GameSetup
         RunArt.Register();
         MenuArt.Register();
         SponsorArt.Register();
+        PauseArt.Register();
         TwoPlayersArt.Register();
         TwoPlayersIntroArt.Register();
         StageArt.Register();

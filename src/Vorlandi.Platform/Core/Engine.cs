@@ -5,13 +5,18 @@ namespace Vorlandi.Platform;
 /// <summary>
 /// The engine loop both runners share. One frame: read input → interface pointer events → advertising callbacks
 /// → 0..n fixed steps (<c>FixedUpdate</c> of all, each fixed-step system, its after-step delivery) → <c>Update</c>
-/// → <c>LateUpdate</c> → draw → deferred destroys → a requested scene load.
+/// → <c>LateUpdate</c> → draw → deferred destroys → a requested scene load. While the game is frozen
+/// (<see cref="SetFrozen"/>) a frame runs no fixed step, the game's real clock stands still, and only objects
+/// under a root marked <see cref="GameObject.runsWhenFrozen"/> get <c>Update</c> and <c>LateUpdate</c>.
 /// </summary>
 public static class Engine
 {
     private static readonly List<IFixedStepSystem> fixedStepSystems = [];
     private static readonly FixedStepAccumulator accumulator = new();
     private static bool justLoaded;
+    // Real time spent frozen, cut out of the game's real clock, and the runner's clock at the last frame.
+    private static double frozenSeconds;
+    private static double lastRealtime;
 
     internal static ObjectRegistry Objects { get; } = new();
 
@@ -23,6 +28,12 @@ public static class Engine
 
     /// <summary>Whether the game is paused (focus lost or minimised): no frame runs.</summary>
     public static bool Paused { get; private set; }
+
+    /// <summary>
+    /// Whether the game is frozen under a panel of its own (the pause panel): frames still run and draw, but
+    /// nothing of the game moves or counts time; see <see cref="SetFrozen"/>.
+    /// </summary>
+    public static bool Frozen { get; private set; }
 
     /// <summary>
     /// When false, an exception from any call into game code (component callbacks, button and finger handlers,
@@ -57,9 +68,16 @@ public static class Engine
         SceneManager.Reset(forgetBuilders: false);
         Application.Reset();
         Application.PersistentDataPath = dataFolder;
+        if (headless)
+        {
+            GameWindow.Reset();
+        }
         Application.IsHeadless = headless;
         Stats.Clear();
         Paused = false;
+        Frozen = false;
+        frozenSeconds = 0;
+        lastRealtime = 0;
         GameRandom.Seed(seed);
     }
 
@@ -84,17 +102,26 @@ public static class Engine
         }
         var start = Stopwatch.GetTimestamp();
         BeginFrame(unscaledSeconds, realtimeNow);
-        RunFixedSteps(unscaledSeconds);
-        Time.DeltaTime = Time.UnscaledDeltaTime * Time.TimeScale;
+        if (Frozen)
+        {
+            Time.FixedStepsThisFrame = 0;
+        }
+        else
+        {
+            RunFixedSteps(unscaledSeconds);
+        }
+        Time.DeltaTime = Frozen ? 0f : Time.UnscaledDeltaTime * Time.TimeScale;
         Objects.FlushPending();
-        Objects.RunUpdate();
-        Objects.RunLateUpdate();
+        Objects.RunUpdate(Frozen);
+        Objects.RunLateUpdate(Frozen);
         var drawStart = Stopwatch.GetTimestamp();
         drawer?.DrawFrame();
         var drawEnd = Stopwatch.GetTimestamp();
         Objects.ProcessDestroys();
         if (SceneManager.ProcessRequest())
         {
+            // A new scene starts unfrozen, whatever froze the last one.
+            Frozen = false;
             // Building a scene takes real time; the new scene starts fresh instead of catching up on it in a burst of
             // physics steps before its first frame has laid anything out.
             accumulator.Reset();
@@ -123,6 +150,15 @@ public static class Engine
         Objects.SendPause(paused);
     }
 
+    /// <summary>
+    /// Freezes or thaws the game. Frozen, no fixed step runs (no physics, no fixed-step count), the game's real
+    /// clock (<see cref="Time.RealtimeSinceStartup"/>) and its delayed callbacks stand still, the frame's
+    /// <see cref="Time.DeltaTime"/> is 0, and only objects whose root is marked
+    /// <see cref="GameObject.runsWhenFrozen"/> get <c>Update</c> and <c>LateUpdate</c>; input and interface
+    /// events go on, so a panel over the game still works. The next scene load thaws it.
+    /// </summary>
+    public static void SetFrozen(bool frozen) => Frozen = frozen;
+
     /// <summary>The exit path of every runner: the game saves as on a pause.</summary>
     public static void Shutdown()
     {
@@ -135,11 +171,16 @@ public static class Engine
     {
         Time.FrameCount++;
         Time.UnscaledDeltaTime = (float)Math.Clamp(unscaledSeconds, 0, Time.MaximumDeltaTime);
-        Time.RealtimeSinceStartupPrecise = realtimeNow;
+        if (Frozen)
+        {
+            frozenSeconds += Math.Max(0, realtimeNow - lastRealtime);
+        }
+        lastRealtime = realtimeNow;
+        Time.RealtimeSinceStartupPrecise = realtimeNow - frozenSeconds;
         Input.BeginFrame(Feed);
         Objects.FlushPending();
         UiEvents.Process();
-        AdCallbacks.Deliver(realtimeNow);
+        AdCallbacks.Deliver(Time.RealtimeSinceStartupPrecise);
     }
 
     private static void RunFixedSteps(double unscaledSeconds)

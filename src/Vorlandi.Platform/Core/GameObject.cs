@@ -41,6 +41,26 @@ public sealed class GameObject
     /// <summary>Active, and every parent active.</summary>
     public bool activeInHierarchy => activeInHierarchyValue;
 
+    /// <summary>
+    /// Set on a root: its objects keep getting <c>Update</c> and <c>LateUpdate</c> while the game is frozen
+    /// (<see cref="Engine.SetFrozen"/>), as the panel that froze it must.
+    /// </summary>
+    public bool runsWhenFrozen { get; set; }
+
+    /// <summary>Whether this object's root is marked <see cref="runsWhenFrozen"/>.</summary>
+    internal bool RunsWhenFrozen
+    {
+        get
+        {
+            var root = transform;
+            while (root.parent != null)
+            {
+                root = root.parent;
+            }
+            return root.gameObject.runsWhenFrozen;
+        }
+    }
+
     /// <summary>False once destroyed (the deferred destroy has taken effect, or its scene was unloaded).</summary>
     public bool IsAlive => !destroyed;
 

@@ -137,8 +137,8 @@ internal sealed class ObjectRegistry
     }
 
     public void RunFixedUpdate() => RunEach(fixedUpdaters, nameof(Component.FixedUpdate), static c => c.FixedUpdate());
-    public void RunUpdate() => RunEach(updaters, nameof(Component.Update), static c => c.Update());
-    public void RunLateUpdate() => RunEach(lateUpdaters, nameof(Component.LateUpdate), static c => c.LateUpdate());
+    public void RunUpdate(bool frozen) => RunEach(updaters, nameof(Component.Update), static c => c.Update(), frozen);
+    public void RunLateUpdate(bool frozen) => RunEach(lateUpdaters, nameof(Component.LateUpdate), static c => c.LateUpdate(), frozen);
 
     /// <summary>Tells every live component that listens that the game is paused or resumed.</summary>
     public void SendPause(bool paused)
@@ -321,12 +321,12 @@ internal sealed class ObjectRegistry
         startQueue.RemoveAll(static c => c.destroyed);
     }
 
-    private static void RunEach(List<Component> list, string eventName, Action<Component> call)
+    private static void RunEach(List<Component> list, string eventName, Action<Component> call, bool frozen = false)
     {
         for (var i = 0; i < list.Count; i++)
         {
             var c = list[i];
-            if (c.started && c.isActiveAndEnabled)
+            if (c.started && c.isActiveAndEnabled && (!frozen || c.gameObject.RunsWhenFrozen))
             {
                 GameCalls.Run(c, eventName, call);
             }

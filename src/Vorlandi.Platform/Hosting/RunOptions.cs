@@ -39,6 +39,12 @@ public sealed record RunOptions
     /// </summary>
     public Action<InputFeed>? EachFrame { get; init; }
 
+    /// <summary>With a window: where it opens and how big (brought back onto a screen if off every one); null for the middle of the first screen at 1280 × 720.</summary>
+    public WindowPlacement? Placement { get; init; }
+
+    /// <summary>With a window: whether it opens filling the screen.</summary>
+    public bool Fullscreen { get; init; }
+
     /// <summary>Window title.</summary>
     public string Title { get; init; } = "Game";
 }

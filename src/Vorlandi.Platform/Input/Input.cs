@@ -18,10 +18,19 @@ public static class Input
 
     private static readonly uint[] padNow = new uint[MaxPads];
     private static readonly uint[] padBefore = new uint[MaxPads];
-    private static ulong keysNow, keysBefore;
+    private static UInt128 keysNow, keysBefore;
     private static bool pointerNow, pointerBefore;
     private static Vector2 pointerPosition, pointerPositionBefore;
     private static InputFeed? source;
+
+    /// <summary>The back keys as the game ships: Escape and Backspace.</summary>
+    public static readonly Key[] DefaultBackKeys = [Key.Escape, Key.Backspace];
+
+    /// <summary>The back key's pad buttons as the game ships: B.</summary>
+    public static readonly PadButton[] DefaultBackPadButtons = [PadButton.B];
+
+    private static Key[] backKeys = [.. DefaultBackKeys];
+    private static PadButton[] backPadButtons = [.. DefaultBackPadButtons];
 
     /// <summary>The primary pointer went down this frame.</summary>
     public static bool PointerDown => pointerNow && !pointerBefore;
@@ -61,8 +70,45 @@ public static class Input
     /// <summary>The key went up this frame.</summary>
     public static bool GetKeyUp(Key key) => (~keysNow & keysBefore & Bit(key)) != 0;
 
-    /// <summary>The back key (Escape, Backspace, or B on any pad) went down this frame.</summary>
-    public static bool BackKeyDown => GetKeyDown(Key.Escape) || GetKeyDown(Key.Backspace) || AnyPadButtonDown(PadButton.B);
+    /// <summary>The back key (Escape, Backspace, or B on any pad, unless bound otherwise) went down this frame.</summary>
+    public static bool BackKeyDown => AnyKeyDown(backKeys) || AnyPadButtonDown(backPadButtons);
+
+    /// <summary>The keys that are the back key (Escape and Backspace unless bound otherwise).</summary>
+    public static IReadOnlyList<Key> BackKeys => backKeys;
+
+    /// <summary>The pad buttons that are the back key, on any pad (B unless bound otherwise).</summary>
+    public static IReadOnlyList<PadButton> BackPadButtons => backPadButtons;
+
+    /// <summary>Binds the back key to <paramref name="keys"/> and, on any pad, <paramref name="padButtons"/>.</summary>
+    public static void SetBackKeys(Key[] keys, PadButton[] padButtons)
+    {
+        backKeys = [.. keys];
+        backPadButtons = [.. padButtons];
+    }
+
+    /// <summary>
+    /// The key that went down this frame, if any: the lowest in <see cref="Key"/> order when several did (what a
+    /// "press a key" prompt takes).
+    /// </summary>
+    public static Key? KeyDownThisFrame()
+    {
+        var down = keysNow & ~keysBefore;
+        return down == UInt128.Zero ? null : (Key)(int)UInt128.TrailingZeroCount(down);
+    }
+
+    /// <summary>The pad button that went down this frame on pad <paramref name="pad"/> (any pad for −1), if any.</summary>
+    public static PadButton? PadButtonDownThisFrame(int pad = -1)
+    {
+        for (var p = 0; p < MaxPads; p++)
+        {
+            var down = padNow[p] & ~padBefore[p];
+            if ((pad < 0 || pad == p) && down != 0)
+            {
+                return (PadButton)System.Numerics.BitOperations.TrailingZeroCount(down);
+            }
+        }
+        return null;
+    }
 
     /// <summary>Wheel notches turned this frame; positive is the wheel turned away from the player.</summary>
     public static float mouseScrollDelta { get; private set; }
@@ -119,22 +165,38 @@ public static class Input
 
     internal static void Reset()
     {
-        keysNow = keysBefore = 0;
+        keysNow = keysBefore = UInt128.Zero;
         pointerNow = pointerBefore = false;
         pointerPosition = pointerPositionBefore = Vector2.Zero;
         Array.Clear(padNow);
         Array.Clear(padBefore);
         mouseScrollDelta = 0f;
         source = null;
+        SetBackKeys(DefaultBackKeys, DefaultBackPadButtons);
     }
 
-    private static bool AnyPadButtonDown(PadButton button)
+    private static bool AnyKeyDown(Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            if (GetKeyDown(key))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool AnyPadButtonDown(PadButton[] buttons)
     {
         for (var pad = 0; pad < MaxPads; pad++)
         {
-            if (GetPadButtonDown(pad, button))
+            foreach (var button in buttons)
             {
-                return true;
+                if (GetPadButtonDown(pad, button))
+                {
+                    return true;
+                }
             }
         }
         return false;
@@ -151,5 +213,5 @@ public static class Input
 
     private static uint PadBit(PadButton button) => 1u << (int)button;
 
-    private static ulong Bit(Key key) => 1UL << (int)key;
+    private static UInt128 Bit(Key key) => UInt128.One << (int)key;
 }

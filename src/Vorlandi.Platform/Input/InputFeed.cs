@@ -14,8 +14,8 @@ public sealed class InputFeed
     private readonly bool[] padConnected = new bool[Input.MaxPads];
     private readonly uint[] padButtons = new uint[Input.MaxPads];
     private readonly float[] padAxes = new float[Input.MaxPads * AxisCount];
-    private ulong keysHeld;
-    private ulong keysPressed;
+    private UInt128 keysHeld;
+    private UInt128 keysPressed;
     private bool pointerHeld;
     private bool pointerPressed;
     private float scroll;
@@ -83,7 +83,7 @@ public sealed class InputFeed
     /// <summary>Releases everything (focus lost, new boot); pads stay plugged in.</summary>
     public void ReleaseAll()
     {
-        keysHeld = keysPressed = 0;
+        keysHeld = keysPressed = UInt128.Zero;
         pointerHeld = pointerPressed = false;
         scroll = 0;
         for (var pad = 0; pad < Input.MaxPads; pad++)
@@ -99,9 +99,9 @@ public sealed class InputFeed
         Array.Clear(padConnected);
     }
 
-    internal ulong KeyBits => keysHeld;
+    internal UInt128 KeyBits => keysHeld;
 
-    internal ulong KeyPresses => keysPressed;
+    internal UInt128 KeyPresses => keysPressed;
 
     internal bool PointerPressed => pointerPressed;
 
@@ -112,7 +112,7 @@ public sealed class InputFeed
     internal float PadAxisValue(int pad, PadAxis axis) => padConnected[pad] ? padAxes[(pad * AxisCount) + (int)axis] : 0f;
 
     /// <summary>Forgets the presses a frame has now shown as down.</summary>
-    internal void ClearPresses(ulong keysShown, bool pointerShown)
+    internal void ClearPresses(UInt128 keysShown, bool pointerShown)
     {
         keysPressed &= ~keysShown;
         pointerPressed &= !pointerShown;
@@ -134,5 +134,5 @@ public sealed class InputFeed
         }
     }
 
-    private static ulong Bit(Key key) => 1UL << (int)key;
+    private static UInt128 Bit(Key key) => UInt128.One << (int)key;
 }

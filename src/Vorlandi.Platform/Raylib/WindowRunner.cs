@@ -43,7 +43,8 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         // Throws when no window can open, before anything of the game has run.
         using (DesktopDisplay.EnsureAvailable())
         {
-            Rl.Raylib.InitWindow(1280, 720, options.Title);
+            var size = options.Placement ?? new WindowPlacement(0, 0, 1280, 720);
+            Rl.Raylib.InitWindow(Math.Max(size.Width, WindowPlacement.MinWidth), Math.Max(size.Height, WindowPlacement.MinHeight), options.Title);
             if (options.Icon != null && Rl.Raylib.IsWindowReady())
             {
                 RaylibWindowIcon.Set(options.Icon());
@@ -52,7 +53,8 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         // Only once the window is open: the window library has by then readied the display library for more threads.
         input.OpenAhead();
         Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
-        Rl.Raylib.SetWindowMinSize(320, 180);
+        Rl.Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        PlaceWindow();
         // The runner paces frames itself (polling input while it waits), so raylib's own wait is off.
         Rl.Raylib.SetTargetFPS(0);
         options.WhenWindowOpen?.Invoke();
@@ -64,6 +66,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
             Screen.Set(Rl.Raylib.GetScreenWidth(), Rl.Raylib.GetScreenHeight());
             Engine.LoadFirstScene(firstScene);
             Loop(sinceStart);
+            NoteWindowed();
             if (options.ScreenshotPath != null && !captured)
             {
                 // Closed by the player: draw the state once more so the file shows the last frame.
@@ -230,13 +233,62 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         return deadline;
     }
 
-    /// <summary>One toggle a frame, so quick F11 taps each take effect, in turn.</summary>
+    /// <summary>
+    /// One toggle a frame, so quick F11 taps each take effect, in turn; the game's own ask comes after them. The
+    /// window's place is noted first, so it comes back there (and is remembered) however the screen was filled.
+    /// </summary>
     private void ToggleFullscreenWhenAsked()
     {
+        var toggle = false;
         if (input.PendingFullscreenToggles > 0)
         {
             input.PendingFullscreenToggles--;
+            toggle = true;
+        }
+        else if (GameWindow.TakeWanted() is { } wanted && wanted != GameWindow.IsFullscreen)
+        {
+            toggle = true;
+        }
+        if (toggle)
+        {
+            NoteWindowed();
             Rl.Raylib.ToggleBorderlessWindowed();
+            GameWindow.IsFullscreen = !GameWindow.IsFullscreen;
+        }
+    }
+
+    /// <summary>Where the window stands while it is one: asked of the display, so only at a toggle and at the end.</summary>
+    private static void NoteWindowed()
+    {
+        if (GameWindow.IsFullscreen || Rl.Raylib.IsWindowMinimized())
+        {
+            return;
+        }
+        var at = Rl.Raylib.GetWindowPosition();
+        GameWindow.Windowed = new WindowPlacement((int)at.X, (int)at.Y, Rl.Raylib.GetScreenWidth(), Rl.Raylib.GetScreenHeight());
+    }
+
+    /// <summary>Puts the window where it was left, on a screen the player can reach, filling it if it did.</summary>
+    private void PlaceWindow()
+    {
+        GameWindow.IsFullscreen = false;
+        if (options.Placement is { } placement)
+        {
+            var screens = new List<WindowPlacement>();
+            for (var m = 0; m < Rl.Raylib.GetMonitorCount(); m++)
+            {
+                var at = Rl.Raylib.GetMonitorPosition(m);
+                screens.Add(new WindowPlacement((int)at.X, (int)at.Y, Rl.Raylib.GetMonitorWidth(m), Rl.Raylib.GetMonitorHeight(m)));
+            }
+            var place = placement.OnScreen(screens);
+            Rl.Raylib.SetWindowSize(place.Width, place.Height);
+            Rl.Raylib.SetWindowPosition(place.X, place.Y);
+        }
+        NoteWindowed();
+        if (options.Fullscreen)
+        {
+            Rl.Raylib.ToggleBorderlessWindowed();
+            GameWindow.IsFullscreen = true;
         }
     }
 

@@ -202,7 +202,7 @@ public sealed class MatchInputTests : MatchTest
     [InlineData("countdown", "pad 1 B")]
     [InlineData("race", "Escape")]
     [InlineData("result", "Escape")]
-    public void The_back_key_leaves_for_the_run_in_every_phase(string phase, string input)
+    public void The_back_key_pauses_the_race_in_every_phase_and_the_exit_button_still_leaves_for_the_run(string phase, string input)
     {
         StartMatch();
         Steps(BlockerSteps);
@@ -219,8 +219,18 @@ public sealed class MatchInputTests : MatchTest
         {
             Control.PartieGagnee(1);
         }
+        var match = Control;
         Press(input, true);
         Steps(2);
+        Press(input, false);
+        Steps(1);
+        Assert.Same(match, TwoPlayersControl.instance);
+        Assert.True(Platform.Engine.Frozen, "the back key did not pause the " + phase);
+        Press(input, true);
+        Steps(2);
+        Assert.False(Platform.Engine.Frozen, "the back key did not resume the " + phase);
+        Control.ClickButtonExit();
+        Steps(1);
         Assert.Equal(SceneNames.Game, SceneManager.ActiveSceneName);
         Assert.False(State.IsTwoPlayersMode());
     }

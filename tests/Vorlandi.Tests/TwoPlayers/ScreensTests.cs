@@ -225,17 +225,24 @@ public sealed class ScreensTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_leaves_the_mode_while_the_result_shows()
+    public void The_back_key_pauses_the_result_and_the_next_match_waits_for_the_resume()
     {
         StartMatch();
         Control.gameOver = false;
         Control.PartieGagnee(2);
         engine.RunFrames(60);
+        var loads = SceneManager.LoadCount;
         Platform.Engine.Feed.SetKey(Key.Escape, true);
         engine.RunFrames(1);
         Platform.Engine.Feed.SetKey(Key.Escape, false);
+        engine.RunFrames(300);
+        Assert.Equal(loads, SceneManager.LoadCount);
+        Platform.Engine.Feed.SetKey(Key.Escape, true);
         engine.RunFrames(1);
-        Assert.Equal(SceneNames.Game, SceneManager.ActiveSceneName);
+        Platform.Engine.Feed.SetKey(Key.Escape, false);
+        engine.RunFrames(61);
+        Assert.Equal(loads + 1, SceneManager.LoadCount);
+        Assert.Equal(SceneNames.TwoPlayers, SceneManager.ActiveSceneName);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Vorlandi.Tests.Window;
 /// <summary>
 /// The two-player race in a real window, played with real keys (xdotool) by both players and watched through the
 /// window's pixels: each player's keys change their own vehicle and say ready, the race starts after the countdown,
-/// both drive, and Escape leaves for the run.
+/// both drive, Escape pauses the race, and the exit button leaves for the run.
 /// </summary>
 public sealed class TwoPlayersWindowTests : GameWindowTest, IClassFixture<VirtualDisplayFixture>
 {
@@ -24,7 +24,7 @@ public sealed class TwoPlayersWindowTests : GameWindowTest, IClassFixture<Virtua
     }
 
     [Fact]
-    public void Both_players_choose_say_ready_race_on_their_keys_and_escape_leaves_for_the_run()
+    public void Both_players_choose_say_ready_race_on_their_keys_pause_on_escape_and_the_exit_button_leaves_for_the_run()
     {
         var window = StartGame();
         var card1 = Card(1);
@@ -55,9 +55,19 @@ public sealed class TwoPlayersWindowTests : GameWindowTest, IClassFixture<Virtua
         Assert.True(WaitFor(() => Half(2).Hash != view2.Hash), "player 2's view did not move as they drove");
         Xdo("keyup", "w", "keyup", "Up");
 
-        var scores = Scores();
+        var view = Half(1);
         Xdo("key", "Escape");
-        Assert.True(WaitFor(() => Scores().Hash != scores.Hash), "Escape did not leave the race");
+        Assert.True(WaitFor(() => Half(1).Hash != view.Hash), "Escape did not pause the race");
+        Thread.Sleep(800);
+        var paused = Half(1);
+        Thread.Sleep(1000);
+        Assert.Equal(paused.Hash, Half(1).Hash);
+        Xdo("key", "Escape");
+        Assert.True(WaitFor(() => Half(1).Hash != paused.Hash), "Escape did not resume the race");
+
+        var scores = Scores();
+        Xdo("mousemove", (origin.X + 1208).ToString(CultureInfo.InvariantCulture), (origin.Y + 360).ToString(CultureInfo.InvariantCulture), "click", "1");
+        Assert.True(WaitFor(() => Scores().Hash != scores.Hash), "the exit button did not leave the race");
         WindowCloser.Close(display.Display.Name, ulong.Parse(window, CultureInfo.InvariantCulture));
         Assert.True(game!.WaitForExit(20_000), "the window did not close");
         Assert.Equal(0, game.ExitCode);

@@ -36,12 +36,35 @@ public sealed class WindowSoundTests : IDisposable, IClassFixture<VirtualDisplay
     }
 
     [Fact]
+    public void The_music_level_of_the_settings_sets_how_loud_the_engine_is_heard_and_0_is_silence()
+    {
+        var full = Rest(100);
+        var third = Rest(30);
+        var none = Rest(0);
+        Assert.InRange(third / full, 0.22, 0.38);
+        Assert.Equal(0.0, none);
+    }
+
+    [Fact]
     public void With_music_and_sound_off_nothing_is_heard()
     {
         var (rate, samples, _, _) = Record("\"jouerMusics\": false, \"jouerSounds\": false", drive: TimeSpan.FromSeconds(2));
 
         Assert.True(samples.Length > rate * 2, $"only {samples.Length} samples were mixed");
         Assert.Equal(0f, samples.Max(MathF.Abs));
+    }
+
+    /// <summary>
+    /// The engine's loudness at rest, with the settings' music level at <paramref name="level"/> % (0 being the
+    /// options' music switch off, as the settings panel sets it).
+    /// </summary>
+    private double Rest(int level)
+    {
+        var settings = "{ \"musicVolume\": " + Math.Max(level, 1).ToString(CultureInfo.InvariantCulture) + " }";
+        File.WriteAllText(Path.Combine(folder, "settings.json"), settings);
+        var (rate, samples, keyDownAt, _) = Record("\"level\": 12, \"jouerSounds\": false, \"jouerMusics\": " + (level > 0 ? "true" : "false"),
+            drive: TimeSpan.FromSeconds(0.5));
+        return Window(samples, rate, keyDownAt - 1.2, 1.0).Rms;
     }
 
     /// <summary>

@@ -35,6 +35,7 @@ public static class GameScene
         control.bulleOptions = RunScreens.Options(control);
         control.canvasWait = RunScreens.Wait();
         LinkNoticeScreen.Build();
+        PauseScreen.Build(control.bulleOptions, control.canvasPopup);
         var blocker = UiFactory.Canvas("CanvasAntiClick", sortingOrder: 100);
         var image = UiFactory.FullScreenImage(blocker, "Blocker", SharedArt.splashBackground);
         blocker.AddComponent<CanvasAntiClick>().image = image;
@@ -86,10 +87,10 @@ public static class GameScene
     {
         var area = UiFactory.FullScreenImage(hud, "ButtonVehicule", Color.clear);
         area.gameObject.AddComponent<ButtonVehiculeScript>().quelPlayer = 0;
-        var keys = area.gameObject.AddComponent<VirtualFinger>();
-        keys.keys = [Key.Space, Key.Up];
-        keys.padButtons = [PadButton.A];
-        keys.padAxes = [PadAxis.RightTrigger];
+        var binding = area.gameObject.AddComponent<DriveBindingScript>();
+        binding.action = ControlAction.Drive;
+        binding.finger = area.gameObject.AddComponent<VirtualFinger>();
+        binding.Applique();
         return area.gameObject;
     }
 

@@ -45,6 +45,7 @@ public static class MenuScene
         MenuEcrans.Entete(canvas, menu);
         MenuEcrans.Pages(canvas, (int)carousel.pageCount);
         MenuEcrans.Bulle(menu);
+        SettingsScreen.GarageButton(canvas);
         focus.blocker = BuildBlocker();
     }
 

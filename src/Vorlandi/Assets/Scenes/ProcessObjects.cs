@@ -22,7 +22,12 @@ public static class ProcessObjects
         CreateAds();
     }
 
-    private static void CreateState() => new Template("Variables", BuildState).Instantiate(System.Numerics.Vector3.Zero);
+    // The desktop settings are read with the save, before anything reads a key binding or a volume.
+    private static void CreateState()
+    {
+        GameSettings.Load();
+        new Template("Variables", BuildState).Instantiate(System.Numerics.Vector3.Zero);
+    }
 
     /// <summary>Creates the sound manager with its four sources and the game's nine clips.</summary>
     public static GameObject CreateSounds() => new Template("SoundsManager", BuildSounds).Instantiate(System.Numerics.Vector3.Zero);

@@ -17,8 +17,12 @@ public static class RunScreens
         var hand = UiFactory.Image(canvas, "Touch", new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(150f, 150f), Color.white, Resources.LoadSprite(RunArt.Hand));
         hand.raycastTarget = false;
         hand.gameObject.AddComponent<TouchScript>();
-        var text = UiFactory.Text(canvas, "Texte", "HOLD TO DRIVE", new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(700f, 60f), 44f, Color.white);
+        var text = UiFactory.Text(canvas, "Texte", "", new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(1100f, 60f), 40f, Color.white);
         text.outlineColor = ombre;
+        text.shrinkToFit = true;
+        var hint = canvas.AddComponent<DriveHintScript>();
+        hint.conduite = text;
+        hint.aussi = "THE MOUSE";
         return canvas;
     }
 
@@ -47,6 +51,10 @@ public static class RunScreens
         var restart = UiFactory.Button(canvas, "ButtonRestart", centre, new Vector2(0f, -110f), new Vector2(170f, 170f),
             Resources.LoadSprite(RunArt.Button), script.ClickRestart);
         Icon(restart.gameObject, RunArt.Restart, 100f);
+        // R is a finger on the restart button: it restarts once the button shows, as a press on it does.
+        var r = restart.gameObject.AddComponent<VirtualFinger>();
+        r.keys = [PauseKeys.Restart];
+        r.freshPressOnly = true;
         var cont = UiFactory.Button(canvas, "ButtonContinue", centre, new Vector2(260f, -110f), new Vector2(170f, 170f),
             Resources.LoadSprite(RunArt.ButtonGreen), script.ClickContinue);
         Label(cont.gameObject, "GO ON", 34f);

@@ -13,16 +13,10 @@ public static class TwoPlayersOverlay
     private static readonly Color ink = InterfacePalette.Ink;
     private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
 
-    /// <summary>Each player's keys: previous and next vehicle, ready, and the drive hint shown under the buttons.</summary>
+    /// <summary>Each player's keys for the previous and next vehicle; ready is their first drive key, as bound.</summary>
     private static readonly Key[] previousKeys = [Key.A, Key.Left];
     private static readonly Key[] nextKeys = [Key.D, Key.Right];
-    private static readonly Key[] readyKeys = [Key.W, Key.Up];
     private static readonly string[] changeLabels = ["A / D", "LEFT / RIGHT"];
-    private static readonly string[] readyLabels = ["W", "UP"];
-    private static readonly string[] driveLabels = ["HOLD W OR LEFT SHIFT TO DRIVE", "HOLD UP OR RIGHT SHIFT TO DRIVE"];
-
-    /// <summary>The drive keys of each player, held as a finger on that player's drive area.</summary>
-    public static readonly Key[][] driveKeys = [[Key.W, Key.LeftShift], [Key.Up, Key.RightShift]];
 
     /// <summary>The intro overlay, both halves; sets the controller's intro fields.</summary>
     public static GameObject Intro(TwoPlayersControl control)
@@ -97,13 +91,16 @@ public static class TwoPlayersOverlay
         var ready = UiFactory.Button(buttons, "ButtonReady", centre, new Vector2(200f, -12f), new Vector2(92f, 92f),
             Resources.LoadSprite(RunArt.ButtonGreen), () => control.ClickButtonPlayerReady(player));
         Icon(ready.gameObject, TwoPlayersIntroArt.Pret, 66f);
-        Finger(ready.gameObject, [readyKeys[i]], i, PadButton.A);
-        KeyLabel(buttons, readyLabels[i], 200f);
-        var drive = UiFactory.Text(panel.gameObject, "Conduite", driveLabels[i], centre, new Vector2(90f, -104f), new Vector2(500f, 36f), 24f, TwoPlayersIntroArt.Couleur(player));
+        var hint = panel.gameObject.AddComponent<DriveHintScript>();
+        hint.action = player == 1 ? ControlAction.Drive1 : ControlAction.Drive2;
+        hint.fingerReady = Finger(ready.gameObject, [], i);
+        hint.texteReady = KeyLabel(buttons, "", 200f);
+        var drive = UiFactory.Text(panel.gameObject, "Conduite", "", centre, new Vector2(90f, -104f), new Vector2(500f, 36f), 24f, TwoPlayersIntroArt.Couleur(player));
         drive.outlineColor = ink;
         drive.outlineWidth = 2f;
         drive.shrinkToFit = true;
         script.conduite = drive.rectTransform;
+        hint.conduite = drive;
         control.buttonsIntro[i] = buttons;
         var pret = UiFactory.Text(panel.gameObject, "Pret", "READY!", centre, new Vector2(90f, -24f), new Vector2(480f, 80f), 60f, Color.FromBytes(92, 200, 90));
         pret.outlineColor = ink;
@@ -127,10 +124,11 @@ public static class TwoPlayersOverlay
     }
 
     /// <summary>The keys of a button, written under it.</summary>
-    private static void KeyLabel(GameObject buttons, string keys, float x)
+    private static Text KeyLabel(GameObject buttons, string keys, float x)
     {
         var label = UiFactory.Text(buttons, "Touches", keys, centre, new Vector2(x, -72f), new Vector2(200f, 28f), 22f, ink);
         label.shrinkToFit = true;
+        return label;
     }
 
     private static void Icon(GameObject button, string sprite, float size)

@@ -35,6 +35,7 @@ public static class TwoPlayersScene
         }
         TwoPlayersOverlay.Intro(control);
         TwoPlayersOverlay.Hud(control);
+        PauseScreen.Build();
         var blocker = UiFactory.Canvas("CanvasAntiClick", sortingOrder: 100);
         var image = UiFactory.FullScreenImage(blocker, "Blocker", SharedArt.splashBackground);
         blocker.AddComponent<CanvasAntiClick>().image = image;
@@ -43,10 +44,9 @@ public static class TwoPlayersScene
     /// <summary>The player's keys and their own pad (the first pad is player 1's) held as a finger on their drive area.</summary>
     private static void BindDriveKeys(GameObject area, int index)
     {
-        var finger = area.GetComponent<VirtualFinger>() ?? area.AddComponent<VirtualFinger>();
-        finger.keys = TwoPlayersOverlay.driveKeys[index];
-        finger.pad = index;
-        finger.padButtons = [PadButton.A];
-        finger.padAxes = [PadAxis.RightTrigger];
+        var binding = area.AddComponent<DriveBindingScript>();
+        binding.action = index == 0 ? ControlAction.Drive1 : ControlAction.Drive2;
+        binding.finger = area.GetComponent<VirtualFinger>() ?? area.AddComponent<VirtualFinger>();
+        binding.Applique();
     }
 }

@@ -68,13 +68,9 @@ public sealed partial class TwoPlayersControl
         AfficheScore(2);
     }
 
+    // The back key pauses the race (the pause panel's own control): the exit button leaves it.
     public override void Update()
     {
-        if (Input.BackKeyDown)
-        {
-            ClickButtonExit();
-            return;
-        }
         if (gameOver)
         {
             return;

@@ -54,6 +54,12 @@ public static class DataSaver
             WarnSaveFailed(path, e.Message);
             return;
         }
+        SaveFile(path, bytes);
+    }
+
+    /// <summary>Writes <paramref name="bytes"/> to the file at <paramref name="path"/> the safe way, in turn with the saves.</summary>
+    internal static void SaveFile(string path, byte[] bytes)
+    {
         if (Application.IsHeadless)
         {
             Write(path, bytes);
@@ -185,7 +191,8 @@ public static class DataSaver
         Log.Warning("Error: " + message);
     }
 
-    private static void KeepDamaged(string path, byte[] bytes)
+    /// <summary>Sets a file that cannot be read aside, under the first free ".bad" name.</summary>
+    internal static void KeepDamaged(string path, byte[] bytes)
     {
         try
         {

@@ -56,7 +56,7 @@ public sealed class SoundsManager : Component
 
     public override void Start()
     {
-        soundsVolume = Exists(Variables.instance) && Variables.instance.jouerSounds ? 1f : 0f;
+        ReglerVolumeSounds(Exists(Variables.instance) && Variables.instance.jouerSounds);
         ReglerVolumeMusic(Exists(Variables.instance) && Variables.instance.jouerMusics);
     }
 
@@ -69,16 +69,17 @@ public sealed class SoundsManager : Component
         }
     }
 
+    // On, the volume is the player's level from the settings (full unless turned down there).
     public void ReglerVolumeMusic(bool MusicOn)
     {
-        musicVolume = MusicOn ? 1f : 0f;
+        musicVolume = MusicOn ? GameSettings.Current.musicVolume / 100f : 0f;
         if (audioSourceMotor != null)
         {
             audioSourceMotor.volume = musicVolume;
         }
     }
 
-    public void ReglerVolumeSounds(bool SoundsOn) => soundsVolume = SoundsOn ? 1f : 0f;
+    public void ReglerVolumeSounds(bool SoundsOn) => soundsVolume = SoundsOn ? GameSettings.Current.soundsVolume / 100f : 0f;
 
     /// <summary>The single-player drive's factor, each fixed step.</summary>
     public void MotorSound(float pitchFactor)
@@ -146,12 +147,12 @@ public sealed class SoundsManager : Component
         }
     }
 
-    /// <summary>The rewarded video's content closed: the engine is heard again.</summary>
+    /// <summary>The rewarded video's content closed: the engine is heard again, at the player's level.</summary>
     public void PlayMusicsSounds()
     {
         if (Exists(Variables.instance) && Variables.instance.jouerMusics && audioSourceMotor != null)
         {
-            audioSourceMotor.volume = 1f;
+            audioSourceMotor.volume = musicVolume;
         }
     }
 

@@ -1,0 +1,90 @@
+using System.Globalization;
+using Vorlandi.Tests.Support;
+
+namespace Vorlandi.Tests.Window;
+
+/// <summary>
+/// The pause and the settings in a real window, played with real keys and the mouse (xdotool) and watched through
+/// the screen's pixels: Escape freezes a driving run, RESUME lets it go on, a drive key rebound in the settings
+/// drives after the game is started again, and a window left off every screen comes back on one.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class PauseWindowTests : GameWindowTest
+{
+    // A long road, so the level is not won (and reloaded) while the test drives.
+    private const string Save = "{ \"gdprAccepted\": true, \"level\": 12 }";
+
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(20);
+
+    private readonly VirtualDisplayFixture display;
+
+    public PauseWindowTests(VirtualDisplayFixture display)
+        : base(display.Display, Save)
+    {
+        this.display = display;
+    }
+
+    [Fact]
+    public void Escape_freezes_a_driving_run_resume_goes_on_and_a_rebound_drive_key_drives_after_a_new_start()
+    {
+        StartGame("GameScene", Edge);
+        Xdo("keydown", "space");
+        var edge = Edge();
+        Assert.True(WaitFor(() => Edge().Hash != edge.Hash), "the run did not drive");
+        Xdo("key", "Escape");
+        // The panel opens in a few frames; then for two seconds nothing of the run moves.
+        Thread.Sleep(1000);
+        var paused = Edge();
+        Thread.Sleep(2000);
+        Assert.Equal(paused.Hash, Edge().Hash);
+        Click(370, 230);
+        Assert.True(WaitFor(() => Edge().Hash != paused.Hash), "RESUME did not let the run go on");
+        Xdo("keyup", "space");
+
+        Xdo("key", "Escape");
+        Thread.Sleep(800);
+        Click(370, 482);
+        Thread.Sleep(800);
+        Click(520, 240);
+        Thread.Sleep(300);
+        Xdo("key", "q");
+        Thread.Sleep(300);
+        Click(920, 596);
+        Thread.Sleep(500);
+        Click(370, 566);
+        Assert.True(game!.WaitForExit(20_000), "QUIT did not close the window");
+        Assert.Equal(0, game.ExitCode);
+        Assert.Contains("\"Q\"", File.ReadAllText(Path.Combine(folder, "settings.json")), StringComparison.Ordinal);
+
+        StartGame("GameScene", Edge);
+        var bar = Bar();
+        Xdo("keydown", "q");
+        Assert.True(WaitFor(() => Bar().Hash != bar.Hash), "the rebound key did not drive after the new start");
+        Xdo("keyup", "q");
+    }
+
+    [Fact]
+    public void A_window_left_off_every_screen_comes_back_on_one_and_its_place_is_kept_at_the_close()
+    {
+        File.WriteAllText(Path.Combine(folder, "settings.json"), "{ \"window\": { \"x\": 6000, \"y\": 4000, \"width\": 1280, \"height\": 720 } }");
+        var window = StartGame("GameScene", Edge);
+        Assert.InRange(origin.X, 0, 1280 - 48);
+        Assert.InRange(origin.Y, 0, 720 - 48);
+        WindowCloser.Close(display.Display.Name, ulong.Parse(window, CultureInfo.InvariantCulture));
+        Assert.True(game!.WaitForExit(20_000), "the window did not close");
+        var kept = File.ReadAllText(Path.Combine(folder, "settings.json"));
+        Assert.Contains("\"x\": " + origin.X.ToString(CultureInfo.InvariantCulture) + ",", kept, StringComparison.Ordinal);
+        Assert.Contains("\"width\": 1280", kept, StringComparison.Ordinal);
+    }
+
+    private void Click(int atX, int atY)
+        => Xdo("mousemove", (origin.X + atX).ToString(CultureInfo.InvariantCulture), (origin.Y + atY).ToString(CultureInfo.InvariantCulture), "click", "1");
+
+    /// <summary>The view's left edge beside the panel: it moves only as the camera follows the vehicle.</summary>
+    private (ulong Hash, double Brightness) Edge() => x.Read(origin.X, origin.Y + 200, 100, 480);
+
+    /// <summary>The level's progress bar: its fill grows only as the vehicle moves on.</summary>
+    private (ulong Hash, double Brightness) Bar() => x.Read(origin.X + 410, origin.Y + 30, 500, 40);
+
+    private static bool WaitFor(Func<bool> condition) => Waiting.Until(condition, patience, pollMs: 100);
+}
