@@ -8,8 +8,7 @@ namespace Vorlandi.Tests.Window;
 /// the screen's pixels: Escape freezes a driving run, RESUME lets it go on, a drive key rebound in the settings
 /// drives after the game is started again, and a window left off every screen comes back on one.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class PauseWindowTests : GameWindowTest
+public sealed class PauseWindowTests : GameWindowTest, IClassFixture<VirtualDisplayFixture>
 {
     // A long road, so the level is not won (and reloaded) while the test drives.
     private const string Save = "{ \"gdprAccepted\": true, \"level\": 12 }";
