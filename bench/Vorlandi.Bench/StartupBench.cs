@@ -107,7 +107,9 @@ internal static class StartupBench
                 start.ArgumentList.Add(a);
             }
             start.Environment["DISPLAY"] = display;
-            start.Environment["XDG_CACHE_HOME"] = Path.Combine(folder, "cache");
+            // A cache each: the two builds' pictures carry different keys, and sharing one folder would repaint them all
+            // at every start, which no player sees.
+            start.Environment["XDG_CACHE_HOME"] = Path.Combine(folder, "cache-" + kind);
             using var process = Process.Start(start)!;
             var output = process.StandardOutput.ReadToEndAsync();
             var errors = process.StandardError.ReadToEnd();
@@ -122,7 +124,7 @@ internal static class StartupBench
                 return [Environment.ProcessPath!, "startup", "--worker", "reference"];
             }
             return [kind == "native" ? native : jit, "--frames", frames.ToString(CultureInfo.InvariantCulture), "--stats",
-                "--scene", "GameScene", "--data-dir", Path.Combine(folder, "data")];
+                "--scene", "GameScene", "--data-dir", Path.Combine(folder, "data-" + kind)];
         }
 
         private static Sample Parse(string kind, string output, string errors)
