@@ -123,12 +123,14 @@ internal static class BenchCommandLine
         var rounds = AtLeast("--rounds", 1, 15, "Starts of each program measured, in turns", "N");
         var native = new Option<string>("--native") { Description = "The native executable", HelpName = "PATH", DefaultValueFactory = _ => "dist/linux-x64/Vorlandi" };
         var jit = new Option<string>("--jit") { Description = "The JIT build's executable", HelpName = "PATH", DefaultValueFactory = _ => "src/Vorlandi/bin/Release/net10.0/Vorlandi" };
+        var scene = new Option<string?>("--scene") { Description = "The game's first scene (default: the splash, as a player starts)", HelpName = "NAME" };
+        scene.AcceptOnlyFromAmong("SplashScene", "GameScene", "MenuScene", "TwoPlayersScene");
         var worker = new Option<string?>("--worker") { Hidden = true };
         worker.AcceptOnlyFromAmong("reference");
-        var command = new Command("startup", "Start-up in a window: the native build, the JIT build and a bare Raylib-cs window") { rounds, native, jit, worker };
+        var command = new Command("startup", "Start-up in a window: the native build, the JIT build and a bare Raylib-cs window") { rounds, native, jit, scene, worker };
         command.SetAction(r => r.GetValue(worker) != null
             ? StartupBench.RunReference()
-            : StartupBench.Run(r.GetValue(rounds), Path.GetFullPath(r.GetValue(native)!), Path.GetFullPath(r.GetValue(jit)!)));
+            : StartupBench.Run(r.GetValue(rounds), Path.GetFullPath(r.GetValue(native)!), Path.GetFullPath(r.GetValue(jit)!), r.GetValue(scene)));
         return command;
     }
 

@@ -7,7 +7,8 @@ namespace Vorlandi.Bench;
 /// <summary>
 /// Start-up as a player sees it, in a real window with the picture cache filled: the native executable a player
 /// downloads, the JIT build `dotnet run -c Release` makes, and a bare Raylib-cs program that opens its window, draws
-/// one frame and closes, side by side, round after round in turns. Each start is timed from process start to the
+/// one frame and closes, side by side, round after round in turns. The game starts as a player's does (the splash),
+/// or in the scene given. Each start is timed from process start to the
 /// first frame drawn, and a start-and-quit after two frames whole (wall and processor time, peak resident memory, as
 /// GNU time reports them).
 /// </summary>
@@ -15,7 +16,7 @@ internal static class StartupBench
 {
     private static readonly string[] Kinds = ["native", "jit", "reference"];
 
-    public static int Run(int rounds, string native, string jit)
+    public static int Run(int rounds, string native, string jit, string? scene)
     {
         foreach (var (name, path) in new[] { ("--native", native), ("--jit", jit) })
         {
@@ -34,7 +35,7 @@ internal static class StartupBench
         var folder = Directory.CreateTempSubdirectory("vorlandi-startup-").FullName;
         try
         {
-            var runner = new Runner(display.Name, folder, native, jit);
+            var runner = new Runner(display.Name, folder, native, jit, scene);
             // The first start of each paints the pictures and fills the cache; a player's later starts read it.
             foreach (var kind in Kinds)
             {
@@ -92,7 +93,7 @@ internal static class StartupBench
 
     private readonly record struct Sample(double FirstFrameMs, double WallSeconds, double CpuSeconds, double PeakMib);
 
-    private sealed class Runner(string display, string folder, string native, string jit)
+    private sealed class Runner(string display, string folder, string native, string jit, string? scene)
     {
         // GNU time writes its one line last on stderr: wall, user and system seconds, peak resident KiB.
         private const string TimeFormat = "startup-time: %e %U %S %M";
@@ -123,8 +124,9 @@ internal static class StartupBench
             {
                 return [Environment.ProcessPath!, "startup", "--worker", "reference"];
             }
-            return [kind == "native" ? native : jit, "--frames", frames.ToString(CultureInfo.InvariantCulture), "--stats",
-                "--scene", "GameScene", "--data-dir", Path.Combine(folder, "data-" + kind)];
+            string[] game = [kind == "native" ? native : jit, "--frames", frames.ToString(CultureInfo.InvariantCulture), "--stats",
+                "--data-dir", Path.Combine(folder, "data-" + kind)];
+            return scene == null ? game : [.. game, "--scene", scene];
         }
 
         private static Sample Parse(string kind, string output, string errors)
