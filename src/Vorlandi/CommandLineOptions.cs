@@ -16,6 +16,7 @@ internal sealed class CommandLineOptions
     private readonly Option<string?> audioOut = new("--audio-out") { Description = "With a window: also write everything the game mixes to FILE (WAV), as it plays", HelpName = "FILE" };
     private readonly Option<bool> stats = new("--stats") { Description = "On exit, print frame timings as 'name: value unit' lines" };
     private readonly Option<bool> noFrameCap = new("--no-frame-cap") { Description = "Draw as fast as the machine allows" };
+    private readonly Option<string?> replay = new("--replay") { Description = "Play a recorded run (a .replay file): in a window at real speed, or with --headless as fast as possible, printing how it ended", HelpName = "FILE" };
 
     public CommandLineOptions()
     {
@@ -25,14 +26,15 @@ internal sealed class CommandLineOptions
         scene.CustomParser = ParseScene;
         screenshot.CustomParser = ParseScreenshot;
         audioOut.CustomParser = ParseAudioOut;
+        replay.CustomParser = ParseReplay;
         // A missing value reaches the parsers above too, so it is told in the same words as a wrong one.
-        foreach (var option in new Option[] { dataDir, frames, seed, scene, screenshot, audioOut })
+        foreach (var option in new Option[] { dataDir, frames, seed, scene, screenshot, audioOut, replay })
         {
             option.Arity = ArgumentArity.ZeroOrOne;
         }
         Root = new RootCommand("Vorlandi: hold one button to drive your cargo over the road ahead.")
         {
-            dataDir, headless, frames, seed, scene, screenshot, audioOut, stats, noFrameCap,
+            dataDir, headless, frames, seed, scene, screenshot, audioOut, stats, noFrameCap, replay,
         };
         Root.Validators.Add(r =>
         {
@@ -45,6 +47,11 @@ internal sealed class CommandLineOptions
             if (r.GetResult(audioOut) != null && r.GetValue(headless))
             {
                 r.AddError("--audio-out needs a window and cannot be used with --headless");
+            }
+            // A replay starts where its own run began: another first scene or seed has no place in it.
+            if (r.GetResult(replay) != null && (r.GetResult(scene) != null || r.GetResult(seed) != null))
+            {
+                r.AddError("--replay plays the run as it was recorded and cannot be used with --scene or --seed");
             }
         });
     }
@@ -62,6 +69,7 @@ internal sealed class CommandLineOptions
         AudioOut = result.GetValue(audioOut) is { } wav ? Path.GetFullPath(wav) : null,
         Stats = result.GetValue(stats),
         NoFrameCap = result.GetValue(noFrameCap),
+        Replay = result.GetValue(replay) is { } run ? Path.GetFullPath(run) : null,
     };
 
     private static int? WholeNumber(ArgumentResult r, int least, string expects)
@@ -118,6 +126,17 @@ internal sealed class CommandLineOptions
         if (!IsPath(value) || !value!.EndsWith(".wav", StringComparison.OrdinalIgnoreCase) || Path.GetFileName(value).Length <= ".wav".Length)
         {
             r.AddError("--audio-out expects a file name ending in .wav" + Given(r));
+            return null;
+        }
+        return value;
+    }
+
+    private static string? ParseReplay(ArgumentResult r)
+    {
+        var value = Single(r);
+        if (!IsPath(value))
+        {
+            r.AddError("--replay expects a replay file" + Given(r));
             return null;
         }
         return value;

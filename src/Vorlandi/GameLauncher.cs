@@ -19,6 +19,10 @@ internal static class GameLauncher
 
     public static int Run(LaunchSettings settings)
     {
+        if (settings.Replay != null)
+        {
+            return ReplayLauncher.Run(settings);
+        }
         var dataFolder = Path.GetFullPath(settings.DataDir ?? DataFolder.Default());
         // Two copies on one folder would each save over the other's progress.
         if (DataFolderLock.TryAcquire(dataFolder, out var folderLock) == DataFolderLockResult.HeldElsewhere)
@@ -69,7 +73,8 @@ internal static class GameLauncher
         }
         finally
         {
-            // The last save is on the disk before the folder is let go.
+            // The run in play is kept, and the last save and replay are on the disk before the folder is let go.
+            Replays.Finish();
             DataSaver.Flush();
         }
         if (settings.Stats)
@@ -80,7 +85,7 @@ internal static class GameLauncher
         return 0;
     }
 
-    private static void Boot(int seed, string dataFolder, bool headless)
+    internal static void Boot(int seed, string dataFolder, bool headless)
     {
         GameSetup.Register();
         SponsorCardScript.duree = SponsorCardScript.DureeFrom(Environment.GetEnvironmentVariable(SponsorCardScript.DureeVariable));
@@ -89,7 +94,7 @@ internal static class GameLauncher
         Engine.ThrowOnCallbackError = false;
     }
 
-    private static string NoDisplayMessage(string reason)
+    internal static string NoDisplayMessage(string reason)
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         string found;
@@ -146,7 +151,7 @@ internal static class GameLauncher
         }
     }
 
-    private static void RunWindow(LaunchSettings settings, string firstScene, string dataFolder, WavFileWriter? recording, Action boot)
+    internal static void RunWindow(LaunchSettings settings, string firstScene, string dataFolder, WavFileWriter? recording, Action boot)
     {
         // Opening the window is a long wait on the display and the graphics driver: the engine boots, the splash
         // pictures paint and the icon is drawn on workers meanwhile, so the first frame can follow at once.

@@ -50,6 +50,7 @@ public static class GameSetup
         SceneManager.Register(SceneNames.Game, GameScene.Build);
         SceneManager.Register(SceneNames.Menu, MenuScene.Build);
         SceneManager.Register(SceneNames.TwoPlayers, TwoPlayersScene.Build);
+        SceneManager.Register(SceneNames.Replay, ReplayScene.Build);
         SharedArt.Register();
         SplashArt.Register();
         OptionsArt.Register();

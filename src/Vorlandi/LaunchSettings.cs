@@ -14,6 +14,7 @@ internal sealed record LaunchSettings
     public string? AudioOut { get; init; }
     public bool Stats { get; init; }
     public bool NoFrameCap { get; init; }
+    public string? Replay { get; init; }
 
     /// <summary>A bench's profile of the window's drawing; no option sets it.</summary>
     public DrawProfile? DrawProfile { get; init; }

@@ -69,6 +69,9 @@ public static class AdCallbacks
         }
     }
 
+    /// <summary>Drops every callback still waiting (a run replayed from its start posts its own again).</summary>
+    public static void Clear() => Reset();
+
     internal static void Reset()
     {
         lock (gate)

@@ -13,6 +13,7 @@ public static class Engine
 {
     private static readonly List<IFixedStepSystem> fixedStepSystems = [];
     private static readonly FixedStepAccumulator accumulator = new();
+    private static readonly FrameStep tapStep = new();
     private static bool justLoaded;
     // Real time spent frozen, cut out of the game's real clock, and the runner's clock at the last frame.
     private static double frozenSeconds;
@@ -25,6 +26,19 @@ public static class Engine
 
     /// <summary>Timings of the frames run so far.</summary>
     public static FrameStats Stats { get; } = new();
+
+    /// <summary>
+    /// The engine's own hold on the real clock: whether it is frozen, the time cut out while frozen and the runner's
+    /// clock at the last frame. A replayed run puts it back as its recording began, so its clock reads the same.
+    /// </summary>
+    public static EngineClock Clock
+    {
+        get => new(Frozen, frozenSeconds, lastRealtime);
+        set => (Frozen, frozenSeconds, lastRealtime) = (value.Frozen, value.FrozenSeconds, value.LastRealtime);
+    }
+
+    /// <summary>Sees every frame's time and input before it runs, to record it or to feed it; null for none.</summary>
+    public static IFrameTap? FrameTap { get; set; }
 
     /// <summary>Whether the game is paused (focus lost or minimised): no frame runs.</summary>
     public static bool Paused { get; private set; }
@@ -78,11 +92,26 @@ public static class Engine
         Frozen = false;
         frozenSeconds = 0;
         lastRealtime = 0;
+        FrameTap = null;
         GameRandom.Seed(seed);
     }
 
     /// <summary>Adds a service stepped each fixed step (physics).</summary>
     public static void AddFixedStepSystem(IFixedStepSystem system) => fixedStepSystems.Add(system);
+
+    /// <summary>Puts <paramref name="fresh"/> in the place of <paramref name="old"/>, stepped in its turn.</summary>
+    internal static void ReplaceFixedStepSystem(IFixedStepSystem old, IFixedStepSystem fresh)
+    {
+        var at = fixedStepSystems.IndexOf(old);
+        if (at >= 0)
+        {
+            fixedStepSystems[at] = fresh;
+        }
+        else
+        {
+            fixedStepSystems.Add(fresh);
+        }
+    }
 
     /// <summary>Loads the first scene at once (before the first frame).</summary>
     public static void LoadFirstScene(string name)
@@ -100,8 +129,35 @@ public static class Engine
         {
             return;
         }
+        if (FrameTap is not { } tap)
+        {
+            RunOneFrame(unscaledSeconds, realtimeNow, Feed, drawer, null);
+            return;
+        }
+        var frames = tap.FramesThisTurn(Feed);
+        if (frames <= 0)
+        {
+            // Held: nothing of the game runs, the picture is only drawn again.
+            drawer?.DrawFrame();
+            return;
+        }
+        for (var k = 0; k < frames && !Application.QuitRequested; k++)
+        {
+            tapStep.Seconds = unscaledSeconds;
+            tapStep.Realtime = realtimeNow;
+            tapStep.ScreenWidth = Screen.width;
+            tapStep.ScreenHeight = Screen.height;
+            tapStep.Feed = Feed;
+            tap.BeforeFrame(tapStep);
+            Screen.Set(tapStep.ScreenWidth, tapStep.ScreenHeight);
+            RunOneFrame(tapStep.Seconds, tapStep.Realtime, tapStep.Feed, k == frames - 1 ? drawer : null, tap);
+        }
+    }
+
+    private static void RunOneFrame(double unscaledSeconds, double realtimeNow, InputFeed feed, IFrameDrawer? drawer, IFrameTap? tap)
+    {
         var start = Stopwatch.GetTimestamp();
-        BeginFrame(unscaledSeconds, realtimeNow);
+        BeginFrame(unscaledSeconds, realtimeNow, feed);
         if (Frozen)
         {
             Time.FixedStepsThisFrame = 0;
@@ -117,6 +173,7 @@ public static class Engine
         var drawStart = Stopwatch.GetTimestamp();
         drawer?.DrawFrame();
         var drawEnd = Stopwatch.GetTimestamp();
+        tap?.AfterFrame();
         Objects.ProcessDestroys();
         if (SceneManager.ProcessRequest())
         {
@@ -167,7 +224,7 @@ public static class Engine
         Paused = true;
     }
 
-    private static void BeginFrame(double unscaledSeconds, double realtimeNow)
+    private static void BeginFrame(double unscaledSeconds, double realtimeNow, InputFeed feed)
     {
         Time.FrameCount++;
         Time.UnscaledDeltaTime = (float)Math.Clamp(unscaledSeconds, 0, Time.MaximumDeltaTime);
@@ -177,7 +234,7 @@ public static class Engine
         }
         lastRealtime = realtimeNow;
         Time.RealtimeSinceStartupPrecise = realtimeNow - frozenSeconds;
-        Input.BeginFrame(Feed);
+        Input.BeginFrame(feed);
         Objects.FlushPending();
         UiEvents.Process();
         AdCallbacks.Deliver(Time.RealtimeSinceStartupPrecise);
@@ -219,3 +276,6 @@ public interface IFrameDrawer
     /// <summary>Draws every camera and the interface.</summary>
     void DrawFrame();
 }
+
+/// <summary>What <see cref="Engine.Clock"/> holds.</summary>
+public readonly record struct EngineClock(bool Frozen, double FrozenSeconds, double LastRealtime);

@@ -163,6 +163,53 @@ public static class Input
         mouseScrollDelta = feed.TakeScroll();
     }
 
+    /// <summary>
+    /// Copies the input as the game reads it between frames: <paramref name="now"/> what this frame saw,
+    /// <paramref name="before"/> what the frame before saw (the edges compare the two), pads with their axes.
+    /// </summary>
+    public static void CaptureState(InputFeed now, InputFeed before)
+    {
+        ArgumentNullException.ThrowIfNull(now);
+        ArgumentNullException.ThrowIfNull(before);
+        now.SetState(keysNow, 0, pointerNow, false, pointerPosition, mouseScrollDelta);
+        before.SetState(keysBefore, 0, pointerBefore, false, pointerPositionBefore, 0f);
+        for (var pad = 0; pad < MaxPads; pad++)
+        {
+            var connected = source != null && source.IsPadConnected(pad);
+            now.SetPadState(pad, connected, padNow[pad]);
+            before.SetPadState(pad, connected, padBefore[pad]);
+            for (var axis = PadAxis.LeftX; axis <= PadAxis.LeftTrigger; axis++)
+            {
+                var value = connected ? source!.PadAxisSet(pad, axis) : 0f;
+                now.SetPadAxis(pad, axis, value);
+                before.SetPadAxis(pad, axis, value);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Puts back what <see cref="CaptureState"/> copied, so the next frame's edges and anything read before it
+    /// come out as they did then. <paramref name="now"/> serves as the pads' source until the next frame.
+    /// </summary>
+    public static void RestoreState(InputFeed now, InputFeed before)
+    {
+        ArgumentNullException.ThrowIfNull(now);
+        ArgumentNullException.ThrowIfNull(before);
+        keysNow = now.KeysHeldBits;
+        keysBefore = before.KeysHeldBits;
+        pointerNow = now.PointerHeld;
+        pointerBefore = before.PointerHeld;
+        pointerPosition = now.PointerPosition;
+        pointerPositionBefore = before.PointerPosition;
+        mouseScrollDelta = now.PendingScroll;
+        for (var pad = 0; pad < MaxPads; pad++)
+        {
+            padNow[pad] = now.IsPadPluggedIn(pad) ? now.PadButtonsHeld(pad) : 0;
+            padBefore[pad] = before.IsPadPluggedIn(pad) ? before.PadButtonsHeld(pad) : 0;
+        }
+        source = now;
+    }
+
     internal static void Reset()
     {
         keysNow = keysBefore = UInt128.Zero;

@@ -99,6 +99,77 @@ public sealed class InputFeed
         Array.Clear(padConnected);
     }
 
+    /// <summary>Keys held, one bit a <see cref="Key"/>.</summary>
+    public UInt128 KeysHeldBits => keysHeld;
+
+    /// <summary>Keys that went down since the last frame read the feed, one bit a <see cref="Key"/>.</summary>
+    public UInt128 KeysPressedBits => keysPressed;
+
+    /// <summary>Whether the pointer went down since the last frame read the feed.</summary>
+    public bool PointerPressNoted => pointerPressed;
+
+    /// <summary>Wheel notches waiting for the next frame.</summary>
+    public float PendingScroll => scroll;
+
+    /// <summary>Whether pad <paramref name="pad"/> is plugged in.</summary>
+    public bool IsPadPluggedIn(int pad) => padConnected[pad];
+
+    /// <summary>The buttons held on pad <paramref name="pad"/>, one bit a <see cref="PadButton"/>, as last set.</summary>
+    public uint PadButtonsHeld(int pad) => padButtons[pad];
+
+    /// <summary>Axis <paramref name="axis"/> of pad <paramref name="pad"/> as last set, before any dead zone.</summary>
+    public float PadAxisSet(int pad, PadAxis axis) => padAxes[(pad * AxisCount) + (int)axis];
+
+    /// <summary>
+    /// Puts the keys, the pointer and the wheel in this exact state, presses noted included (a recorded frame
+    /// played back); the pads keep theirs.
+    /// </summary>
+    public void SetState(UInt128 held, UInt128 pressed, bool pointerDown, bool pointerPressNoted, System.Numerics.Vector2 position, float notches)
+    {
+        keysHeld = held;
+        keysPressed = pressed;
+        pointerHeld = pointerDown;
+        pointerPressed = pointerPressNoted;
+        PointerPosition = position;
+        scroll = notches;
+    }
+
+    /// <summary>Puts pad <paramref name="pad"/> in this exact state: plugged in or not, and its buttons (axes are set one by one).</summary>
+    public void SetPadState(int pad, bool connected, uint buttons)
+    {
+        padConnected[pad] = connected;
+        padButtons[pad] = buttons;
+    }
+
+    /// <summary>Makes this feed an exact copy of <paramref name="other"/>.</summary>
+    public void CopyFrom(InputFeed other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        SetState(other.keysHeld, other.keysPressed, other.pointerHeld, other.pointerPressed, other.PointerPosition, other.scroll);
+        Array.Copy(other.padConnected, padConnected, padConnected.Length);
+        Array.Copy(other.padButtons, padButtons, padButtons.Length);
+        Array.Copy(other.padAxes, padAxes, padAxes.Length);
+    }
+
+    /// <summary>
+    /// Whether <paramref name="key"/> went down since the last frame or the last take, and forgets that press: a key
+    /// read aside from the game (a replay's own controls) is taken here so the game never sees it.
+    /// </summary>
+    public bool TakePress(Key key)
+    {
+        var pressed = (keysPressed & Bit(key)) != 0;
+        keysPressed &= ~Bit(key);
+        return pressed;
+    }
+
+    /// <summary>Forgets every press noted and the wheel turned, keeping what is held.</summary>
+    public void ForgetPresses()
+    {
+        keysPressed = 0;
+        pointerPressed = false;
+        scroll = 0;
+    }
+
     internal UInt128 KeyBits => keysHeld;
 
     internal UInt128 KeyPresses => keysPressed;

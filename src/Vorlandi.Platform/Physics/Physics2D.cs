@@ -43,4 +43,21 @@ public static class Physics2D
         world = new PhysicsWorld(defaultGravity);
         Engine.AddFixedStepSystem(world);
     }
+
+    /// <summary>
+    /// A scene's objects are gone: a fresh world takes over when nothing is left in the old one, so what a scene
+    /// does in the physics never depends on the scenes before it (the library's broad phase reuses the places its
+    /// removed shapes held, which orders the contacts, and with them the solver's sums). Bodies kept across the
+    /// load keep the old world.
+    /// </summary>
+    internal static void Renew()
+    {
+        if (world == null || world.HoldsAnything)
+        {
+            return;
+        }
+        var fresh = new PhysicsWorld(PhysicsConvert.ToNumerics(world.World.Gravity));
+        Engine.ReplaceFixedStepSystem(world, fresh);
+        world = fresh;
+    }
 }

@@ -47,6 +47,10 @@ internal sealed class PhysicsWorld : IFixedStepSystem
     /// <summary>Whether the library's world is in its step, when nothing may enter or leave it.</summary>
     public bool IsStepping => World.IsLocked;
 
+    /// <summary>Whether any body, shape, joint or request is still in this world (the ground body aside).</summary>
+    public bool HoldsAnything => bodies.Count > 0 || colliders.Count > 0 || joints.Count > 0 || waiting.Count > 0
+        || World.BodyList.Count > (ground == null ? 0 : 1);
+
     /// <summary>Bodies in the library's world, switched on or off.</summary>
     public int BodyCount => World.BodyList.Count;
 

@@ -14,10 +14,10 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
     private const double AwayRedrawSeconds = 2.0;
     // Thread.Sleep(1) oversleeps by a fraction of a millisecond: closer to the deadline, spin.
     private const double SleepSliceSeconds = 0.0015;
+    private const double MicrosPerSecond = 1e6;
 
     private readonly RaylibInputReader input = new();
     private RaylibGraphics? graphics;
-    private double secondsAway;
     private bool closeRequested;
     private bool focusedOnce;
     private bool captureThisFrame;
@@ -124,6 +124,8 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
     {
         var last = sinceStart();
         var deadline = last;
+        // The game's real clock: the time in the window less the time away, frame after frame.
+        var realtime = last;
         while (!closeRequested && !Application.QuitRequested)
         {
             if (IsAway())
@@ -138,10 +140,12 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
             Screen.Set(Rl.Raylib.GetScreenWidth(), Rl.Raylib.GetScreenHeight());
             RaylibInputReader.ReadPads(Engine.Feed);
             options.EachFrame?.Invoke(Engine.Feed);
-            var now = sinceStart();
+            // A whole number of microseconds: exact in a few bytes of a recording, and the clock keeps the rest.
+            var frame = Math.Round((sinceStart() - last) * MicrosPerSecond) / MicrosPerSecond;
+            last += frame;
+            realtime += frame;
             captureThisFrame = options.ScreenshotPath != null && options.Frames == FramesRun + 1;
-            Engine.RunFrame(now - last, now - secondsAway, this);
-            last = now;
+            Engine.RunFrame(frame, realtime, this);
             FramesRun++;
             if (options.Frames is { } frames && FramesRun >= frames)
             {
@@ -193,9 +197,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         }
         input.Forget();
         Engine.SetPaused(false);
-        var away = sinceStart() - start;
-        secondsAway += away;
-        return away;
+        return sinceStart() - start;
     }
 
     /// <summary>

@@ -35,6 +35,9 @@ public static class SceneManager
         requested = name;
     }
 
+    /// <summary>Forgets the load asked for this frame, if any (a replay that ends where its run left the scene stays on it).</summary>
+    public static void CancelRequest() => requested = null;
+
     /// <summary>Loads the requested scene, if any, and says whether it did. The engine calls this at the end of each frame.</summary>
     internal static bool ProcessRequest()
     {
@@ -53,6 +56,7 @@ public static class SceneManager
     {
         var objects = Engine.Objects;
         objects.UnloadCurrentScene();
+        Physics2D.Renew();
         objects.CurrentScene = new SceneRoots(name);
         ActiveSceneName = name;
         LoadCount++;

@@ -50,6 +50,9 @@ public static class Time
     /// <summary>True while the fixed steps of a frame run.</summary>
     public static bool InFixedStep { get; internal set; }
 
+    /// <summary>Sets the real clock back to <paramref name="realtime"/>, as it stood when a replayed run began.</summary>
+    public static void ResumeAt(double realtime) => RealtimeSinceStartupPrecise = realtime;
+
     internal static void Reset()
     {
         timeScaleValue = 1f;

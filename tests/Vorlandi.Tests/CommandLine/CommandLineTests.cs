@@ -39,6 +39,8 @@ public sealed class CommandLineTests
     [InlineData("--audio-out expects a file name ending in .wav (got '.wav')", "--audio-out", ".wav")]
     [InlineData("--audio-out expects a file name ending in .wav (got nothing)", "--audio-out")]
     [InlineData("--audio-out needs a window and cannot be used with --headless", "--headless", "--audio-out", "a.wav")]
+    [InlineData("--replay expects a replay file (got nothing)", "--replay")]
+    [InlineData("--replay plays the run as it was recorded and cannot be used with --scene or --seed", "--replay", "a.replay", "--seed", "4")]
     public void A_bad_value_is_told_in_plain_words(string message, params string[] args)
     {
         var options = new CommandLineOptions();

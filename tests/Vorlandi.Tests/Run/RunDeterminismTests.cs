@@ -10,9 +10,9 @@ namespace Vorlandi.Tests.Run;
 /// </summary>
 public sealed class RunDeterminismTests : RunTest
 {
-    private const ulong Expected = 9318459321707977155UL;
+    private const ulong Expected = 6985540921748690346UL;
     // What --stats prints as run_hash at the end of this same minute.
-    private const ulong ExpectedRunHash = 4259029912231928644UL;
+    private const ulong ExpectedRunHash = 16244498048733568278UL;
     private const int Seconds = 60;
     private const int FramesPerSecond = 60;
     // Below this the bot holds the drive key, like a player who keeps the speed down on a bumpy road.

@@ -19,6 +19,8 @@ public static class GameScene
     {
         ArgumentNullException.ThrowIfNull(ground);
         ProcessObjects.Ensure();
+        // Before anything of the run is made: the recording starts from the state it is made in.
+        Replays.RunStarting();
         var camera = BuildCamera();
         BuildLayers(camera);
         ground();

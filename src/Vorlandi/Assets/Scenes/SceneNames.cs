@@ -14,4 +14,7 @@ public static class SceneNames
 
     /// <summary>The two-player race.</summary>
     public const string TwoPlayers = "TwoPlayersScene";
+
+    /// <summary>Before a replayed run: the game state starts, then the run's scene is built as the recording began.</summary>
+    public const string Replay = "ReplayScene";
 }

@@ -28,6 +28,11 @@ public partial class Variables
 
     public void LevelUp()
     {
+        // The day's road is no level of the game: reaching its end moves nothing on.
+        if (DailyRun.Active != null)
+        {
+            return;
+        }
         level = PlusOne(level);
         quelStage++;
         if (quelStage >= combienStages)
@@ -52,11 +57,15 @@ public partial class Variables
         longueur = (12 * Math.Min(level, lastGrowingLevel)) + 24;
     }
 
-    public int GetDifficulte() => difficulte;
+    public int GetDifficulte() => DailyRun.Active?.Difficulte ?? difficulte;
 
     // From difficulty 2 on, the stages with the hardest pieces get shorter roads and the city a longer one.
     public int GetLongueurClassic()
     {
+        if (DailyRun.Active is { } daily)
+        {
+            return daily.Longueur;
+        }
         if (difficulte < 2)
         {
             return longueur;

@@ -148,7 +148,8 @@ public partial class Variables : Component
     // again still counts once, because the flag is only set again when the next run starts.
     public void AugmenteGamesCount()
     {
-        if (!peutAugmentePartiesJouees)
+        // An attempt at the day's road is no game of the normal one.
+        if (!peutAugmentePartiesJouees || DailyRun.Active != null)
         {
             return;
         }

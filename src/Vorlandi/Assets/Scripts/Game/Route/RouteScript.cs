@@ -23,7 +23,27 @@ public sealed class RouteScript : RouteBase
     {
     }
 
-    public override void Awake() => Singleton.Claim(ref instance, this);
+    // The day's road draws from a stream of its own, so it is the same at every attempt whatever the player does.
+    private RandomStream? hasardDuJour;
+
+    public override void Awake()
+    {
+        Singleton.Claim(ref instance, this);
+        hasardDuJour = DailyRun.Active?.NewRoadStream();
+    }
+
+    public override void Update()
+    {
+        if (hasardDuJour == null)
+        {
+            base.Update();
+            return;
+        }
+        using (GameRandom.Use(hasardDuJour))
+        {
+            base.Update();
+        }
+    }
 
     // Without a vehicle the road keeps ahead of the start.
     protected override float? XDevant() => Exists(GameControl.instance) ? GameControl.instance.GetVehiculeX() : 0f;

@@ -1,0 +1,51 @@
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>
+/// Whether the run in play drives the day's road, and which day's. An attempt is the normal run scene on that
+/// road: the day's stage, length and difficulty, its own random stream for the road; nothing of it changes the
+/// normal game's level, stage or counters. The mode holds across attempts and the garage, until the player leaves it.
+/// </summary>
+public static class DailyRun
+{
+    /// <summary>The day's road being driven, or null in the normal game.</summary>
+    public static DailyRoad? Active { get; private set; }
+
+    /// <summary>What day it is (UTC); a test sets a day of its own.</summary>
+    public static Func<DateOnly> Clock { get; set; } = static () => DailyRoad.Today;
+
+    /// <summary>The DAILY button: the next run drives today's road.</summary>
+    public static void Enter() => Active = DailyRoad.For(Clock());
+
+    /// <summary>Back to the normal game: its own stage again from the next run.</summary>
+    public static void Leave()
+    {
+        Active = null;
+        if (Component.Exists(Variables.instance))
+        {
+            Variables.instance.UpdateQuelStageEnCours();
+        }
+    }
+
+    /// <summary>A replay's road: the day it drove, or the normal game's.</summary>
+    public static void Resume(DateOnly? day) => Active = day is { } d ? DailyRoad.For(d) : null;
+
+    /// <summary>
+    /// An attempt's scene is being built: it drives today's road (a new day's once midnight has passed) on its
+    /// stage, with the vehicle chosen in the garage.
+    /// </summary>
+    public static void PrepareRun(Variables state)
+    {
+        ArgumentNullException.ThrowIfNull(state);
+        if (Active == null)
+        {
+            return;
+        }
+        if (Active.Date != Clock())
+        {
+            Active = DailyRoad.For(Clock());
+        }
+        state.quelStageEnCours = Active.Stage;
+    }
+}

@@ -1,0 +1,166 @@
+namespace Vorlandi;
+
+/// <summary>
+/// Where a run's vehicle stood after each fixed step: its body, its two wheels and its boxes (with which boxes
+/// were still aboard), to a millimetre and a hundredth of a degree. A ghost drives on it. Kept as the change of
+/// each value's change from step to step, which a steady drive holds near zero: a byte a value, mostly.
+/// </summary>
+public sealed class GhostTrack
+{
+    /// <summary>Body, rear wheel, front wheel.</summary>
+    public const int FixedParts = 3;
+
+    /// <summary>At most this many boxes ride.</summary>
+    public const int MostBoxes = 3;
+
+    private const float PerMetre = 1000f;
+    private const float PerDegree = 100f;
+    private const int MostSteps = 60 * 60 * 60;
+
+    private int[] values = new int[4096];
+    private byte[] aboard = new byte[256];
+
+    /// <summary>Parts a step holds: the body, the wheels and the boxes.</summary>
+    public int Parts { get; private set; } = FixedParts;
+
+    /// <summary>Steps held.</summary>
+    public int Count { get; private set; }
+
+    private int Channels => Parts * 3;
+
+    /// <summary>Starts an empty track for a vehicle with <paramref name="boxes"/> boxes.</summary>
+    public void Begin(int boxes)
+    {
+        Parts = FixedParts + Math.Clamp(boxes, 0, MostBoxes);
+        Count = 0;
+    }
+
+    /// <summary>Adds one step: a pose a part, and the boxes still aboard as bits.</summary>
+    public void Add(ReadOnlySpan<GhostPose> poses, int boxesAboard)
+    {
+        if (Count >= MostSteps)
+        {
+            return;
+        }
+        Room(Count + 1);
+        var at = Count * Channels;
+        for (var p = 0; p < Parts; p++)
+        {
+            var pose = p < poses.Length ? poses[p] : default;
+            values[at++] = Quantise(pose.X, PerMetre);
+            values[at++] = Quantise(pose.Y, PerMetre);
+            values[at++] = Quantise(pose.Rotation, PerDegree);
+        }
+        aboard[Count] = (byte)boxesAboard;
+        Count++;
+    }
+
+    /// <summary>Part <paramref name="part"/>'s pose at step <paramref name="step"/> (clamped to the track).</summary>
+    public GhostPose Pose(int step, int part)
+    {
+        var at = (Math.Clamp(step, 0, Math.Max(0, Count - 1)) * Channels) + (part * 3);
+        return new GhostPose(values[at] / PerMetre, values[at + 1] / PerMetre, values[at + 2] / PerDegree);
+    }
+
+    /// <summary>Whether box <paramref name="box"/> was still aboard at step <paramref name="step"/>.</summary>
+    public bool IsAboard(int step, int box) => Count > 0 && (aboard[Math.Clamp(step, 0, Count - 1)] & (1 << box)) != 0;
+
+    /// <summary>The first step at which the body reached <paramref name="x"/>, or −1 when it never did.</summary>
+    public int StepReaching(float x)
+    {
+        var target = Quantise(x, PerMetre);
+        for (var s = 0; s < Count; s++)
+        {
+            if (values[s * Channels] >= target)
+            {
+                return s;
+            }
+        }
+        return -1;
+    }
+
+    /// <summary>Makes this track a copy of <paramref name="other"/>.</summary>
+    public void CopyFrom(GhostTrack other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        Parts = other.Parts;
+        Count = 0;
+        Room(other.Count);
+        Array.Copy(other.values, values, other.Count * Channels);
+        Array.Copy(other.aboard, aboard, other.Count);
+        Count = other.Count;
+    }
+
+    public void Write(ByteWriter w)
+    {
+        w.VarUInt((ulong)Count);
+        if (Count == 0)
+        {
+            return;
+        }
+        w.Byte((byte)Parts);
+        for (var c = 0; c < Channels; c++)
+        {
+            long last = 0, change = 0;
+            for (var s = 0; s < Count; s++)
+            {
+                long v = values[(s * Channels) + c];
+                w.VarInt(v - last - change);
+                change = v - last;
+                last = v;
+            }
+        }
+        w.Bytes(aboard.AsSpan(0, Count));
+    }
+
+    public void Read(ByteReader r)
+    {
+        Count = 0;
+        var count = r.Count(MostSteps);
+        if (count == 0)
+        {
+            return;
+        }
+        var parts = r.Byte();
+        if (parts is < FixedParts or > FixedParts + MostBoxes)
+        {
+            throw new ReplayRefusedException("it is damaged (its ghost track is unreadable)");
+        }
+        Parts = parts;
+        Room(count);
+        for (var c = 0; c < Channels; c++)
+        {
+            long last = 0, change = 0;
+            for (var s = 0; s < count; s++)
+            {
+                change += r.VarInt();
+                last += change;
+                if (last is < int.MinValue or > int.MaxValue)
+                {
+                    throw new ReplayRefusedException("it is damaged (its ghost track is out of range)");
+                }
+                values[(s * Channels) + c] = (int)last;
+            }
+        }
+        r.Bytes(count).Span.CopyTo(aboard);
+        Count = count;
+    }
+
+    private static int Quantise(float value, float scale)
+    {
+        var q = MathF.Round(value * scale);
+        return float.IsFinite(q) ? (int)Math.Clamp(q, int.MinValue / 2, int.MaxValue / 2) : 0;
+    }
+
+    private void Room(int steps)
+    {
+        if (steps * Channels > values.Length)
+        {
+            Array.Resize(ref values, Math.Max(values.Length * 2, steps * Channels));
+        }
+        if (steps > aboard.Length)
+        {
+            Array.Resize(ref aboard, Math.Max(aboard.Length * 2, steps));
+        }
+    }
+}
