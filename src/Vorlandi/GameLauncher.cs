@@ -165,7 +165,7 @@ internal static class GameLauncher
         var last = SettingsFile.Peek(dataFolder);
         var runner = new WindowRunner(new RunOptions
         {
-            Placement = last?.window is { } w ? new WindowPlacement(w.x, w.y, w.width, w.height) : null,
+            Placement = settings.Window ?? (last?.window is { } w ? new WindowPlacement(w.x, w.y, w.width, w.height) : null),
             Fullscreen = last?.fullscreen ?? false,
             Frames = settings.Frames,
             ScreenshotPath = settings.Screenshot,

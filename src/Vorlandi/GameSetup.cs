@@ -55,6 +55,7 @@ public static class GameSetup
         SplashArt.Register();
         OptionsArt.Register();
         RunArt.Register();
+        ReplayArt.Register();
         MenuArt.Register();
         SponsorArt.Register();
         PauseArt.Register();

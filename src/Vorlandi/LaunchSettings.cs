@@ -16,6 +16,9 @@ internal sealed record LaunchSettings
     public bool NoFrameCap { get; init; }
     public string? Replay { get; init; }
 
+    /// <summary>Where the window opens and how big (a replay's recorded size); no option sets it.</summary>
+    public WindowPlacement? Window { get; init; }
+
     /// <summary>A bench's profile of the window's drawing; no option sets it.</summary>
     public DrawProfile? DrawProfile { get; init; }
 

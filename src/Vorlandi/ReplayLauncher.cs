@@ -77,7 +77,9 @@ internal static class ReplayLauncher
         }
         else
         {
-            GameLauncher.RunWindow(settings, SceneNames.Replay, folder, null, Boot);
+            // The window the run was played in: the interface lays out and the pointer lands as it did.
+            var window = settings with { Window = new WindowPlacement(0, 0, replay.Start.ScreenWidth, replay.Start.ScreenHeight) };
+            GameLauncher.RunWindow(window, SceneNames.Replay, folder, null, Boot);
         }
         DataSaver.Flush();
         return Report(settings, replay);

@@ -33,6 +33,7 @@ public static class RunScreens
         var fond = UiFactory.FullScreenImage(canvas, "Fond", new Color(1f, 1f, 0.85490197f, 0f));
         var banner = UiFactory.Image(canvas, "Cleared", centre, new Vector2(0f, 60f), new Vector2(900f, 220f), Color.white, Resources.LoadSprite(RunArt.Cleared));
         banner.transform.localScale = new Vector3(1f, 0f, 1f);
+        ReplayScreens.ClearedWatch(canvas);
         var script = canvas.AddComponent<CanvasClearedScript>();
         script.imageFond = fond;
         script.imageCleard = banner;
@@ -58,8 +59,9 @@ public static class RunScreens
         var cont = UiFactory.Button(canvas, "ButtonContinue", centre, new Vector2(260f, -110f), new Vector2(170f, 170f),
             Resources.LoadSprite(RunArt.ButtonGreen), script.ClickContinue);
         Label(cont.gameObject, "GO ON", 34f);
-        // Enter, Space or a pad's A press RESTART; Right reaches GO ON when it is offered.
-        UiFactory.Focus(canvas, RoundFocus(restart.gameObject), 0, restart.gameObject, cont.gameObject);
+        var watch = ReplayScreens.GameOverWatch(canvas, restart.gameObject);
+        // Enter, Space or a pad's A press RESTART; Right reaches GO ON when it is offered, Left WATCH.
+        UiFactory.Focus(canvas, RoundFocus(restart.gameObject), 1, watch, restart.gameObject, cont.gameObject);
         var tap = UiFactory.Image(canvas, "TapRestart", centre, new Vector2(60f, -160f), new Vector2(120f, 120f), Color.white, Resources.LoadSprite(RunArt.Hand));
         tap.raycastTarget = false;
         tap.gameObject.AddComponent<TapRestartScript>();

@@ -5,6 +5,11 @@ public partial class Variables
 {
     public void SaveGame()
     {
+        // A run watched again passes through the states it went through; the save already holds where it ended.
+        if (Replays.IsWatching)
+        {
+            return;
+        }
         var infos = new GameInfos
         {
             jouerSounds = jouerSounds,

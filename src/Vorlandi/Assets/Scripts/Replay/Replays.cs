@@ -14,6 +14,7 @@ public static class Replays
     private static readonly ReplayTap tap = new(recorder, player);
     // What the watched run stood at when WATCH was pressed, kept should the game close during the watch.
     private static RunResult watchedResult;
+    private static int watchEndedFrame = int.MinValue;
 
     static Replays() => player.Finished += OnPlayed;
 
@@ -58,6 +59,10 @@ public static class Replays
             replay.Start.Apply(state);
             recorder.Restart();
             recorder.Rebind();
+            if (player.Mode != PlaybackMode.Headless)
+            {
+                ReplayScreens.Overlay();
+            }
             return;
         }
         Keep(recorder.Finish());
@@ -71,7 +76,8 @@ public static class Replays
     /// <summary>WATCH: the run in play again from its start up to now, then the player takes it on from there.</summary>
     public static void Watch()
     {
-        if (!CanWatch)
+        // The pointer or key let go just after a watch is the one that asked for it: the watch ended with it held.
+        if (!CanWatch || Time.FrameCount <= watchEndedFrame + 1)
         {
             return;
         }
@@ -133,6 +139,7 @@ public static class Replays
         }
         recorder.Abandon();
         player.Stop();
+        watchEndedFrame = int.MinValue;
         ReplayStore.Forget();
         Engine.FrameTap = tap;
         Engine.AddFixedStepSystem(recorder);
@@ -148,6 +155,7 @@ public static class Replays
             recorder.Frames.Continue(reader.Realtime, reader.ScreenWidth, reader.ScreenHeight, reader.Feed, reader.Seconds, reader.Micros);
             tap.OwnClock(reader.Realtime);
             player.Stop();
+            watchEndedFrame = Time.FrameCount;
             Engine.Feed.ForgetPresses();
             return;
         }

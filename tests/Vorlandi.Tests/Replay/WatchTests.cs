@@ -1,0 +1,61 @@
+using Vorlandi.Platform;
+
+namespace Vorlandi.Tests.Replay;
+
+/// <summary>WATCH: the run just played again from its start, then the player back where they were, to the frame.</summary>
+public sealed class WatchTests : ReplayTest
+{
+    private const int UntilOffer = 100;
+
+    [Fact]
+    public void Watching_a_lost_run_plays_it_again_and_hands_back_the_same_game_over_screen()
+    {
+        StartRun("\"gdprAccepted\": true, \"level\": 6, \"quelStage\": 1, \"quelVehicule\": 5, " + AllUnlocked);
+        Drive(Hold, c => c.IsGameOver(), 3600);
+        Steps(UntilOffer);
+        var feed = Platform.Engine.Feed;
+        feed.PointerPosition = Watch(Control.canvasGameOver!).GetComponent<UiRect>()!.GetScreenRect().Center;
+        feed.PointerHeld = true;
+        Steps(1);
+        // Where the player stands as WATCH is pressed: the frame that lets go of it runs no more.
+        var before = (RunHash.Current, Control.GetVehiculeX(), Control.nombreBox, State.totalPartiesJouees);
+        var frames = Replays.Recorder.Frames.Count;
+        feed.PointerHeld = false;
+        Steps(1);
+
+        Assert.True(Replays.IsWatching);
+        Assert.False(Control.IsGameOver());
+        var played = 0;
+        for (; Replays.IsWatching && played < frames + 10; played++)
+        {
+            Steps(1);
+        }
+
+        // Every frame up to the press on WATCH, the frame that let go of it left out.
+        Assert.Equal(frames, played);
+        Assert.Equal(before, (RunHash.Current, Control.GetVehiculeX(), Control.nombreBox, State.totalPartiesJouees));
+        Assert.True(Control.IsGameOver());
+        // Played on from there, the run is kept whole: its replay ends as the run did.
+        // The pointer held on WATCH as the watch ends is let go: that asks for no second watch.
+        Steps(5);
+        Assert.False(Replays.IsWatching);
+        var restart = Control.canvasGameOver!.GetComponent<CanvasGameOverScript>()!.buttonRestart!;
+        Tap(restart);
+        var replay = ReplayStore.Load(ReplayStore.LastPath);
+        Assert.Equal(replay.Result, PlayBack(replay));
+    }
+
+    private static GameObject Watch(GameObject canvas)
+    {
+        var buttons = new List<Button>();
+        canvas.GetComponentsInChildren(buttons, includeInactive: true);
+        foreach (var button in buttons)
+        {
+            if (button.gameObject.name == "ButtonWatch")
+            {
+                return button.gameObject;
+            }
+        }
+        throw new InvalidOperationException("no WATCH button");
+    }
+}
