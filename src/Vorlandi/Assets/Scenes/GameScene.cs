@@ -120,6 +120,7 @@ public static class GameScene
             Resources.LoadSprite(RunArt.ButtonGreen), control.ClickTwoPlayers);
         var cars = UiFactory.Image(two.gameObject, "Icone", new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), new Vector2(66f, 66f), Color.white, Resources.LoadSprite(TwoPlayersIntroArt.Bouton));
         cars.raycastTarget = false;
+        DailyScreens.Button(hud);
         control.fleche = RunScreens.MenuButton(hud, control);
     }
 }

@@ -28,6 +28,21 @@ public static class DailyRun
         }
     }
 
+    /// <summary>The DAILY button: today's road from the next run on, or, on it already, back to the normal game.</summary>
+    public static void ClickDaily()
+    {
+        if (Active == null)
+        {
+            Enter();
+        }
+        else
+        {
+            Leave();
+        }
+        SceneManager.LoadScene(SceneNames.Game);
+        SoundsManager.Click();
+    }
+
     /// <summary>A replay's road: the day it drove, or the normal game's.</summary>
     public static void Resume(DateOnly? day) => Active = day is { } d ? DailyRoad.For(d) : null;
 

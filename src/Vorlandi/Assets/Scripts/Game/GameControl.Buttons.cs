@@ -46,6 +46,7 @@ public sealed partial class GameControl
     /// <summary>The two-player race, on the stage of the next level.</summary>
     public void ClickTwoPlayers()
     {
+        DailyRun.Leave();
         if (Exists(Variables.instance))
         {
             Variables.instance.ResetTwoPlayer();

@@ -1,0 +1,31 @@
+using System.Globalization;
+using System.Numerics;
+using Vorlandi.Platform;
+
+namespace Vorlandi;
+
+/// <summary>The day's road in a run's interface: the DAILY button beside the race's, and its label while on it.</summary>
+public static class DailyScreens
+{
+    private static readonly Vector2 centre = new(0.5f, 0.5f);
+    private static readonly Color ink = InterfacePalette.Ink;
+    private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
+
+    /// <summary>The DAILY button, top right, left of the race's: a calendar with the day's number; gold while on the day's road.</summary>
+    public static GameObject Button(GameObject hud)
+    {
+        var daily = DailyRun.Active;
+        var face = daily == null ? ReplayArt.Button : RunArt.Button;
+        var button = UiFactory.Button(hud, "ButtonDaily", Vector2.One, new Vector2(-248f, -24f), new Vector2(96f, 96f),
+            Resources.LoadSprite(face), DailyRun.ClickDaily);
+        var icon = UiFactory.Image(button.gameObject, "Icone", centre, new Vector2(0f, 3f), new Vector2(66f, 66f), Color.white, Resources.LoadSprite(ReplayArt.Daily));
+        icon.raycastTarget = false;
+        var day = (daily?.Date ?? DailyRun.Clock()).Day.ToString(CultureInfo.InvariantCulture);
+        var number = UiFactory.Text(icon.gameObject, "Jour", day, centre, new Vector2(0f, -8f), new Vector2(50f, 34f), 26f, ink);
+        number.raycastTarget = false;
+        var label = UiFactory.Text(button.gameObject, "Label", daily == null ? "DAILY" : "EXIT", centre, new Vector2(0f, -56f), new Vector2(120f, 28f), 20f, Color.white);
+        label.outlineColor = ombre;
+        label.raycastTarget = false;
+        return button.gameObject;
+    }
+}
