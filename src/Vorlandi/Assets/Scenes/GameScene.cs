@@ -26,6 +26,7 @@ public static class GameScene
         ground();
         var controlObject = new GameObject("GameControl");
         var control = controlObject.AddComponent<GameControl>();
+        DailyGhost();
         BuildTitle();
         var hud = UiFactory.Canvas("CanvasJeu");
         control.buttonControlVehicule = BuildDriveButton(hud);
@@ -41,6 +42,15 @@ public static class GameScene
         var blocker = UiFactory.Canvas("CanvasAntiClick", sortingOrder: 100);
         var image = UiFactory.FullScreenImage(blocker, "Blocker", SharedArt.splashBackground);
         blocker.AddComponent<CanvasAntiClick>().image = image;
+    }
+
+    /// <summary>On the day's road, the day's best attempt drives beside the player (not in a replay: it shows the run alone).</summary>
+    private static void DailyGhost()
+    {
+        if (DailyRun.Active is { } daily && !Replays.Player.Active && ReplayStore.Best(ReplayStore.DailyPath(daily.Date)) is { } best)
+        {
+            GhostScreens.Build(best);
+        }
     }
 
     private static Camera BuildCamera()

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Vorlandi.Platform;
+using Vorlandi.Tests.Replay;
+
+namespace Vorlandi.Tests.Daily;
+
+/// <summary>The ghost of the day's best attempt drives where that attempt drove, fixed step for fixed step.</summary>
+public sealed class GhostTests : ReplayTest
+{
+    private static readonly DateOnly day = new(2026, 3, 15);
+
+    public GhostTests() => DailyRun.Clock = static () => day;
+
+    protected override void Cleanup()
+    {
+        DailyRun.Leave();
+        DailyRun.Clock = static () => DailyRoad.Today;
+    }
+
+    [Fact]
+    public void The_ghost_follows_the_best_attempt_to_the_frame_and_its_attempt_still_replays_exactly()
+    {
+        DailyRun.Enter();
+        StartRun("\"gdprAccepted\": true, " + AllUnlocked);
+        Assert.Null(GameObject.Find("Ghost"));
+        // The first attempt, at a steady frame rate: where its body stood after each number of fixed steps.
+        var first = new Dictionary<int, Vector3>();
+        // The run's first frame, the one that started it, took one step.
+        var steps = 1;
+        for (var f = 0; f < 1200 && !Control.IsGameOver(); f++)
+        {
+            Platform.Engine.Feed.SetKey(Key.Space, Control.GetVehiculeVitesse() < 7f);
+            Steps(1);
+            steps += Time.FixedStepsThisFrame;
+            first[steps] = Control.vehiculeRb2d!.transform.position;
+        }
+        Platform.Engine.Feed.SetKey(Key.Space, false);
+        Control.ClickRestart();
+        Steps(1);
+
+        // The second, driven otherwise and at uneven frames, meets the first as its ghost.
+        var ghost = GameObject.Find("Ghost")!.GetComponent<GhostScript>()!;
+        var body = ghost.parts[0]!.transform;
+        var compared = 0;
+        for (var f = 0; f < 900; f++)
+        {
+            Platform.Engine.Feed.SetKey(Key.Space, f % 90 < 60);
+            Engine.Runner.Step(f % 4 == 0 ? 1 / 30.0 : 1 / 90.0);
+            if (first.TryGetValue(ghost.Step, out var was))
+            {
+                Assert.True(Vector3.Distance(was, body.position) < 0.001f, $"step {ghost.Step}: the ghost stood at {body.position}, its run at {was}");
+                compared++;
+            }
+        }
+        Assert.True(compared > 500, compared + " steps compared");
+        Assert.Equal(GhostScreens.SortingLayer, ghost.parts[0]!.GetComponent<SpriteRenderer>()!.sortingLayerName);
+
+        Control.ClickRestart();
+        Steps(1);
+        var second = ReplayStore.Load(ReplayStore.LastPath);
+        Assert.Equal(day, second.Start.Daily);
+        Assert.Equal(second.Result, PlayBack(second));
+    }
+}
