@@ -141,7 +141,7 @@ public static class Engine
             drawer?.DrawFrame();
             return;
         }
-        for (var k = 0; k < frames && !Application.QuitRequested; k++)
+        for (var k = 0; k < frames && (k == 0 || !Application.QuitRequested); k++)
         {
             tapStep.Seconds = unscaledSeconds;
             tapStep.Realtime = realtimeNow;

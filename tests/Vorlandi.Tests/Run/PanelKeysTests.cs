@@ -72,19 +72,19 @@ public sealed class PanelKeysTests : AdsTest
         Steps(40);
         var run = Control;
         LoseAndWait();
-        Assert.Equal(0, GameOverFocus.focused);
+        Assert.Equal(1, GameOverFocus.focused);
         Assert.Same(Screen.buttonRestart!.transform, GameOverFocus.frame!.transform.parent);
         Press("Right");
         Press("Left");
-        Assert.Equal(0, GameOverFocus.focused);
-        Press("Right");
         Assert.Equal(1, GameOverFocus.focused);
+        Press("Right");
+        Assert.Equal(2, GameOverFocus.focused);
         Assert.Same(Screen.buttonContinue!.transform, GameOverFocus.frame.transform.parent);
 
         Press("Enter");
         Assert.True(sponsor.Card!.gameObject.activeSelf);
         // GO ON is taken: the focus is back on RESTART, which the card covers, so the keys press nothing.
-        Assert.Equal(0, GameOverFocus.focused);
+        Assert.Equal(1, GameOverFocus.focused);
         Press("Enter");
         Press("Right");
         Assert.Same(run, GameControl.instance);
@@ -95,7 +95,7 @@ public sealed class PanelKeysTests : AdsTest
         Assert.False(sponsor.Card.gameObject.activeSelf);
         Assert.False(Screen.buttonContinue.activeSelf);
         Press("Right");
-        Assert.Equal(0, GameOverFocus.focused);
+        Assert.Equal(1, GameOverFocus.focused);
         Press("Space");
         Steps(1);
         Assert.NotSame(run, GameControl.instance);

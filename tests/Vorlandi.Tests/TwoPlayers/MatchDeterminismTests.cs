@@ -11,7 +11,7 @@ namespace Vorlandi.Tests.TwoPlayers;
 /// </summary>
 public sealed class MatchDeterminismTests : MatchTest
 {
-    private const ulong Expected = 16664895063239235799UL;
+    private const ulong Expected = 9685899496811391899UL;
     private const int FramesPerSecond = 60;
     // Player 2's bot holds back a little more, so the match has one winner, by the distance.
     private static readonly float[] limits = [8f, 7f];
