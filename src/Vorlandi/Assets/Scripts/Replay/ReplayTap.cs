@@ -12,6 +12,9 @@ internal sealed class ReplayTap(RunRecorder recorder, RunPlayer player) : IFrame
     private bool clockOwned;
     private double realtime;
 
+    /// <summary>A new engine boot: the runner's clock is the game's again.</summary>
+    public void Reset() => (clockOwned, realtime) = (false, 0);
+
     /// <summary>The run's own clock takes over from the runner's (after a watch).</summary>
     public void OwnClock(double lastRealtime)
     {

@@ -141,6 +141,7 @@ public static class Replays
         player.Stop();
         watchEndedFrame = int.MinValue;
         ReplayStore.Forget();
+        tap.Reset();
         Engine.FrameTap = tap;
         Engine.AddFixedStepSystem(recorder);
     }
