@@ -28,13 +28,14 @@ public sealed class ReplayFileTests : ReplayTest
         { "cut in half", "it is cut short" },
         { "a byte more", "it is damaged (1 bytes too many)" },
         { "a byte changed", "it is damaged (its checksum does not match)" },
-        { "newer version", "it was made by a newer version of Vorlandi (replay format 2; this one reads up to 1)" },
+        { "newer version", "it was made by a newer version of Vorlandi (replay format 3; this one reads up to 2)" },
+        { "older version", "it was made by an older version of Vorlandi (replay format 1; this one reads 2)" },
         { "version 0", "it is damaged (no format has version 0)" },
     };
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_cut_foreign_or_newer_file_is_refused_saying_what_is_wrong(string damage, string message)
+    public void A_damaged_cut_foreign_older_or_newer_file_is_refused_saying_what_is_wrong(string damage, string message)
     {
         var bytes = Damage(Recorded(), damage);
         var refused = Assert.Throws<ReplayRefusedException>(() => Vorlandi.Replay.FromBytes(bytes));
@@ -109,7 +110,8 @@ public sealed class ReplayFileTests : ReplayTest
         "cut in half" => bytes[..(bytes.Length / 2)],
         "a byte more" => [.. bytes, 0],
         "a byte changed" => Flip(bytes, bytes.Length / 2),
-        "newer version" => Version(bytes, 2),
+        "newer version" => Version(bytes, 3),
+        "older version" => Version(bytes, 1),
         _ => Version(bytes, 0),
     };
 

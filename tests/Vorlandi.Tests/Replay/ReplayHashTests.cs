@@ -57,6 +57,33 @@ public sealed class ReplayHashTests : ReplayTest
         Assert.Equal(replay.Result, played);
     }
 
+    [Fact]
+    public void A_run_driven_on_keys_the_player_rebound_replays_the_same_where_the_keys_are_bound_otherwise()
+    {
+        // This player drives by tapping Q (toggle); the replay plays on an engine with the shipped bindings.
+        Directory.CreateDirectory(Engine.DataFolder);
+        File.WriteAllText(Path.Combine(Engine.DataFolder, SettingsFile.FileName), "{ \"drive\": { \"keys\": [\"Q\"], \"pad\": [\"A\"], \"toggle\": true } }");
+        StartRun("\"gdprAccepted\": true, \"level\": 3");
+        Steps(31);
+        TapKey(Key.Q);
+        Steps(240);
+        TapKey(Key.Q);
+        Steps(60);
+        Replays.Finish();
+        var replay = ReplayStore.Load(ReplayStore.LastPath);
+
+        Assert.True(replay.Result.Distance > 5f, $"the run did not drive ({replay.Result.Distance} m)");
+        Assert.Equal(replay.Result, PlayBack(replay));
+    }
+
+    private void TapKey(Key key)
+    {
+        Platform.Engine.Feed.SetKey(key, true);
+        Steps(1);
+        Platform.Engine.Feed.SetKey(key, false);
+        Steps(1);
+    }
+
     private void Play(Ending ending)
     {
         switch (ending)

@@ -11,7 +11,7 @@ namespace Vorlandi;
 public sealed class Replay
 {
     /// <summary>The format this build writes, and the newest it reads.</summary>
-    public const int Version = 1;
+    public const int Version = 2;
 
     private const int HeadLength = 10;
     private const int CheckLength = 4;
@@ -70,6 +70,11 @@ public sealed class Replay
         if (version == 0)
         {
             throw new ReplayRefusedException("it is damaged (no format has version 0)");
+        }
+        if (version < Version)
+        {
+            // Format 1 kept no key bindings; its runs came from builds this one refuses anyway.
+            throw new ReplayRefusedException("it was made by an older version of Vorlandi (replay format " + version + "; this one reads " + Version + ")");
         }
         var length = BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(6));
         if (length > (uint)(file.Length - HeadLength - CheckLength))

@@ -70,8 +70,12 @@ public sealed class RunPlayer
     /// <summary>The run's scene stands as the recording began: the frames play from the next one.</summary>
     public void Begin() => Started = true;
 
-    /// <summary>Stops playing.</summary>
-    public void Stop() => Active = Started = false;
+    /// <summary>Stops playing; the player's own key bindings are back in force.</summary>
+    public void Stop()
+    {
+        Active = Started = false;
+        GameSettings.EndPlay();
+    }
 
     public int FramesThisTurn(InputFeed live)
     {

@@ -38,6 +38,9 @@ public sealed class RunStart
     /// <summary>The input the frame before that saw (the first frame's edges compare with it).</summary>
     public InputFeed InputBefore { get; } = new();
 
+    /// <summary>What the keys and pad buttons were bound to.</summary>
+    public ReplayControls Controls { get; } = new();
+
     /// <summary>Takes what the engine and the game stand at now, as a run's scene is being built.</summary>
     public void Capture(Variables state, DateOnly? daily)
     {
@@ -50,6 +53,7 @@ public sealed class RunStart
         Clock = Engine.Clock;
         (ScreenWidth, ScreenHeight) = (Screen.width, Screen.height);
         Input.CaptureState(InputNow, InputBefore);
+        Controls.Capture();
     }
 
     /// <summary>Puts the engine and the game back where they stood, as the run's scene is being built again.</summary>
@@ -60,6 +64,7 @@ public sealed class RunStart
         Time.ResumeAt(Realtime);
         Engine.Clock = Clock;
         Input.RestoreState(InputNow, InputBefore);
+        GameSettings.PlayWith(Controls);
         // What waits was posted before the run and answers nothing in it: a replay's run posts its own.
         AdCallbacks.Clear();
     }
@@ -83,6 +88,7 @@ public sealed class RunStart
         w.VarUInt((ulong)ScreenHeight);
         FeedCodec.Write(w, InputNow, Empty);
         FeedCodec.Write(w, InputBefore, Empty);
+        Controls.Write(w);
     }
 
     public void Read(ByteReader r)
@@ -125,5 +131,6 @@ public sealed class RunStart
         InputBefore.CopyFrom(Empty);
         FeedCodec.Read(r, InputNow);
         FeedCodec.Read(r, InputBefore);
+        Controls.Read(r);
     }
 }

@@ -13,6 +13,8 @@ public static class GameSettings
     private static readonly Key[][] touches = new Key[ControlTable.Rows.Length][];
     private static readonly PadButton[][] boutons = new PadButton[ControlTable.Rows.Length][];
     private static int plusRecente;
+    // While a replay plays: which drives toggled as it was recorded; null otherwise.
+    private static bool[]? basculesRejouees;
 
     static GameSettings() => Utilise(new DesktopSettings());
 
@@ -65,11 +67,41 @@ public static class GameSettings
     public static PadButton[] Boutons(ControlAction action) => boutons[(int)action];
 
     /// <summary>Whether a press toggles the drive of <paramref name="action"/> rather than being held.</summary>
-    public static bool Bascule(ControlAction action) => Current.Binding(action).toggle;
+    public static bool Bascule(ControlAction action) => basculesRejouees?[(int)action] ?? Current.Binding(action).toggle;
+
+    /// <summary>
+    /// A replay plays with the bindings it was recorded with; the player's settings stay as they are (and are what
+    /// a save writes) and come back with <see cref="EndPlay"/>.
+    /// </summary>
+    public static void PlayWith(ReplayControls controls)
+    {
+        ArgumentNullException.ThrowIfNull(controls);
+        basculesRejouees = new bool[ControlTable.Rows.Length];
+        foreach (var row in ControlTable.Rows)
+        {
+            touches[(int)row.Action] = [.. controls.Keys(row.Action)];
+            boutons[(int)row.Action] = [.. controls.Pads(row.Action)];
+            basculesRejouees[(int)row.Action] = controls.Toggle(row.Action);
+        }
+        Input.SetBackKeys(Touches(ControlAction.Back), Boutons(ControlAction.Back));
+        Revision++;
+    }
+
+    /// <summary>The replay is over: the player's own bindings are in force again.</summary>
+    public static void EndPlay()
+    {
+        if (basculesRejouees == null)
+        {
+            return;
+        }
+        basculesRejouees = null;
+        Utilise(Current);
+    }
 
     private static void Utilise(DesktopSettings settings)
     {
         Current = settings;
+        basculesRejouees = null;
         foreach (var row in ControlTable.Rows)
         {
             // A hand-edited file may hold null here, which the reader lets through.
