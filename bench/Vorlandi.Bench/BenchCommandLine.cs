@@ -47,8 +47,10 @@ internal static class BenchCommandLine
     {
         var level = AtLeast("--level", 1, 1, "The level whose road is laid (the stage follows it)", "N");
         var minutes = AtLeast("--minutes", 1, 10, "How long the run drives, minutes", "N");
-        var command = new Command("road", "The road's costs over a run at top speed") { level, minutes };
-        command.SetAction(r => RoadBench.Run(r.GetValue(level), r.GetValue(minutes)));
+        var record = new Option<string>("--record") { Description = "Whether the run is recorded for its replay, as every run is (on), or not (off)", HelpName = "on|off", DefaultValueFactory = _ => "on" };
+        record.AcceptOnlyFromAmong("on", "off");
+        var command = new Command("road", "The road's costs over a run at top speed") { level, minutes, record };
+        command.SetAction(r => RoadBench.Run(r.GetValue(level), r.GetValue(minutes), r.GetValue(record) == "on"));
         return command;
     }
 

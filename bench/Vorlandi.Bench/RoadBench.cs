@@ -15,10 +15,11 @@ internal static class RoadBench
     private const int SteadyFrom = 600;
 
     /// <summary>Drives <paramref name="minutes"/> on the road of <paramref name="level"/>.</summary>
-    public static void Run(int level, int minutes)
+    public static void Run(int level, int minutes, bool record)
     {
         var frameCount = minutes * FramesPerMinute;
         GameSetup.Register();
+        Replays.Enabled = record;
         // The stage follows the level as in the playtest: one stage a level, in order.
         BenchGame.Start("vorlandi-road", level, stage: (level - 1) % 5, vehicle: 7, seed: 3, SceneNames.Game);
         Engine.Feed.SetKey(Key.Space, true);
@@ -105,6 +106,9 @@ internal static class RoadBench
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"outline_points_max: {outlineMax} points"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"distance_driven: {control.GetVehiculeX():0} units"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"continues: {continues}"));
+        // With --record on, the run's replay so far: what it keeps a frame.
+        Print("recorded_frames", Replays.Recorder.Frames.Count, "frames");
+        Print("recorded_bytes", Replays.Recorder.Frames.Bytes.Written.Length, "B");
         Print("frame_ms_p50", frames[frames.Length / 2], "ms");
         Print("frame_ms_p99", frames[(int)(frames.Length * 0.99)], "ms");
         Print("physics_step_ms_p50", Engine.Stats.StepPercentile(0.5), "ms");
