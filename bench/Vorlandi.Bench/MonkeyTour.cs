@@ -13,6 +13,9 @@ internal sealed class MonkeyTour(double stopSeconds, int seed)
     /// <summary>Frames longer than this after the first second are faults.</summary>
     public const double LongFrameSeconds = 0.1;
 
+    // How long a stop's scene may be away before it is asked for again.
+    private const double AskAgainSeconds = 2.0;
+
     public static readonly string[] StopNames = ["splash", "run", "options", "sponsor_card", "garage", "race"];
 
     private static readonly PadButton[] buttons = Enum.GetValues<PadButton>();
@@ -25,6 +28,7 @@ internal sealed class MonkeyTour(double stopSeconds, int seed)
     private readonly float[,] padAxes = new float[2, axes.Length];
     private int stop;
     private bool shownThisStop;
+    private double askedAt;
     private double? firstFrameAt;
     private double lastFrameAt;
     private int awaySeen;
@@ -90,25 +94,35 @@ internal sealed class MonkeyTour(double stopSeconds, int seed)
     /// <summary>Moves on to the next stop when its time comes, and sees that the stop is reached.</summary>
     private void Guide()
     {
-        var due = (int)((clock.Elapsed.TotalSeconds - firstFrameAt!.Value) / stopSeconds) % StopNames.Length;
+        var now = clock.Elapsed.TotalSeconds;
+        var due = (int)((now - firstFrameAt!.Value) / stopSeconds) % StopNames.Length;
         if (due != stop)
         {
             stop = due;
             shownThisStop = false;
-            // The splash starts the game; afterwards it is loaded as any scene.
-            SceneManager.LoadScene(stop switch
-            {
-                0 => SceneNames.Splash,
-                4 => SceneNames.Menu,
-                5 => SceneNames.TwoPlayers,
-                _ => SceneNames.Game,
-            });
+            askedAt = now;
+            SceneManager.LoadScene(StopScene());
+        }
+        else if (SceneManager.ActiveSceneName != StopScene() && SceneManager.PendingScene == null && now - askedAt > AskAgainSeconds)
+        {
+            // The random hand took the game elsewhere (a button of the scene, WATCH, the race's exit): back to the stop.
+            askedAt = now;
+            SceneManager.LoadScene(StopScene());
         }
         if (Reached())
         {
             FramesAtStop[stop]++;
         }
     }
+
+    // The splash starts the game; afterwards it is loaded as any scene.
+    private string StopScene() => stop switch
+    {
+        0 => SceneNames.Splash,
+        4 => SceneNames.Menu,
+        5 => SceneNames.TwoPlayers,
+        _ => SceneNames.Game,
+    };
 
     private bool Reached()
     {
