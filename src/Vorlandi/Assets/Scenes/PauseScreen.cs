@@ -31,21 +31,16 @@ public static class PauseScreen
     /// <summary>The panel, hidden, over the scene being played.</summary>
     public static PausePanelScript BuildPanel()
     {
-        var canvas = UiFactory.Canvas("CanvasPause", Ordre);
-        canvas.runsWhenFrozen = true;
-        var script = canvas.AddComponent<PausePanelScript>();
-        // The veil catches every press, the drive keys' too: under it nothing of the game is reached.
-        script.imageFond = UiFactory.FullScreenImage(canvas, "Fond", new Color(0f, 0f, 0f, 0f));
-        var bulle = UiFactory.Image(canvas, "Bulle", centre, Vector2.Zero, PauseArt.TaillePanneau, Color.white, Resources.LoadSprite(PauseArt.Panneau));
-        script.bulle = bulle.gameObject;
-        Titre(bulle.gameObject, "PAUSED");
+        var (script, fond, bulle) = Panneau<PausePanelScript>("CanvasPause", Ordre, "PAUSED");
+        script.imageFond = fond;
+        script.bulle = bulle;
         var boutons = new[]
         {
-            Bouton(bulle.gameObject, "ButtonResume", "RESUME", PauseArt.Jouer, 0, script.ClickResume, vert: true),
-            Bouton(bulle.gameObject, "ButtonRestart", "RESTART", RunArt.Restart, 1, script.ClickRestart),
-            Bouton(bulle.gameObject, "ButtonGarage", "GARAGE", MenuArt.Bouton, 2, script.ClickGarage),
-            Bouton(bulle.gameObject, "ButtonSettings", "SETTINGS", RunArt.Gear, 3, script.ClickSettings),
-            Bouton(bulle.gameObject, "ButtonQuit", "QUIT", PauseArt.Quitter, 4, script.ClickQuit),
+            Bouton(bulle, "ButtonResume", "RESUME", PauseArt.Jouer, 0, script.ClickResume, vert: true),
+            Bouton(bulle, "ButtonRestart", "RESTART", RunArt.Restart, 1, script.ClickRestart),
+            Bouton(bulle, "ButtonGarage", "GARAGE", MenuArt.Bouton, 2, script.ClickGarage),
+            Bouton(bulle, "ButtonSettings", "SETTINGS", RunArt.Gear, 3, script.ClickSettings),
+            Bouton(bulle, "ButtonQuit", "QUIT", PauseArt.Quitter, 4, script.ClickQuit),
         };
         // R restarts from the panel: a finger on the RESTART button, so it clicks it as a press would.
         var r = boutons[1].gameObject.AddComponent<VirtualFinger>();
@@ -53,11 +48,27 @@ public static class PauseScreen
         r.freshPressOnly = true;
         // The keys and pads round the column, from RESUME down, as round every panel's buttons.
         var cadre = UiFactory.FocusFrame(boutons[0].gameObject, Resources.LoadSprite(PauseArt.CadrePour(PauseArt.TailleBouton)), PauseArt.MargeCadre);
-        script.focusBoutons = UiFactory.Focus(bulle.gameObject, cadre, 0, Array.ConvertAll(boutons, static b => b.gameObject));
+        script.focusBoutons = UiFactory.Focus(bulle, cadre, 0, Array.ConvertAll(boutons, static b => b.gameObject));
         script.focusBoutons.vertical = true;
-        Touches(bulle.gameObject, script);
-        canvas.SetActive(false);
+        Touches(bulle, script);
+        script.gameObject.SetActive(false);
         return script;
+    }
+
+    /// <summary>
+    /// What every panel over the frozen game opens with: its canvas, which runs while frozen, with the panel's script;
+    /// the veil, which catches every press (the drive keys' too: under it nothing of the game is reached); and the
+    /// cream bubble with its title.
+    /// </summary>
+    internal static (T Script, Image Fond, GameObject Bulle) Panneau<T>(string nom, int ordre, string titre) where T : Component, new()
+    {
+        var canvas = UiFactory.Canvas(nom, ordre);
+        canvas.runsWhenFrozen = true;
+        var script = canvas.AddComponent<T>();
+        var fond = UiFactory.FullScreenImage(canvas, "Fond", new Color(0f, 0f, 0f, 0f));
+        var bulle = UiFactory.Image(canvas, "Bulle", centre, Vector2.Zero, PauseArt.TaillePanneau, Color.white, Resources.LoadSprite(PauseArt.Panneau));
+        Titre(bulle.gameObject, titre);
+        return (script, fond, bulle.gameObject);
     }
 
     /// <summary>A panel's title, gold on its top edge as the garage's is.</summary>

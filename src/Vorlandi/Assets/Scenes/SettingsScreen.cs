@@ -20,25 +20,21 @@ public static class SettingsScreen
 
     public static SettingsPanelScript Build()
     {
-        var canvas = UiFactory.Canvas("CanvasSettings", Ordre);
-        canvas.runsWhenFrozen = true;
-        var script = canvas.AddComponent<SettingsPanelScript>();
-        script.imageFond = UiFactory.FullScreenImage(canvas, "Fond", new Color(0f, 0f, 0f, 0f));
-        var bulle = UiFactory.Image(canvas, "Bulle", centre, Vector2.Zero, PauseArt.TaillePanneau, Color.white, Resources.LoadSprite(PauseArt.Panneau));
-        script.bulle = bulle.gameObject;
-        PauseScreen.Titre(bulle.gameObject, "SETTINGS");
+        var (script, fond, bulle) = PauseScreen.Panneau<SettingsPanelScript>("CanvasSettings", Ordre, "SETTINGS");
+        script.imageFond = fond;
+        script.bulle = bulle;
         var boutons = new List<Button>();
-        Entetes(bulle.gameObject);
-        Rangs(bulle.gameObject, script, boutons);
-        script.message = Texte(bulle.gameObject, "Message", "", new Vector2(0f, RangY - (4f * PasRang) + 4f), new Vector2(900f, 34f), 24f, Color.FromBytes(190, 50, 40));
-        script.volumes = Volumes(bulle.gameObject, boutons);
-        var fullscreen = Pilule(bulle.gameObject, "ButtonFullscreen", new Vector2(-250f, -236f), PauseArt.TailleLarge, PiluleTeinte.Orange, "", script.ClickFullscreen);
+        Entetes(bulle);
+        Rangs(bulle, script, boutons);
+        script.message = Texte(bulle, "Message", "", new Vector2(0f, RangY - (4f * PasRang) + 4f), new Vector2(900f, 34f), 24f, Color.FromBytes(190, 50, 40));
+        script.volumes = Volumes(bulle, boutons);
+        var fullscreen = Pilule(bulle, "ButtonFullscreen", new Vector2(-250f, -236f), PauseArt.TailleLarge, PiluleTeinte.Orange, "", script.ClickFullscreen);
         script.texteFullscreen = fullscreen.gameObject.GetComponentInChildren<Text>();
         boutons.Add(fullscreen);
-        boutons.Add(Pilule(bulle.gameObject, "ButtonReset", new Vector2(30f, -236f), PauseArt.TailleEtroit, PiluleTeinte.Orange, "RESET", script.ClickReset));
-        boutons.Add(Pilule(bulle.gameObject, "ButtonBack", new Vector2(280f, -236f), PauseArt.TailleEtroit, PiluleTeinte.Vert, "BACK", script.ClickFermer));
-        script.focusBoutons = PauseScreen.Focus(bulle.gameObject, [.. boutons]);
-        canvas.SetActive(false);
+        boutons.Add(Pilule(bulle, "ButtonReset", new Vector2(30f, -236f), PauseArt.TailleEtroit, PiluleTeinte.Orange, "RESET", script.ClickReset));
+        boutons.Add(Pilule(bulle, "ButtonBack", new Vector2(280f, -236f), PauseArt.TailleEtroit, PiluleTeinte.Vert, "BACK", script.ClickFermer));
+        script.focusBoutons = PauseScreen.Focus(bulle, [.. boutons]);
+        script.gameObject.SetActive(false);
         return script;
     }
 
