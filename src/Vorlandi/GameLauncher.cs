@@ -89,6 +89,7 @@ internal static class GameLauncher
     {
         GameSetup.Register();
         SponsorCardScript.duree = SponsorCardScript.DureeFrom(Environment.GetEnvironmentVariable(SponsorCardScript.DureeVariable));
+        DailyRun.Clock = DailyRun.ClockFrom(Environment.GetEnvironmentVariable(DailyRun.DateVariable));
         Engine.Boot(seed, dataFolder, headless);
         // A fault in one component is logged and the game goes on, as a player would want.
         Engine.ThrowOnCallbackError = false;

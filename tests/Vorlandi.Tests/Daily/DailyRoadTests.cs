@@ -41,6 +41,9 @@ public sealed class DailyRoadTests : ReplayTest
         StartRun("\"gdprAccepted\": true, \"level\": 4, \"quelStage\": 3, " + AllUnlocked);
         var save = File.ReadAllText(SavePath);
         Assert.Equal(DailyRoad.For(day).Stage, State.quelStageEnCours);
+        // The badge reads the level the day's road is as hard as, and the day under it, not the game's level 4.
+        Assert.Equal((DailyRoad.For(day).Level.ToString(System.Globalization.CultureInfo.InvariantCulture), "14 MAR"),
+            (GameObject.Find("Level")!.GetComponent<Text>()!.text, GameObject.Find("Date")!.GetComponent<Text>()!.text));
         Drive(Careful(9f), c => c.IsGameOver() || c.IsCleared(), 60 * 120);
         Steps(150);
 
@@ -49,6 +52,15 @@ public sealed class DailyRoadTests : ReplayTest
         DailyRun.Leave();
         Assert.Equal(3, State.quelStageEnCours);
     }
+
+    [Theory]
+    [InlineData("2026-03-14", "2026-03-14")]
+    [InlineData("14/03/2026", null)]
+    [InlineData("2026-02-30", null)]
+    [InlineData("", null)]
+    [InlineData(null, null)]
+    public void A_test_names_its_day_only_with_a_real_date_and_otherwise_the_road_is_todays(string? variable, string? expected)
+        => Assert.Equal(expected is null ? DailyRoad.Today : DateOnly.Parse(expected, System.Globalization.CultureInfo.InvariantCulture), DailyRun.ClockFrom(variable)());
 
     private string SavePath => Path.Combine(Engine.DataFolder, "data", "com.tesmek.vorlandi.txt");
 

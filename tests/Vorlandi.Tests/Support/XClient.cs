@@ -26,6 +26,19 @@ public sealed unsafe partial class XClient : IDisposable
     /// <summary>A hash of the pixels of a screen area, and their mean brightness (0..1).</summary>
     public (ulong Hash, double Brightness) Read(int x, int y, int width, int height)
     {
+        var hash = 14695981039346656037UL;
+        var sum = 0.0;
+        foreach (var pixel in Pixels(x, y, width, height))
+        {
+            hash = (hash ^ pixel) * 1099511628211UL;
+            sum += ((pixel >> 16) & 0xFF) + ((pixel >> 8) & 0xFF) + (pixel & 0xFF);
+        }
+        return (hash, sum / (width * height * 3 * 255.0));
+    }
+
+    /// <summary>The pixels of a screen area, row after row, as 0xRRGGBB.</summary>
+    public uint[] Pixels(int x, int y, int width, int height)
+    {
         var image = XGetImage(display, XDefaultRootWindow(display), x, y, (uint)width, (uint)height, ~0UL, ZPixmap);
         if (image == null)
         {
@@ -33,24 +46,42 @@ public sealed unsafe partial class XClient : IDisposable
         }
         try
         {
-            var hash = 14695981039346656037UL;
-            var sum = 0.0;
+            var pixels = new uint[width * height];
             for (var row = 0; row < height; row++)
             {
                 var line = (uint*)(image->data + (row * image->bytes_per_line));
                 for (var col = 0; col < width; col++)
                 {
-                    var pixel = line[col] & 0xFFFFFF;
-                    hash = (hash ^ pixel) * 1099511628211UL;
-                    sum += ((pixel >> 16) & 0xFF) + ((pixel >> 8) & 0xFF) + (pixel & 0xFF);
+                    pixels[(row * width) + col] = line[col] & 0xFFFFFF;
                 }
             }
-            return (hash, sum / (width * height * 3 * 255.0));
+            return pixels;
         }
         finally
         {
             XDestroyImage(image);
         }
+    }
+
+    /// <summary>The share (0..1) of pixels of two same-sized areas that differ by more than <paramref name="tolerance"/> in a channel.</summary>
+    public static double Changed(uint[] before, uint[] after, int tolerance = 24)
+    {
+        ArgumentNullException.ThrowIfNull(before);
+        ArgumentNullException.ThrowIfNull(after);
+        var changed = 0;
+        for (var i = 0; i < before.Length; i++)
+        {
+            var (a, b) = (before[i], after[i]);
+            for (var shift = 0; shift < 24; shift += 8)
+            {
+                if (Math.Abs((int)((a >> shift) & 0xFF) - (int)((b >> shift) & 0xFF)) > tolerance)
+                {
+                    changed++;
+                    break;
+                }
+            }
+        }
+        return changed / (double)Math.Max(1, before.Length);
     }
 
     /// <summary>Opens a small window and gives it the focus, taking it from the game.</summary>

@@ -28,4 +28,16 @@ public static class DailyScreens
         label.raycastTarget = false;
         return button.gameObject;
     }
+
+    /// <summary>Under the level badge on the day's road, the day ("5 JAN"): the number above is that road's, not the game's level.</summary>
+    public static void BadgeCaption(GameObject badge)
+    {
+        if (DailyRun.Active is not { } daily)
+        {
+            return;
+        }
+        var label = UiFactory.Text(badge, "Date", daily.Label, centre, new Vector2(0f, -52f), new Vector2(120f, 28f), 20f, Color.white);
+        label.outlineColor = ombre;
+        label.raycastTarget = false;
+    }
 }

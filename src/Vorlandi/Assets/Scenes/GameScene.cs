@@ -121,6 +121,7 @@ public static class GameScene
         level.outlineColor = ombre;
         level.shrinkToFit = true;
         level.gameObject.AddComponent<TextLevelScript>();
+        DailyScreens.BadgeCaption(badge.gameObject);
         var options = UiFactory.Button(hud, "ButtonOptions", Vector2.One, new Vector2(-24f, -24f), new Vector2(96f, 96f),
             Resources.LoadSprite(RunArt.Button), control.ClickOptions);
         var gear = UiFactory.Image(options.gameObject, "Gear", new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), new Vector2(60f, 60f), Color.white, Resources.LoadSprite(RunArt.Gear));

@@ -12,8 +12,21 @@ public static class DailyRun
     /// <summary>The day's road being driven, or null in the normal game.</summary>
     public static DailyRoad? Active { get; private set; }
 
+    /// <summary>Names a day (yyyy-MM-dd) whose road a window test drives instead of today's.</summary>
+    public const string DateVariable = "VORLANDI_DAILY_DATE";
+
     /// <summary>What day it is (UTC); a test sets a day of its own.</summary>
     public static Func<DateOnly> Clock { get; set; } = static () => DailyRoad.Today;
+
+    /// <summary>The day <paramref name="variable"/> names, or the UTC clock's when it names none.</summary>
+    public static Func<DateOnly> ClockFrom(string? variable)
+    {
+        if (DateOnly.TryParseExact(variable, "yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.None, out var day))
+        {
+            return () => day;
+        }
+        return static () => DailyRoad.Today;
+    }
 
     /// <summary>The DAILY button: the next run drives today's road.</summary>
     public static void Enter() => Active = DailyRoad.For(Clock());

@@ -3,7 +3,7 @@ using Vorlandi.Platform;
 
 namespace Vorlandi;
 
-/// <summary>The level number of the run.</summary>
+/// <summary>The level number of the run: on the day's road, the level its road is as hard as.</summary>
 public sealed class TextLevelScript : Component
 {
     public Text? text;
@@ -13,7 +13,7 @@ public sealed class TextLevelScript : Component
         text = gameObject.GetComponent<Text>();
         if (text != null && Exists(Variables.instance))
         {
-            text.text = Variables.instance.level.ToString(CultureInfo.InvariantCulture);
+            text.text = (DailyRun.Active?.Level ?? Variables.instance.level).ToString(CultureInfo.InvariantCulture);
         }
     }
 }

@@ -1,0 +1,90 @@
+using System.Globalization;
+using Vorlandi.Tests.Support;
+
+namespace Vorlandi.Tests.Window;
+
+/// <summary>
+/// The day's road in a real window, played with real keys and the mouse (xdotool) and watched through the screen's
+/// pixels: a first attempt driven and restarted, then a second one in which the first drives ahead as a ghost.
+/// </summary>
+public sealed class DailyWindowTests : GameWindowTest, IClassFixture<VirtualDisplayFixture>
+{
+    // A day of its own, so the road under test is the same on every day the suite runs.
+    private const string Day = "2026-03-15";
+
+    private const string Save = "{ \"gdprAccepted\": true, \"level\": 3 }";
+
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(20);
+
+    public DailyWindowTests(VirtualDisplayFixture display)
+        : base(display.Display, Save)
+    {
+    }
+
+    [Fact]
+    public void A_second_attempt_at_the_days_road_shows_the_first_driving_ahead_as_a_ghost()
+    {
+        StartGame("GameScene", Edge, new Dictionary<string, string?> { [DailyRun.DateVariable] = Day });
+        Click(984, 70);
+        Thread.Sleep(1500);
+        Settle();
+
+        // The first attempt: while its vehicle waits, nothing ahead of it moves; then it drives and is restarted.
+        var tagOfFirst = Tag();
+        var waiting = Ahead();
+        Thread.Sleep(1500);
+        Assert.True(XClient.Changed(waiting, Ahead()) < 0.01, "the road ahead changed with no ghost on it");
+        var start = EdgePixels();
+        Xdo("keydown", "space");
+        Assert.True(WaitFor(() => XClient.Changed(start, EdgePixels()) > 0.05), "the first attempt did not drive");
+        Thread.Sleep(2500);
+        Xdo("keyup", "space");
+        Xdo("key", "Escape");
+        Thread.Sleep(800);
+        Xdo("key", "r");
+        Assert.True(WaitFor(() => File.Exists(Path.Combine(folder, "replays", "daily-" + Day + ".replay"))), "the attempt was not kept as the day's best");
+
+        // The second attempt stands still at the start, the camera where the first one's was: its ghost drives off
+        // ahead of it.
+        Assert.True(WaitFor(() => XClient.Changed(start, EdgePixels()) < 0.01), "the second attempt did not start where the first did");
+        Settle();
+        Assert.NotEqual(tagOfFirst.Hash, Tag().Hash);
+        var before = Ahead();
+        Assert.True(WaitFor(() => XClient.Changed(before, Ahead()) > 0.04), "no ghost drove ahead of the waiting vehicle");
+        Assert.True(XClient.Changed(start, EdgePixels()) < 0.01, "the camera moved: the vehicle did not wait");
+        Assert.Contains("\"level\": 3", File.ReadAllText(Path.Combine(folder, "data", "com.tesmek.vorlandi.txt")), StringComparison.Ordinal);
+    }
+
+    /// <summary>Waits until the scene holds still: its opening blocker faded, the vehicle resting on the road.</summary>
+    private void Settle()
+    {
+        var still = 0;
+        var look = Edge();
+        Assert.True(Waiting.Until(() =>
+        {
+            var now = Edge();
+            still = now.Hash == look.Hash ? still + 1 : 0;
+            look = now;
+            return still >= 3;
+        }, patience, pollMs: 400), "the scene did not settle");
+    }
+
+    private void Click(int atX, int atY)
+        => Xdo("mousemove", (origin.X + atX).ToString(CultureInfo.InvariantCulture), (origin.Y + atY).ToString(CultureInfo.InvariantCulture), "click", "1");
+
+    /// <summary>The view's left edge, behind the vehicle: it moves only as the camera follows the vehicle.</summary>
+    private (ulong Hash, double Brightness) Edge() => x.Read(origin.X, origin.Y + 200, 100, 480);
+
+    private uint[] EdgePixels() => x.Pixels(origin.X, origin.Y + 200, 100, 480);
+
+    /// <summary>Where the ghost's tag shows, under the title.</summary>
+    private (ulong Hash, double Brightness) Tag() => x.Read(origin.X + 560, origin.Y + 205, 160, 55);
+
+    /// <summary>
+    /// Just ahead of the vehicle at rest, where a ghost driving off is first seen: left of the intro's finger, which
+    /// moves, and under the ghost's tag, whose figure changes.
+    /// </summary>
+    private uint[] Ahead() => x.Pixels(origin.X + 460, origin.Y + 272, 100, 108);
+
+    private static bool WaitFor(Func<bool> condition) => Waiting.Until(condition, patience, pollMs: 100);
+}
