@@ -30,7 +30,7 @@ public sealed class ReplayCommandLineTests : IDisposable
         { "missing", "it cannot be read (" },
         { "foreign", "it is not a Vorlandi replay" },
         { "cut", "it is cut short" },
-        { "newer", "it was made by a newer version of Vorlandi (replay format 9; this one reads up to 2)" },
+        { "newer", "it was made by a newer version of Vorlandi (replay format 9; this one reads up to 3)" },
         { "other build", "it was recorded by another build of Vorlandi (0.0.0 elsewhere; this is " },
     };
 

@@ -28,8 +28,8 @@ public sealed class ReplayFileTests : ReplayTest
         { "cut in half", "it is cut short" },
         { "a byte more", "it is damaged (1 bytes too many)" },
         { "a byte changed", "it is damaged (its checksum does not match)" },
-        { "newer version", "it was made by a newer version of Vorlandi (replay format 3; this one reads up to 2)" },
-        { "older version", "it was made by an older version of Vorlandi (replay format 1; this one reads 2)" },
+        { "newer version", "it was made by a newer version of Vorlandi (replay format 4; this one reads up to 3)" },
+        { "older version", "it was made by an older version of Vorlandi (replay format 2; this one reads 3)" },
         { "version 0", "it is damaged (no format has version 0)" },
     };
 
@@ -110,8 +110,8 @@ public sealed class ReplayFileTests : ReplayTest
         "cut in half" => bytes[..(bytes.Length / 2)],
         "a byte more" => [.. bytes, 0],
         "a byte changed" => Flip(bytes, bytes.Length / 2),
-        "newer version" => Version(bytes, 3),
-        "older version" => Version(bytes, 1),
+        "newer version" => Version(bytes, 4),
+        "older version" => Version(bytes, 2),
         _ => Version(bytes, 0),
     };
 

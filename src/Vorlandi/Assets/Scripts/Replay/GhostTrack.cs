@@ -3,7 +3,7 @@ namespace Vorlandi;
 /// <summary>
 /// Where a run's vehicle stood after each fixed step: its body, its two wheels and its boxes (with which boxes
 /// were still aboard), to a millimetre and a hundredth of a degree. A ghost drives on it. Kept as the change of
-/// each value's change from step to step, which a steady drive holds near zero: a byte a value, mostly.
+/// each value's change from step to step, which a steady drive holds near zero, in a few bits each.
 /// </summary>
 public sealed class GhostTrack
 {
@@ -99,18 +99,25 @@ public sealed class GhostTrack
             return;
         }
         w.Byte((byte)Parts);
+        var bits = new BitWriter();
+        var changes = new ulong[Count];
         for (var c = 0; c < Channels; c++)
         {
             long last = 0, change = 0;
             for (var s = 0; s < Count; s++)
             {
                 long v = values[(s * Channels) + c];
-                w.VarInt(v - last - change);
+                var next = v - last - change;
+                changes[s] = (ulong)((next << 1) ^ (next >> 63));
                 change = v - last;
                 last = v;
             }
+            RiceCode.Write(bits, changes);
         }
-        w.Bytes(aboard.AsSpan(0, Count));
+        var packed = bits.Finish();
+        w.VarUInt((ulong)packed.Length);
+        w.Bytes(packed);
+        WriteAboard(w);
     }
 
     public void Read(ByteReader r)
@@ -128,12 +135,16 @@ public sealed class GhostTrack
         }
         Parts = parts;
         Room(count);
+        var bits = new BitReader(r.Bytes(r.Count(r.Left)));
+        var changes = new ulong[count];
         for (var c = 0; c < Channels; c++)
         {
+            RiceCode.Read(bits, changes);
             long last = 0, change = 0;
             for (var s = 0; s < count; s++)
             {
-                change += r.VarInt();
+                var raw = changes[s];
+                change += (long)(raw >> 1) ^ -(long)(raw & 1);
                 last += change;
                 if (last is < int.MinValue or > int.MaxValue)
                 {
@@ -142,8 +153,47 @@ public sealed class GhostTrack
                 values[(s * Channels) + c] = (int)last;
             }
         }
-        r.Bytes(count).Span.CopyTo(aboard);
+        ReadAboard(r, count);
         Count = count;
+    }
+
+    // Which boxes ride changes a few times a run at most: kept as runs of equal steps.
+    private void WriteAboard(ByteWriter w)
+    {
+        var runs = 0;
+        for (var s = 0; s < Count; s++)
+        {
+            runs += s == 0 || aboard[s] != aboard[s - 1] ? 1 : 0;
+        }
+        w.VarUInt((ulong)runs);
+        for (var s = 0; s < Count;)
+        {
+            var length = 1;
+            while (s + length < Count && aboard[s + length] == aboard[s])
+            {
+                length++;
+            }
+            w.Byte(aboard[s]);
+            w.VarUInt((ulong)length);
+            s += length;
+        }
+    }
+
+    private void ReadAboard(ByteReader r, int count)
+    {
+        var runs = r.Count(count);
+        var at = 0;
+        for (var k = 0; k < runs; k++)
+        {
+            var boxes = r.Byte();
+            var length = r.Count(count - at);
+            aboard.AsSpan(at, length).Fill(boxes);
+            at += length;
+        }
+        if (at != count)
+        {
+            throw new ReplayRefusedException("it is damaged (its ghost track's boxes do not add up)");
+        }
     }
 
     private static int Quantise(float value, float scale)

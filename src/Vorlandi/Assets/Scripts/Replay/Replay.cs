@@ -11,7 +11,7 @@ namespace Vorlandi;
 public sealed class Replay
 {
     /// <summary>The format this build writes, and the newest it reads.</summary>
-    public const int Version = 2;
+    public const int Version = 3;
 
     private const int HeadLength = 10;
     private const int CheckLength = 4;
@@ -73,7 +73,7 @@ public sealed class Replay
         }
         if (version < Version)
         {
-            // Format 1 kept no key bindings; its runs came from builds this one refuses anyway.
+            // Format 1 kept no key bindings, format 2 a ghost track of a byte a value; their runs came from builds this one refuses anyway.
             throw new ReplayRefusedException("it was made by an older version of Vorlandi (replay format " + version + "; this one reads " + Version + ")");
         }
         var length = BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(6));
