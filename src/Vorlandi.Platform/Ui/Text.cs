@@ -57,7 +57,11 @@ public sealed class Text : Graphic
         {
             count++;
         }
-        codepoints = new int[count];
+        // A text that changes as the game runs (a gap, a count) keeps its room: no new array a change.
+        if (codepoints.Length < count)
+        {
+            codepoints = new int[count];
+        }
         lines.Clear();
         var i = 0;
         var lineStart = 0;

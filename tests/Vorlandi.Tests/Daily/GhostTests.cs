@@ -61,4 +61,27 @@ public sealed class GhostTests : ReplayTest
         Assert.Equal(day, second.Start.Daily);
         Assert.Equal(second.Result, PlayBack(second));
     }
+
+    [Fact]
+    public void The_tag_tells_how_much_sooner_the_best_came_this_far_then_how_far_past_it_the_player_is()
+    {
+        DailyRun.Enter();
+        StartRun("\"gdprAccepted\": true, " + AllUnlocked);
+        Drive(Careful(6f), c => c.IsGameOver(), 600);
+        Control.ClickRestart();
+        Steps(1);
+        var ghost = GameObject.Find("Ghost")!.GetComponent<GhostScript>()!;
+        var tag = ghost.ecart!;
+
+        // Two seconds at the start while the best drove off: two seconds behind it.
+        Steps(120);
+        Assert.Matches(@"^BEST  \+(1\.[7-9]|2\.0) s$", tag.text);
+        Assert.Equal(GhostScreens.Behind, tag.color);
+
+        // Driven faster, past the farthest the best ever came: metres ahead of it.
+        Drive(Careful(12f), c => c.IsGameOver() || c.GetVehiculeX() > ghost.track!.FarthestX + 3f, 60 * 60);
+        Steps(1);
+        Assert.Matches("^BEST  \u2212[1-9][0-9]* m$", tag.text);
+        Assert.Equal(GhostScreens.Ahead, tag.color);
+    }
 }

@@ -6,7 +6,7 @@ namespace Vorlandi;
 /// <summary>
 /// The best attempt at the day's road, driving beside the player: a see-through copy of its vehicle set, fixed
 /// step after fixed step, where the best run's parts stood after as many steps. Nothing of it is physical: it
-/// touches nothing and nothing touches it. Its tag tells how many metres it is ahead or behind.
+/// touches nothing and nothing touches it. Its tag tells how many seconds sooner or later it came as far as the player, or, past where it ever came, by how many metres the player beats it.
 /// </summary>
 public sealed class GhostScript : Component
 {
@@ -17,7 +17,8 @@ public sealed class GhostScript : Component
 
     public Text? ecart;
 
-    private readonly Dictionary<int, string> texts = [];
+    // Kept from attempt to attempt: the gaps of a day's attempts are mostly the same few hundred.
+    private static readonly Dictionary<int, string> texts = [];
     private int shownGap = int.MinValue;
 
     /// <summary>Fixed steps since the attempt began.</summary>
@@ -52,24 +53,46 @@ public sealed class GhostScript : Component
         {
             return;
         }
-        var gap = (int)MathF.Round(track.Pose(Step - 1, 0).X - GameControl.instance.GetVehiculeX());
+        var gap = Gap(GameControl.instance.GetVehiculeX());
         if (gap == shownGap)
         {
             return;
         }
         shownGap = gap;
         ecart.text = Text(gap);
-        ecart.color = gap > 0 ? GhostScreens.Behind : GhostScreens.Ahead;
+        ecart.color = Amount(gap) > 0 ? GhostScreens.Behind : GhostScreens.Ahead;
+    }
+
+    /// <summary>
+    /// The gap to the best attempt, positive while it leads: where it too came this far, how much sooner (in tenths
+    /// of a second, even codes); past where it ever came, how many metres beyond (odd codes).
+    /// </summary>
+    private int Gap(float x)
+    {
+        var reached = track!.StepReaching(x);
+        if (reached >= 0)
+        {
+            return 2 * (int)MathF.Round((Step - 1 - reached) * Time.FixedDeltaTime * 10f);
+        }
+        return (2 * (int)MathF.Round(track.FarthestX - x)) + 1;
     }
 
     // One string a distinct gap, made once: no allocation a frame.
-    private string Text(int gap)
+    private static string Text(int gap)
     {
         if (!texts.TryGetValue(gap, out var text))
         {
-            text = "BEST  " + (gap > 0 ? "+" : gap < 0 ? "\u2212" : "") + Math.Abs(gap).ToString(CultureInfo.InvariantCulture) + " m";
+            var metres = (gap & 1) != 0;
+            var amount = Amount(gap);
+            var sign = amount > 0 ? "+" : amount < 0 ? "\u2212" : "";
+            var figure = metres
+                ? Math.Abs(amount).ToString(CultureInfo.InvariantCulture) + " m"
+                : (Math.Abs(amount) / 10f).ToString("0.0", CultureInfo.InvariantCulture) + " s";
+            text = "BEST  " + sign + figure;
             texts[gap] = text;
         }
         return text;
     }
+
+    private static int Amount(int gap) => (gap - (gap & 1)) / 2;
 }

@@ -19,6 +19,8 @@ public sealed class GhostTrack
 
     private int[] values = new int[4096];
     private byte[] aboard = new byte[256];
+    private int[] farthest = [];
+    private int farthestCount;
 
     /// <summary>Parts a step holds: the body, the wheels and the boxes.</summary>
     public int Parts { get; private set; } = FixedParts;
@@ -65,18 +67,55 @@ public sealed class GhostTrack
     /// <summary>Whether box <paramref name="box"/> was still aboard at step <paramref name="step"/>.</summary>
     public bool IsAboard(int step, int box) => Count > 0 && (aboard[Math.Clamp(step, 0, Count - 1)] & (1 << box)) != 0;
 
-    /// <summary>The first step at which the body reached <paramref name="x"/>, or −1 when it never did.</summary>
+    /// <summary>The first step at which the body had come as far as <paramref name="x"/>, or −1 when it never did.</summary>
     public int StepReaching(float x)
     {
+        if (farthestCount != Count)
+        {
+            Farthest();
+        }
         var target = Quantise(x, PerMetre);
+        if (Count == 0 || farthest[Count - 1] < target)
+        {
+            return -1;
+        }
+        // The farthest point so far never goes back: the first step past the target is found by halving.
+        var (low, high) = (0, Count - 1);
+        while (low < high)
+        {
+            var mid = (low + high) / 2;
+            (low, high) = farthest[mid] >= target ? (low, mid) : (mid + 1, high);
+        }
+        return low;
+    }
+
+    /// <summary>How far the body ever came, metres (0 on an empty track).</summary>
+    public float FarthestX
+    {
+        get
+        {
+            if (farthestCount != Count)
+            {
+                Farthest();
+            }
+            return Count == 0 ? 0f : farthest[Count - 1] / PerMetre;
+        }
+    }
+
+    // Worked out once for a track that is read, not recorded: its ghost asks every frame.
+    private void Farthest()
+    {
+        if (farthest.Length < Count)
+        {
+            farthest = new int[Count];
+        }
+        var most = int.MinValue;
         for (var s = 0; s < Count; s++)
         {
-            if (values[s * Channels] >= target)
-            {
-                return s;
-            }
+            most = Math.Max(most, values[s * Channels]);
+            farthest[s] = most;
         }
-        return -1;
+        farthestCount = Count;
     }
 
     /// <summary>Makes this track a copy of <paramref name="other"/>.</summary>
