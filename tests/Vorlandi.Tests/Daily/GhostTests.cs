@@ -84,4 +84,27 @@ public sealed class GhostTests : ReplayTest
         Assert.Matches("^BEST  \u2212[1-9][0-9]* m$", tag.text);
         Assert.Equal(GhostScreens.Ahead, tag.color);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(11)]
+    public void The_ghosts_pictures_are_pale_copies_of_its_vehicles_and_leave_them_as_they_were(int vehicle)
+    {
+        StartRun("\"gdprAccepted\": true");
+        var nom = Variables.vehiculeNom[vehicle];
+        var art = VehicleArt.For(VehicleTemplates.blueprints.Single(b => b.Nom == nom));
+        foreach (var source in new[] { art.Body, art.Detail, art.RearWheel, art.Box })
+        {
+            var before = (byte[])source.GetImage().Pixels.Clone();
+            var ghost = GhostArt.Of(source);
+            var pale = ghost.GetImage().Pixels;
+            Assert.Equal(before, source.GetImage().Pixels);
+            Assert.Equal((source.PixelWidth, source.PixelHeight, source.pivot), (ghost.PixelWidth, ghost.PixelHeight, ghost.pivot));
+            for (var i = 0; i < pale.Length; i += 4)
+            {
+                Assert.Equal(before[i + 3], pale[i + 3]);
+                Assert.True(pale[i] >= 100 && pale[i] <= pale[i + 1] && pale[i + 1] <= pale[i + 2], source.name + " has a pixel that is not pale blue");
+            }
+        }
+    }
 }

@@ -9,8 +9,8 @@ namespace Vorlandi;
 /// </summary>
 public static class GhostScreens
 {
-    /// <summary>How much of the ghost shows through.</summary>
-    public const float Alpha = 0.42f;
+    /// <summary>How much of the ghost shows: the road and the decorations behind it show through the rest.</summary>
+    public const float Alpha = 0.5f;
 
     /// <summary>The ghost's sorting layer: just behind the player's vehicle.</summary>
     public const string SortingLayer = "Vehicule2";
@@ -21,7 +21,7 @@ public static class GhostScreens
     /// <summary>The gap's colour while the player leads.</summary>
     public static readonly Color Ahead = Color.FromBytes(150, 240, 150);
 
-    private static readonly Color tint = new(0.78f, 0.86f, 1f, Alpha);
+    private static readonly Color tint = new(1f, 1f, 1f, Alpha);
     private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
 
     /// <summary>The ghost of <paramref name="best"/>, or null when it holds no track to drive on.</summary>
@@ -60,7 +60,7 @@ public static class GhostScreens
     {
         var go = parent.CreateChild(name);
         var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = sprite;
+        r.sprite = GhostArt.Of(sprite);
         r.color = tint;
         r.sortingLayerName = SortingLayer;
         r.sortingOrder = order;
