@@ -73,8 +73,11 @@ internal sealed class RaylibGraphics : IDisposable
         }
     }
 
-    /// <summary>The window's frame, between BeginDrawing and EndDrawing.</summary>
-    public void DrawWindow()
+    /// <summary>
+    /// The window's frame, between BeginDrawing and EndDrawing, or into a render texture of the frame's size
+    /// (<paramref name="toWindow"/> false), which has no depth buffer to hide what is covered.
+    /// </summary>
+    public void DrawWindow(bool toWindow = true)
     {
         // The first full-window camera's sky doubles as the clear colour: one full-screen fill fewer per frame,
         // which is what costs most on a software renderer.
@@ -88,10 +91,10 @@ internal sealed class RaylibGraphics : IDisposable
                 {
                     var full = camera.viewport == new System.Numerics.Vector4(0, 0, 1, 1) && camera.backgroundColor.a >= 1f;
                     cleared = true;
-                    DrawCamera(camera, full ? RaylibConvert.ToRaylib(camera.backgroundColor) : Rl.Color.Black, toWindow: true, skipBackground: full);
+                    DrawCamera(camera, full ? RaylibConvert.ToRaylib(camera.backgroundColor) : Rl.Color.Black, toWindow, skipBackground: full);
                     continue;
                 }
-                DrawCamera(camera, null, toWindow: true);
+                DrawCamera(camera, null, toWindow);
             }
         }
         if (!cleared)

@@ -18,6 +18,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
 
     private readonly RaylibInputReader input = new();
     private RaylibGraphics? graphics;
+    private readonly RaylibLetterbox letterbox = new();
     private bool closeRequested;
     private bool focusedOnce;
     private bool captureThisFrame;
@@ -86,6 +87,7 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
                 audio.Dispose();
                 input.Dispose();
                 graphics.Dispose();
+                letterbox.Dispose();
                 Rl.Raylib.CloseWindow();
             }
         }
@@ -97,8 +99,19 @@ public sealed class WindowRunner(RunOptions options) : IFrameDrawer
         var start = Stopwatch.GetTimestamp();
         graphics!.UploadAhead();
         graphics.DrawOffscreen();
-        Rl.Raylib.BeginDrawing();
-        graphics.DrawWindow();
+        if (RaylibLetterbox.Needed(Screen.width, Screen.height))
+        {
+            letterbox.Begin(Screen.width, Screen.height);
+            graphics.DrawWindow(toWindow: false);
+            letterbox.End();
+            Rl.Raylib.BeginDrawing();
+            letterbox.Present();
+        }
+        else
+        {
+            Rl.Raylib.BeginDrawing();
+            graphics.DrawWindow();
+        }
         if (captureThisFrame)
         {
             Capture();

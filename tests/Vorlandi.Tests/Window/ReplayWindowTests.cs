@@ -1,0 +1,58 @@
+using System.Globalization;
+using Vorlandi.Tests.Support;
+
+namespace Vorlandi.Tests.Window;
+
+/// <summary>
+/// A replay played in a real window that the player resizes: the run goes on at the size it was recorded at, shown
+/// whole, scaled to fit the window between black bars, instead of cut off.
+/// </summary>
+public sealed class ReplayWindowTests : IClassFixture<VirtualDisplayFixture>, IDisposable
+{
+    private readonly VirtualDisplay screen;
+    private readonly XClient x;
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "vorlandi-replay-window-" + Guid.NewGuid().ToString("N"));
+
+    public ReplayWindowTests(VirtualDisplayFixture display)
+    {
+        screen = display.Display;
+        x = new XClient(screen.Name);
+        Directory.CreateDirectory(Path.Combine(folder, "data"));
+        File.WriteAllText(Path.Combine(folder, "data", "com.tesmek.vorlandi.txt"), "{ \"gdprAccepted\": true, \"level\": 12 }");
+    }
+
+    [Fact]
+    public void A_replay_in_a_window_resized_to_another_shape_shows_the_whole_run_between_bars()
+    {
+        // Twenty seconds recorded headless, at 1280 × 720.
+        var (code, _, errors) = GameProcess.Run(["--headless", "--frames", "1200", "--seed", "4", "--scene", "GameScene", "--data-dir", folder]);
+        Assert.True(code == 0, errors);
+        using var game = GameProcess.Start(["--replay", Path.Combine(folder, "replays", "last.replay"), "--data-dir", folder],
+            new Dictionary<string, string?> { ["DISPLAY"] = screen.Name });
+        try
+        {
+            var window = screen.Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
+            screen.Xdotool("windowsize", "--sync", window, "1000", "400");
+            var geometry = screen.Xdotool("getwindowgeometry", window);
+            var position = geometry[(geometry.IndexOf("Position: ", StringComparison.Ordinal) + 10)..].Split(' ')[0].Split(',');
+            var (left, top) = (int.Parse(position[0], CultureInfo.InvariantCulture), int.Parse(position[1], CultureInfo.InvariantCulture));
+
+            // 1280 × 720 scaled into 1000 × 400 is 711 × 400: bars of 144 pixels either side, the run between them.
+            Assert.True(Waiting.Until(() => x.Read(left, top, 130, 400).Brightness < 0.01 && x.Read(left + 870, top, 130, 400).Brightness < 0.01,
+                TimeSpan.FromSeconds(20)), "no black bars either side of the run");
+            Assert.True(x.Read(left + 150, top, 700, 400).Brightness > 0.1, "the run is not drawn between the bars");
+        }
+        finally
+        {
+            game.Kill(entireProcessTree: true);
+            game.WaitForExit(5000);
+        }
+    }
+
+    public void Dispose()
+    {
+        x.Dispose();
+        Directory.Delete(folder, true);
+        GC.SuppressFinalize(this);
+    }
+}
