@@ -107,4 +107,27 @@ public sealed class GhostTests : ReplayTest
             }
         }
     }
+
+    [Fact]
+    public void An_attempts_end_says_whether_it_is_the_new_best_of_the_day_or_which_best_is_to_beat()
+    {
+        DailyRun.Enter();
+        StartRun("\"gdprAccepted\": true, " + AllUnlocked);
+        Drive(Careful(8f), c => c.IsGameOver() || c.IsCleared(), 60 * 120);
+        Steps(2);
+        var line = GameObject.Find("MeilleurDuJour")!.GetComponent<Text>()!;
+        Assert.True(line.gameObject.activeInHierarchy, "no line at the first attempt's end");
+        Assert.Equal(DailyBestScript.NewBest, line.text);
+        var first = Replays.Recorder.Result;
+        Control.ClickRestart();
+        Steps(1);
+
+        // Flat out, the second attempt ends worse than the first.
+        Drive(Hold, c => c.IsGameOver() || c.IsCleared(), 60 * 120);
+        Steps(2);
+        Assert.False(Replays.Recorder.Result.Beats(first));
+        line = GameObject.Find("MeilleurDuJour")!.GetComponent<Text>()!;
+        var mark = first.SecondsToEnd is { } s ? s.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + " s to the end" : first.DistanceText;
+        Assert.Equal("BEST OF THE DAY: " + mark, line.text);
+    }
 }

@@ -40,4 +40,20 @@ public static class DailyScreens
         label.outlineColor = ombre;
         label.raycastTarget = false;
     }
+
+    /// <summary>On the day's road, the line at the foot of the screen that tells, when an attempt ends, how it stands against the day's best.</summary>
+    public static void BestLine()
+    {
+        if (DailyRun.Active == null)
+        {
+            return;
+        }
+        // Over the game-over screen and the cleared banner, under the prompts.
+        var canvas = UiFactory.Canvas("CanvasDailyBest", 11);
+        var ligne = UiFactory.Text(canvas, "MeilleurDuJour", "", new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(900f, 56f), 40f, Color.white);
+        ligne.outlineColor = ombre;
+        ligne.raycastTarget = false;
+        ligne.gameObject.SetActive(false);
+        canvas.AddComponent<DailyBestScript>().ligne = ligne;
+    }
 }

@@ -34,6 +34,7 @@ public static class GameScene
         control.canvasIntro = RunScreens.Intro();
         control.canvasCleared = RunScreens.Cleared();
         control.canvasGameOver = RunScreens.GameOver();
+        DailyScreens.BestLine();
         control.canvasPopup = RunScreens.Popup();
         control.bulleOptions = RunScreens.Options(control);
         control.canvasWait = RunScreens.Wait();
