@@ -96,12 +96,27 @@ internal static class BenchCommandLine
             DefaultValueFactory = _ => SceneNames.Game,
         };
         scene.AcceptOnlyFromAmong(SceneNames.Game, SceneNames.TwoPlayers);
+        var ghost = new Option<string>("--ghost")
+        {
+            Description = "Drive the day's road of the stage with the day's best as a ghost beside the player, and the same road without it (on), or the normal run (off)",
+            HelpName = "on|off",
+            DefaultValueFactory = _ => "off",
+        };
+        ghost.AcceptOnlyFromAmong("on", "off");
+        var screenshot = new Option<string?>("--screenshot") { Description = "Also write the first pass's last frame to FILE (PNG), to see what was drawn", HelpName = "FILE" };
         var worker = new Option<string?>("--worker") { Hidden = true };
-        worker.AcceptOnlyFromAmong("game", "reference", "game-paced", "reference-paced");
-        var command = new Command("draw", "A window's drawing cost per layer, beside a bare program of 200 sprites") { frames, stage, scene, worker };
+        worker.AcceptOnlyFromAmong("game", "reference", "game-paced", "reference-paced", "ghost", "daily", "ghost-paced");
+        var command = new Command("draw", "A window's drawing cost per layer, beside a bare program of 200 sprites") { frames, stage, scene, ghost, screenshot, worker };
+        command.Validators.Add(r =>
+        {
+            if (r.GetValue(ghost) == "on" && r.GetValue(scene) is { } drawn && drawn != SceneNames.Game)
+            {
+                r.AddError("--ghost on draws the single run: the day's road has no split-screen race.");
+            }
+        });
         command.SetAction(r => r.GetValue(worker) is { } pass
-            ? DrawBench.RunWorker(pass, r.GetValue(frames), r.GetValue(stage), r.GetValue(scene)!)
-            : DrawBench.Run(r.GetValue(frames), r.GetValue(stage), r.GetValue(scene)!));
+            ? DrawBench.RunWorker(pass, r.GetValue(frames), r.GetValue(stage), r.GetValue(scene)!, r.GetValue(screenshot))
+            : DrawBench.Run(r.GetValue(frames), r.GetValue(stage), r.GetValue(scene)!, r.GetValue(ghost) == "on", r.GetValue(screenshot)));
         return command;
     }
 
