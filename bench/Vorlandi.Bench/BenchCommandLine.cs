@@ -49,8 +49,9 @@ internal static class BenchCommandLine
         var minutes = AtLeast("--minutes", 1, 10, "How long the run drives, minutes", "N");
         var record = new Option<string>("--record") { Description = "Whether the run is recorded for its replay, as every run is (on), or not (off)", HelpName = "on|off", DefaultValueFactory = _ => "on" };
         record.AcceptOnlyFromAmong("on", "off");
-        var command = new Command("road", "The road's costs over a run at top speed") { level, minutes, record };
-        command.SetAction(r => RoadBench.Run(r.GetValue(level), r.GetValue(minutes), r.GetValue(record) == "on"));
+        var daily = new Option<bool>("--daily") { Description = "Drive a fixed day's road of the level's stage instead, where the recording also keeps the ghost's track" };
+        var command = new Command("road", "The road's costs over a run at top speed") { level, minutes, record, daily };
+        command.SetAction(r => RoadBench.Run(r.GetValue(level), r.GetValue(minutes), r.GetValue(record) == "on", r.GetValue(daily)));
         return command;
     }
 
