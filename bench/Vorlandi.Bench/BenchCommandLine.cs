@@ -106,7 +106,7 @@ internal static class BenchCommandLine
         ghost.AcceptOnlyFromAmong("on", "off");
         var screenshot = new Option<string?>("--screenshot") { Description = "Also write the first pass's last frame to FILE (PNG), to see what was drawn", HelpName = "FILE" };
         var worker = new Option<string?>("--worker") { Hidden = true };
-        worker.AcceptOnlyFromAmong("game", "reference", "game-paced", "reference-paced", "ghost", "daily", "ghost-paced");
+        worker.AcceptOnlyFromAmong("game", "reference", "game-paced", "reference-paced", "ghost", "daily", "ghost-blink", "ghost-paced");
         var command = new Command("draw", "A window's drawing cost per layer, beside a bare program of 200 sprites") { frames, stage, scene, ghost, screenshot, worker };
         command.Validators.Add(r =>
         {

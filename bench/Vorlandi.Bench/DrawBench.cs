@@ -36,6 +36,7 @@ internal static class DrawBench
     [
         ("ghost", ""),
         ("daily", "noghost_"),
+        ("ghost-blink", "blink_"),
         ("reference", "reference_"),
         ("ghost-paced", "paced_"),
         ("reference-paced", "reference_paced_"),
@@ -69,6 +70,10 @@ internal static class DrawBench
             // The same road, the same moment of the run: what is left is the ghost's drawing and its tag's.
             Difference(figures, "ghost_draw_ms_p50_delta", "draw_ms_p50");
             Difference(figures, "ghost_interface_ms_p50_delta", "layer_interface_ms_p50");
+            if (figures.TryGetValue("blink_shown_frame_ms_p50", out var shown) && figures.TryGetValue("blink_hidden_frame_ms_p50", out var hidden))
+            {
+                Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"ghost_blink_frame_ms_p50_delta: {shown - hidden:0.###} ms"));
+            }
         }
         return 0;
     }
@@ -113,6 +118,10 @@ internal static class DrawBench
                 }
                 Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"ghost_ahead_m: {ahead:0.###} m"));
             }
+            if (pass == "ghost-blink")
+            {
+                return RunBlink(folder, frames);
+            }
             var profile = new DrawProfile(Warmup, frames, partByPart: !paced);
             var code = GameLauncher.Run(new LaunchSettings
             {
@@ -132,6 +141,33 @@ internal static class DrawBench
         {
             Directory.Delete(folder, true);
         }
+    }
+
+    /// <summary>The ghost shown and hidden frame after frame, uncapped, each whole frame timed.</summary>
+    private static int RunBlink(string folder, int frames)
+    {
+        var blink = new GhostBlink(Warmup, frames);
+        var wait = WaitAtStart();
+        var code = GameLauncher.Run(new LaunchSettings
+        {
+            DataDir = folder,
+            Frames = blink.FramesNeeded,
+            Seed = 1,
+            Scene = SceneNames.Game,
+            NoFrameCap = true,
+            EachFrame = feed =>
+            {
+                wait(feed);
+                blink.BeforeFrame();
+            },
+        });
+        if (!blink.SawGhost)
+        {
+            Console.Error.WriteLine("Vorlandi.Bench: the day's road showed no ghost to blink");
+            return 1;
+        }
+        blink.WriteReport(Console.Out);
+        return code;
     }
 
     /// <summary>Over the warm-up frames, the game's clock runs on while the player waits.</summary>
