@@ -49,7 +49,8 @@ internal sealed class RecorderWatch : IFrameTap
     /// <summary>After each frame: its figures are read and the next frame's start from zero.</summary>
     public void EndFrame()
     {
-        FrameMicros = Stopwatch.GetElapsedTime(0, ticks).TotalMilliseconds * 1000.0;
+        // From the clock's own ticks: a TimeSpan would round to a tenth of a microsecond, the size of the figure itself.
+        FrameMicros = ticks * 1e6 / Stopwatch.Frequency;
         FrameBytes = bytes;
         (ticks, bytes) = (0, 0);
     }
