@@ -107,6 +107,8 @@ internal static class DrawBench
             {
                 var day = DailyBest.DayOf(stage);
                 DailyRun.Clock = () => day;
+                // The game's boot sets its day from this variable: without it the window would drive today's road.
+                Environment.SetEnvironmentVariable(DailyRun.DateVariable, day.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
                 DailyRun.Enter();
             }
             if (pass.StartsWith("ghost", StringComparison.Ordinal))
@@ -123,6 +125,10 @@ internal static class DrawBench
                 return RunBlink(folder, frames);
             }
             var profile = new DrawProfile(Warmup, frames, partByPart: !paced);
+            // Looked for until seen, and only where one is drawn: the pass without it does no extra work a frame.
+            var lookForGhost = pass.StartsWith("ghost", StringComparison.Ordinal);
+            var sawGhost = false;
+            var wait = WaitAtStart();
             var code = GameLauncher.Run(new LaunchSettings
             {
                 DataDir = folder,
@@ -132,9 +138,19 @@ internal static class DrawBench
                 NoFrameCap = !paced,
                 DrawProfile = profile,
                 Screenshot = screenshot,
-                EachFrame = daily ? WaitAtStart() : null,
+                EachFrame = daily ? feed =>
+                {
+                    wait(feed);
+                    sawGhost = sawGhost || (lookForGhost && GameObject.Find("Ghost") != null);
+                }
+                : null,
             });
             profile.WriteReport(Console.Out);
+            if (lookForGhost && !sawGhost)
+            {
+                Console.Error.WriteLine("Vorlandi.Bench: the day's road showed no ghost");
+                return 1;
+            }
             return code;
         }
         finally
