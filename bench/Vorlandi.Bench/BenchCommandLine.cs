@@ -49,8 +49,9 @@ internal static class BenchCommandLine
         var minutes = AtLeast("--minutes", 1, 10, "How long the run drives, minutes", "N");
         var record = new Option<string>("--record") { Description = "Whether the run is recorded for its replay, as every run is (on), or not (off)", HelpName = "on|off", DefaultValueFactory = _ => "on" };
         record.AcceptOnlyFromAmong("on", "off");
-        var command = new Command("road", "The road's costs over a run at top speed") { level, minutes, record };
-        command.SetAction(r => RoadBench.Run(r.GetValue(level), r.GetValue(minutes), r.GetValue(record) == "on"));
+        var daily = new Option<bool>("--daily") { Description = "Drive a fixed day's road of the level's stage instead, where the recording also keeps the ghost's track" };
+        var command = new Command("road", "The road's costs over a run at top speed") { level, minutes, record, daily };
+        command.SetAction(r => RoadBench.Run(r.GetValue(level), r.GetValue(minutes), r.GetValue(record) == "on", r.GetValue(daily)));
         return command;
     }
 
@@ -96,12 +97,27 @@ internal static class BenchCommandLine
             DefaultValueFactory = _ => SceneNames.Game,
         };
         scene.AcceptOnlyFromAmong(SceneNames.Game, SceneNames.TwoPlayers);
+        var ghost = new Option<string>("--ghost")
+        {
+            Description = "Drive the day's road of the stage with the day's best as a ghost beside the player, and the same road without it (on), or the normal run (off)",
+            HelpName = "on|off",
+            DefaultValueFactory = _ => "off",
+        };
+        ghost.AcceptOnlyFromAmong("on", "off");
+        var screenshot = new Option<string?>("--screenshot") { Description = "Also write the first pass's last frame to FILE (PNG), to see what was drawn", HelpName = "FILE" };
         var worker = new Option<string?>("--worker") { Hidden = true };
-        worker.AcceptOnlyFromAmong("game", "reference", "game-paced", "reference-paced");
-        var command = new Command("draw", "A window's drawing cost per layer, beside a bare program of 200 sprites") { frames, stage, scene, worker };
+        worker.AcceptOnlyFromAmong("game", "reference", "game-paced", "reference-paced", "ghost", "daily", "ghost-blink", "ghost-paced");
+        var command = new Command("draw", "A window's drawing cost per layer, beside a bare program of 200 sprites") { frames, stage, scene, ghost, screenshot, worker };
+        command.Validators.Add(r =>
+        {
+            if (r.GetValue(ghost) == "on" && r.GetValue(scene) is { } drawn && drawn != SceneNames.Game)
+            {
+                r.AddError("--ghost on draws the single run: the day's road has no split-screen race.");
+            }
+        });
         command.SetAction(r => r.GetValue(worker) is { } pass
-            ? DrawBench.RunWorker(pass, r.GetValue(frames), r.GetValue(stage), r.GetValue(scene)!)
-            : DrawBench.Run(r.GetValue(frames), r.GetValue(stage), r.GetValue(scene)!));
+            ? DrawBench.RunWorker(pass, r.GetValue(frames), r.GetValue(stage), r.GetValue(scene)!, r.GetValue(screenshot))
+            : DrawBench.Run(r.GetValue(frames), r.GetValue(stage), r.GetValue(scene)!, r.GetValue(ghost) == "on", r.GetValue(screenshot)));
         return command;
     }
 

@@ -8,8 +8,12 @@ internal static class BenchGame
     /// <summary>The game's save, as <see cref="Variables.savesName"/> names it.</summary>
     private const string SaveName = "com.tesmek.vorlandi";
 
-    /// <summary>Writes the save for <paramref name="level"/>, <paramref name="stage"/> and <paramref name="vehicle"/> in its own folder, boots with <paramref name="seed"/> and loads <paramref name="scene"/>.</summary>
-    public static void Start(string folderName, int level, int stage, int vehicle, int seed, string scene)
+    /// <summary>
+    /// Writes the save for <paramref name="level"/>, <paramref name="stage"/> and <paramref name="vehicle"/> in its own
+    /// folder, boots with <paramref name="seed"/> and loads <paramref name="scene"/>; <paramref name="booted"/> runs
+    /// between the boot and the scene's build.
+    /// </summary>
+    public static void Start(string folderName, int level, int stage, int vehicle, int seed, string scene, Action? booted = null)
     {
         Log.Enabled = false;
         Engine.Boot(seed, Path.Combine(Path.GetTempPath(), folderName), headless: true);
@@ -21,6 +25,7 @@ internal static class BenchGame
             quelVehicule = vehicle,
             vehiculeLocked = [.. new bool[Variables.combienVehicules]],
         }, SaveName);
+        booted?.Invoke();
         Engine.LoadFirstScene(scene);
     }
 }
