@@ -37,6 +37,9 @@ public sealed class GhostTrack
         Count = 0;
     }
 
+    /// <summary>Makes room for <paramref name="steps"/> steps now, so that recording them never stops to grow the track.</summary>
+    public void Reserve(int steps) => Room(Math.Clamp(steps, 0, MostSteps));
+
     /// <summary>Adds one step: a pose a part, and the boxes still aboard as bits.</summary>
     public void Add(ReadOnlySpan<GhostPose> poses, int boxesAboard)
     {

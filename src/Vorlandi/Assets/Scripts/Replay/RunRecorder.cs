@@ -10,6 +10,8 @@ namespace Vorlandi;
 /// </summary>
 public sealed class RunRecorder : IFixedStepSystem
 {
+    private const int ReservedSeconds = 300;
+
     private readonly GhostPose[] poses = new GhostPose[GhostTrack.FixedParts + GhostTrack.MostBoxes];
     private RunOutcome outcome;
     private float distance;
@@ -40,6 +42,11 @@ public sealed class RunRecorder : IFixedStepSystem
         Frames.Begin(Start.Realtime, Start.ScreenWidth, Start.ScreenHeight);
         Restart();
         Track.Begin(daily != null ? state.GetCombienVehiculeBoxes(state.GetQuelVehicule()) : 0);
+        if (daily != null)
+        {
+            // Room for a long attempt as its scene is built: the track then grows in no frame of the drive.
+            Track.Reserve(RunResult.StepsPerSecond * ReservedSeconds);
+        }
         Rebind();
         Recording = true;
     }
