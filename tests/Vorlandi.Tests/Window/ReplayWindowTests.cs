@@ -29,6 +29,16 @@ public sealed class ReplayWindowTests : IClassFixture<VirtualDisplayFixture>, ID
         Assert.True(code == 0, errors);
         using var game = GameProcess.Start(["--replay", Path.Combine(folder, "replays", "last.replay"), "--data-dir", folder],
             new Dictionary<string, string?> { ["DISPLAY"] = screen.Name });
+        var said = new System.Text.StringBuilder();
+        game.ErrorDataReceived += (_, e) =>
+        {
+            lock (said)
+            {
+                said.AppendLine(e.Data);
+            }
+        };
+        game.BeginErrorReadLine();
+        game.BeginOutputReadLine();
         try
         {
             var window = screen.Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
@@ -38,14 +48,25 @@ public sealed class ReplayWindowTests : IClassFixture<VirtualDisplayFixture>, ID
             var (left, top) = (int.Parse(position[0], CultureInfo.InvariantCulture), int.Parse(position[1], CultureInfo.InvariantCulture));
 
             // 1280 × 720 scaled into 1000 × 400 is 711 × 400: bars of 144 pixels either side, the run between them.
-            Assert.True(Waiting.Until(() => x.Read(left, top, 130, 400).Brightness < 0.01 && x.Read(left + 870, top, 130, 400).Brightness < 0.01,
-                TimeSpan.FromSeconds(20)), "no black bars either side of the run");
-            Assert.True(x.Read(left + 150, top, 700, 400).Brightness > 0.1, "the run is not drawn between the bars");
+            var (leftBar, rightBar, run) = (1.0, 1.0, 0.0);
+            Assert.True(Waiting.Until(() =>
+            {
+                (leftBar, rightBar, run) = (x.Read(left, top, 130, 400).Brightness, x.Read(left + 870, top, 130, 400).Brightness, x.Read(left + 150, top, 700, 400).Brightness);
+                return leftBar < 0.01 && rightBar < 0.01 && run > 0.1;
+            }, TimeSpan.FromSeconds(20)), $"brightness of the left bar {leftBar:F3}, the right one {rightBar:F3}, the run between {run:F3}; the game {(game.HasExited ? "ended with " + game.ExitCode + ": " + Said(said) : "runs")}");
         }
         finally
         {
             game.Kill(entireProcessTree: true);
             game.WaitForExit(5000);
+        }
+    }
+
+    private static string Said(System.Text.StringBuilder said)
+    {
+        lock (said)
+        {
+            return said.ToString();
         }
     }
 
