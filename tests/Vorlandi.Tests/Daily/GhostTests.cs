@@ -130,4 +130,35 @@ public sealed class GhostTests : ReplayTest
         var mark = first.SecondsToEnd is { } s ? s.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + " s to the end" : first.DistanceText;
         Assert.Equal("BEST OF THE DAY: " + mark, line.text);
     }
+
+    [Fact]
+    public void After_watching_an_attempt_the_player_goes_on_beside_the_ghost_where_it_stands_then()
+    {
+        DailyRun.Enter();
+        StartRun("\"gdprAccepted\": true, " + AllUnlocked);
+        Drive(Careful(8f), c => c.IsGameOver() || c.IsCleared(), 60 * 120);
+        Control.ClickRestart();
+        Steps(1);
+        Drive(Hold, c => c.IsGameOver(), 60 * 120);
+        Steps(100);
+        var feed = Platform.Engine.Feed;
+        var buttons = new List<Button>();
+        Control.canvasGameOver!.GetComponentsInChildren(buttons, includeInactive: true);
+        feed.PointerPosition = buttons.Single(b => b.gameObject.name == "ButtonWatch").GetComponent<UiRect>()!.GetScreenRect().Center;
+        feed.PointerHeld = true;
+        Steps(1);
+        // Where the ghost stands as WATCH is pressed: the frame that lets go of it runs no more.
+        var ghost = GameObject.Find("Ghost")!.GetComponent<GhostScript>()!;
+        var before = (ghost.Step, ghost.parts[0]!.transform.position);
+        feed.PointerHeld = false;
+        Steps(1);
+        Assert.True(Replays.IsWatching);
+        for (var f = 0; Replays.IsWatching && f < 60 * 130; f++)
+        {
+            Steps(1);
+        }
+        ghost = GameObject.Find("Ghost")?.GetComponent<GhostScript>()!;
+        Assert.NotNull(ghost);
+        Assert.Equal(before, (ghost.Step, ghost.parts[0]!.transform.position));
+    }
 }

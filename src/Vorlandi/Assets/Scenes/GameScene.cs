@@ -45,10 +45,14 @@ public static class GameScene
         blocker.AddComponent<CanvasAntiClick>().image = image;
     }
 
-    /// <summary>On the day's road, the day's best attempt drives beside the player (not in a replay: it shows the run alone).</summary>
+    /// <summary>
+    /// On the day's road, the day's best attempt drives beside the player, and beside the attempt being watched, which
+    /// the player then takes on; a replay played from a file shows the run alone.
+    /// </summary>
     private static void DailyGhost()
     {
-        if (DailyRun.Active is { } daily && !Replays.Player.Active && ReplayStore.Best(ReplayStore.DailyPath(daily.Date)) is { } best)
+        var shown = !Replays.Player.Active || Replays.Player.Mode == PlaybackMode.Watch;
+        if (DailyRun.Active is { } daily && shown && ReplayStore.Best(ReplayStore.DailyPath(daily.Date)) is { } best)
         {
             GhostScreens.Build(best);
         }
