@@ -62,6 +62,35 @@ public sealed class ReplayWindowTests : IClassFixture<VirtualDisplayFixture>, ID
         }
     }
 
+    [Fact]
+    public void A_run_played_in_a_window_with_real_keys_replays_headless_to_the_run_hash_it_printed()
+    {
+        var (code, output, errors) = GameProcess.Run(["--scene", "GameScene", "--frames", "900", "--stats", "--data-dir", folder],
+            new Dictionary<string, string?> { ["DISPLAY"] = screen.Name }, meanwhile: game =>
+            {
+                var window = screen.Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
+                screen.Xdotool("windowfocus", "--sync", window);
+                // Presses of uneven lengths at uneven times, as a hand gives them, on the window's own clock.
+                foreach (var (wait, hold) in new[] { (1500, 900), (400, 250), (700, 1600), (300, 120) })
+                {
+                    Thread.Sleep(wait);
+                    screen.Xdotool("keydown", "space");
+                    Thread.Sleep(hold);
+                    screen.Xdotool("keyup", "space");
+                }
+            });
+        Assert.True(code == 0, errors);
+        var played = RunHash(output);
+        var (replayed, replayOutput, replayErrors) = GameProcess.Run(["--replay", Path.Combine(folder, "replays", "last.replay"), "--headless"]);
+        Assert.True(replayed == 0, replayErrors);
+        Assert.Equal(played, RunHash(replayOutput));
+        Assert.Contains("distance: ", replayOutput, StringComparison.Ordinal);
+        Assert.DoesNotContain("distance: 0.0 m", replayOutput, StringComparison.Ordinal);
+    }
+
+    private static string RunHash(string output)
+        => output.Split('\n').Select(l => l.Trim()).Single(l => l.StartsWith("run_hash: ", StringComparison.Ordinal));
+
     private static string Said(System.Text.StringBuilder said)
     {
         lock (said)
