@@ -72,10 +72,12 @@ public static class RiceCode
                 var high = u >> k;
                 bits += high >= Escape ? Escape + 64 : (long)high + 1 + k;
             }
-            if (bits < bestBits)
+            if (bits >= bestBits)
             {
-                (best, bestBits) = (k, bits);
+                // The cost falls with the split until the low bits outweigh what they save, then only rises.
+                break;
             }
+            (best, bestBits) = (k, bits);
         }
         return best;
     }
