@@ -42,15 +42,21 @@ public sealed class ReplayWindowTests : IClassFixture<VirtualDisplayFixture>, ID
         try
         {
             var window = screen.Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
-            screen.Xdotool("windowsize", "--sync", window, "1000", "400");
             var geometry = screen.Xdotool("getwindowgeometry", window);
             var position = geometry[(geometry.IndexOf("Position: ", StringComparison.Ordinal) + 10)..].Split(' ')[0].Split(',');
             var (left, top) = (int.Parse(position[0], CultureInfo.InvariantCulture), int.Parse(position[1], CultureInfo.InvariantCulture));
+            // Resized once the replay draws: the game places its own window as it opens, which would undo an earlier resize.
+            Assert.True(Waiting.Until(() => x.Read(left + 150, top, 700, 400).Brightness > 0.1, TimeSpan.FromSeconds(30)), "the replay did not draw");
+            screen.Xdotool("windowsize", "--sync", window, "1000", "400");
 
             // 1280 × 720 scaled into 1000 × 400 is 711 × 400: bars of 144 pixels either side, the run between them.
             var (leftBar, rightBar, run) = (1.0, 1.0, 0.0);
             Assert.True(Waiting.Until(() =>
             {
+                if (!screen.Xdotool("getwindowgeometry", window).Contains("Geometry: 1000x400", StringComparison.Ordinal))
+                {
+                    screen.Xdotool("windowsize", "--sync", window, "1000", "400");
+                }
                 (leftBar, rightBar, run) = (x.Read(left, top, 130, 400).Brightness, x.Read(left + 870, top, 130, 400).Brightness, x.Read(left + 150, top, 700, 400).Brightness);
                 return leftBar < 0.01 && rightBar < 0.01 && run > 0.1;
             }, TimeSpan.FromSeconds(20)), $"brightness of the left bar {leftBar:F3}, the right one {rightBar:F3}, the run between {run:F3}; the game {(game.HasExited ? "ended with " + game.ExitCode + ": " + Said(said) : "runs")}");
