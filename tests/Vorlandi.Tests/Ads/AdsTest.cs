@@ -40,16 +40,5 @@ public abstract class AdsTest : RunTest
         Steps(UntilOffer);
     }
 
-    /// <summary>A finger pressed and lifted on the centre of <paramref name="target"/>, a frame each.</summary>
-    protected void Tap(GameObject target)
-    {
-        var feed = Platform.Engine.Feed;
-        feed.PointerPosition = target.GetComponent<UiRect>()!.GetScreenRect().Center;
-        feed.PointerHeld = true;
-        Steps(1);
-        feed.PointerHeld = false;
-        Steps(1);
-    }
-
     protected IEnumerable<string> Lines(LogLevel level) => Engine.Logged.Where(l => l.Level == level).Select(l => l.Message);
 }

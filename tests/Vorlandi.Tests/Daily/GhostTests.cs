@@ -142,9 +142,7 @@ public sealed class GhostTests : ReplayTest
         Drive(Hold, c => c.IsGameOver(), 60 * 120);
         Steps(100);
         var feed = Platform.Engine.Feed;
-        var buttons = new List<Button>();
-        Control.canvasGameOver!.GetComponentsInChildren(buttons, includeInactive: true);
-        feed.PointerPosition = buttons.Single(b => b.gameObject.name == "ButtonWatch").GetComponent<UiRect>()!.GetScreenRect().Center;
+        feed.PointerPosition = Watch(Control.canvasGameOver!).GetComponent<UiRect>()!.GetScreenRect().Center;
         feed.PointerHeld = true;
         Steps(1);
         // Where the ghost stands as WATCH is pressed: the frame that lets go of it runs no more.

@@ -28,15 +28,12 @@ public abstract class ReplayTest : RunTest
         Platform.Engine.Feed.SetKey(Key.Space, false);
     }
 
-    /// <summary>A finger pressed and lifted on the centre of <paramref name="target"/>, a frame each.</summary>
-    protected void Tap(GameObject target)
+    /// <summary>The WATCH button of a run's screen <paramref name="canvas"/> (the game-over screen, the cleared banner).</summary>
+    protected static GameObject Watch(GameObject canvas)
     {
-        var feed = Platform.Engine.Feed;
-        feed.PointerPosition = target.GetComponent<UiRect>()!.GetScreenRect().Center;
-        feed.PointerHeld = true;
-        Steps(1);
-        feed.PointerHeld = false;
-        Steps(1);
+        var buttons = new List<Button>();
+        canvas.GetComponentsInChildren(buttons, includeInactive: true);
+        return buttons.Single(b => b.gameObject.name == "ButtonWatch").gameObject;
     }
 
     /// <summary>Steps until the run's scene is left (a restart, the next level), at most <paramref name="most"/> frames.</summary>

@@ -44,18 +44,4 @@ public sealed class WatchTests : ReplayTest
         var replay = ReplayStore.Load(ReplayStore.LastPath);
         Assert.Equal(replay.Result, PlayBack(replay));
     }
-
-    private static GameObject Watch(GameObject canvas)
-    {
-        var buttons = new List<Button>();
-        canvas.GetComponentsInChildren(buttons, includeInactive: true);
-        foreach (var button in buttons)
-        {
-            if (button.gameObject.name == "ButtonWatch")
-            {
-                return button.gameObject;
-            }
-        }
-        throw new InvalidOperationException("no WATCH button");
-    }
 }

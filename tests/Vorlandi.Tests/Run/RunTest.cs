@@ -36,6 +36,17 @@ public abstract class RunTest : IDisposable
 
     protected void Steps(int n) => Engine.RunFrames(n);
 
+    /// <summary>A finger pressed and lifted on the centre of <paramref name="target"/>, a frame each.</summary>
+    protected void Tap(GameObject target)
+    {
+        var feed = Platform.Engine.Feed;
+        feed.PointerPosition = target.GetComponent<UiRect>()!.GetScreenRect().Center;
+        feed.PointerHeld = true;
+        Steps(1);
+        feed.PointerHeld = false;
+        Steps(1);
+    }
+
     /// <summary>
     /// Carries the body along at a steady 1 unit/s at a fixed tilt, so the drive's slope term is exactly known and
     /// the stuck rule never fires.

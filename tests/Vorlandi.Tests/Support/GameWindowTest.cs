@@ -59,16 +59,33 @@ public abstract class GameWindowTest : IDisposable
         var position = geometry[(geometry.IndexOf("Position: ", StringComparison.Ordinal) + 10)..].Split(' ')[0].Split(',');
         origin = (int.Parse(position[0], CultureInfo.InvariantCulture), int.Parse(position[1], CultureInfo.InvariantCulture));
         Thread.Sleep(2000);
+        HoldsStill(watched, TimeSpan.FromSeconds(40));
+        return window;
+    }
+
+    /// <summary>Whether the <paramref name="watched"/> patch came to hold still, not black, over three looks half a second apart, within <paramref name="patience"/>.</summary>
+    protected static bool HoldsStill(Func<(ulong Hash, double Brightness)> watched, TimeSpan patience)
+    {
         var watch = Stopwatch.StartNew();
         var still = 0;
         var picture = watched();
-        while (watch.Elapsed < TimeSpan.FromSeconds(40) && still < 3)
+        while (watch.Elapsed < patience && still < 3)
         {
             Thread.Sleep(500);
             var now = watched();
             still = now.Hash == picture.Hash && now.Brightness > 0.05 ? still + 1 : 0;
             picture = now;
         }
-        return window;
+        return still >= 3;
     }
+
+    /// <summary>A click at a point of the window, in its own pixels.</summary>
+    protected void Click(int atX, int atY)
+        => Xdo("mousemove", (origin.X + atX).ToString(CultureInfo.InvariantCulture), (origin.Y + atY).ToString(CultureInfo.InvariantCulture), "click", "1");
+
+    /// <summary>A run's view at its left edge, behind the vehicle: it moves only as the camera follows the vehicle.</summary>
+    protected (ulong Hash, double Brightness) Edge() => x.Read(origin.X, origin.Y + 200, 100, 480);
+
+    /// <summary>The pixels of <see cref="Edge"/>.</summary>
+    protected uint[] EdgePixels() => x.Pixels(origin.X, origin.Y + 200, 100, 480);
 }

@@ -56,26 +56,7 @@ public sealed class DailyWindowTests : GameWindowTest, IClassFixture<VirtualDisp
     }
 
     /// <summary>Waits until the scene holds still: its opening blocker faded, the vehicle resting on the road.</summary>
-    private void Settle()
-    {
-        var still = 0;
-        var look = Edge();
-        Assert.True(Waiting.Until(() =>
-        {
-            var now = Edge();
-            still = now.Hash == look.Hash ? still + 1 : 0;
-            look = now;
-            return still >= 3;
-        }, patience, pollMs: 400), "the scene did not settle");
-    }
-
-    private void Click(int atX, int atY)
-        => Xdo("mousemove", (origin.X + atX).ToString(CultureInfo.InvariantCulture), (origin.Y + atY).ToString(CultureInfo.InvariantCulture), "click", "1");
-
-    /// <summary>The view's left edge, behind the vehicle: it moves only as the camera follows the vehicle.</summary>
-    private (ulong Hash, double Brightness) Edge() => x.Read(origin.X, origin.Y + 200, 100, 480);
-
-    private uint[] EdgePixels() => x.Pixels(origin.X, origin.Y + 200, 100, 480);
+    private void Settle() => Assert.True(HoldsStill(Edge, patience), "the scene did not settle");
 
     /// <summary>Where the ghost's tag shows, under the title.</summary>
     private (ulong Hash, double Brightness) Tag() => x.Read(origin.X + 560, origin.Y + 205, 160, 55);

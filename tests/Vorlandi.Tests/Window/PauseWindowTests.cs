@@ -76,12 +76,6 @@ public sealed class PauseWindowTests : GameWindowTest, IClassFixture<VirtualDisp
         Assert.Contains("\"width\": 1280", kept, StringComparison.Ordinal);
     }
 
-    private void Click(int atX, int atY)
-        => Xdo("mousemove", (origin.X + atX).ToString(CultureInfo.InvariantCulture), (origin.Y + atY).ToString(CultureInfo.InvariantCulture), "click", "1");
-
-    /// <summary>The view's left edge beside the panel: it moves only as the camera follows the vehicle.</summary>
-    private (ulong Hash, double Brightness) Edge() => x.Read(origin.X, origin.Y + 200, 100, 480);
-
     /// <summary>The level's progress bar: its fill grows only as the vehicle moves on.</summary>
     private (ulong Hash, double Brightness) Bar() => x.Read(origin.X + 410, origin.Y + 30, 500, 40);
 

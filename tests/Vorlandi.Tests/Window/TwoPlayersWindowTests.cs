@@ -66,7 +66,7 @@ public sealed class TwoPlayersWindowTests : GameWindowTest, IClassFixture<Virtua
         Assert.True(WaitFor(() => Half(1).Hash != paused.Hash), "Escape did not resume the race");
 
         var scores = Scores();
-        Xdo("mousemove", (origin.X + 1208).ToString(CultureInfo.InvariantCulture), (origin.Y + 360).ToString(CultureInfo.InvariantCulture), "click", "1");
+        Click(1208, 360);
         Assert.True(WaitFor(() => Scores().Hash != scores.Hash), "the exit button did not leave the race");
         WindowCloser.Close(display.Display.Name, ulong.Parse(window, CultureInfo.InvariantCulture));
         Assert.True(game!.WaitForExit(20_000), "the window did not close");
