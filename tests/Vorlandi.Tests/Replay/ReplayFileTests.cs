@@ -101,6 +101,27 @@ public sealed class ReplayFileTests : ReplayTest
         Assert.Empty(Directory.GetFiles(ReplayStore.Directory, "*.tmp"));
     }
 
+    [Fact]
+    public void A_replay_that_cannot_be_written_is_warned_of_as_a_replay_and_the_game_goes_on()
+    {
+        Variables.effaceLogs = false;
+        var bytes = Recorded();
+        // A file where the replays' folder should be: nothing can be written under it.
+        ReplayStore.Flush();
+        if (Directory.Exists(ReplayStore.Directory))
+        {
+            Directory.Delete(ReplayStore.Directory, recursive: true);
+        }
+        File.WriteAllText(ReplayStore.Directory, "not a folder");
+
+        ReplayStore.Keep(Vorlandi.Replay.FromBytes(bytes));
+        ReplayStore.Flush();
+
+        Assert.Contains(Engine.Warnings, w => w.StartsWith("Could not write the replay " + ReplayStore.LastPath, StringComparison.Ordinal));
+        Assert.DoesNotContain(Engine.Warnings, w => w.StartsWith("Failed To PlayerInfo", StringComparison.Ordinal));
+        Assert.Equal("not a folder", File.ReadAllText(ReplayStore.Directory));
+    }
+
     private static byte[] Damage(byte[] bytes, string damage) => damage switch
     {
         "empty" => [],

@@ -39,7 +39,7 @@ public static class DataSaver
 
     // In a window the disk work of a save (the write, the flush to the disk, the move) runs on the writer's thread;
     // headless it runs at once.
-    private static readonly SaveWriter writer = new(Write);
+    private static readonly SaveWriter writer = new((path, bytes) => Write(path, bytes, WarnSaveFailed));
 
     public static void saveData<T>(T dataToSave, string dataFileName)
     {
@@ -57,15 +57,18 @@ public static class DataSaver
         SaveFile(path, bytes);
     }
 
-    /// <summary>Writes <paramref name="bytes"/> to the file at <paramref name="path"/> the safe way, in turn with the saves.</summary>
-    internal static void SaveFile(string path, byte[] bytes)
+    /// <summary>
+    /// Writes <paramref name="bytes"/> to the file at <paramref name="path"/> the safe way, in turn with the saves;
+    /// a failure is warned of as a save's, or by <paramref name="warn"/> (the path, the reason) for another kind of file.
+    /// </summary>
+    internal static void SaveFile(string path, byte[] bytes, Action<string, string>? warn = null)
     {
         if (Application.IsHeadless)
         {
-            Write(path, bytes);
+            Write(path, bytes, warn ?? WarnSaveFailed);
             return;
         }
-        writer.Enqueue(path, bytes);
+        writer.Enqueue(path, bytes, warn == null ? null : (p, b) => Write(p, b, warn));
     }
 
     /// <summary>Waits until every save asked for is on the disk (or failed): before the game exits, and before a read.</summary>
@@ -77,7 +80,7 @@ public static class DataSaver
         Log.Warning("Error: " + message);
     }
 
-    private static void Write(string path, byte[] bytes)
+    private static void Write(string path, byte[] bytes, Action<string, string> warn)
     {
         var temp = path + TempSuffix;
         try
@@ -92,7 +95,7 @@ public static class DataSaver
         }
         catch (Exception e) when (IsFileFailure(e))
         {
-            WarnSaveFailed(path, e.Message);
+            warn(path, e.Message);
             RemoveTemp(temp);
         }
     }

@@ -7,15 +7,16 @@ internal sealed class SaveWriter(Action<string, byte[]> write)
 {
     // A monitor rather than a Lock: waiting for the queue to empty needs Wait and Pulse.
     private readonly object gate = new();
-    private readonly Queue<(string Path, byte[] Bytes)> queue = new();
+    private readonly Queue<(string Path, byte[] Bytes, Action<string, byte[]> Write)> queue = new();
     private bool writing;
     private Thread? thread;
 
-    public void Enqueue(string path, byte[] bytes)
+    /// <summary>Writes <paramref name="bytes"/> to <paramref name="path"/> in turn, with the writer's own write or <paramref name="writeWith"/>.</summary>
+    public void Enqueue(string path, byte[] bytes, Action<string, byte[]>? writeWith = null)
     {
         lock (gate)
         {
-            queue.Enqueue((path, bytes));
+            queue.Enqueue((path, bytes, writeWith ?? write));
             // Started on the first save: a headless run, which writes at once, never has this thread.
             if (thread == null)
             {
@@ -42,10 +43,10 @@ internal sealed class SaveWriter(Action<string, byte[]> write)
     {
         while (true)
         {
-            var (path, bytes) = Next();
+            var (path, bytes, writeIt) = Next();
             try
             {
-                write(path, bytes);
+                writeIt(path, bytes);
             }
             catch (Exception e)
             {
@@ -54,7 +55,7 @@ internal sealed class SaveWriter(Action<string, byte[]> write)
         }
     }
 
-    private (string Path, byte[] Bytes) Next()
+    private (string Path, byte[] Bytes, Action<string, byte[]> Write) Next()
     {
         lock (gate)
         {

@@ -6,20 +6,17 @@ namespace Vorlandi;
 /// <summary>
 /// The replays in the data folder's <c>replays/</c>: the run just ended as <c>last.replay</c>, the best run of each
 /// stage as <c>best-STAGE.replay</c> and the best attempt of each day's road as <c>daily-YYYY-MM-DD.replay</c> (a
-/// week of days kept). Each is written to a temporary file and moved over the old one, so none is ever left half
-/// written; in a window that disk work runs on a worker, one file after another. A damaged file is refused with a
-/// message in the log and counts as absent.
+/// week of days kept). Each is written as the save is, to a temporary file then moved over the old one, so none is
+/// ever left half written; in a window on the save's writer thread, in turn with the saves. A damaged file is
+/// refused with a message in the log and counts as absent.
 /// </summary>
 public static class ReplayStore
 {
     public const string Folder = "replays";
     public const string LastName = "last.replay";
-    private const string TempSuffix = ".tmp";
     private const int DaysKept = 7;
 
     private static readonly Dictionary<string, Replay?> known = new(StringComparer.Ordinal);
-    private static readonly Lock writes = new();
-    private static Task lastWrite = Task.CompletedTask;
 
     /// <summary>The folder of the replays.</summary>
     public static string Directory => Path.Combine(Application.PersistentDataPath, Folder);
@@ -130,49 +127,11 @@ public static class ReplayStore
     }
 
     /// <summary>Waits until every replay asked for is on the disk.</summary>
-    public static void Flush()
-    {
-        Task last;
-        lock (writes)
-        {
-            last = lastWrite;
-        }
-        last.Wait();
-    }
+    public static void Flush() => DataSaver.Flush();
 
+    // Through the save's own writer: the same safe way to the disk, and in a window on its thread, one file after another.
     private static void Write(string path, byte[] bytes)
-    {
-        if (Application.IsHeadless)
-        {
-            WriteNow(path, bytes);
-            return;
-        }
-        lock (writes)
-        {
-            lastWrite = lastWrite.ContinueWith(_ => WriteNow(path, bytes), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
-        }
-    }
-
-    private static void WriteNow(string path, byte[] bytes)
-    {
-        var temp = path + TempSuffix;
-        try
-        {
-            System.IO.Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                // On the disk before the move, or a power cut just after it could leave an empty file.
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Log.Warning("Could not write the replay " + path + ": " + e.Message);
-            TryDelete(temp);
-        }
-    }
+        => DataSaver.SaveFile(path, bytes, static (file, reason) => Log.Warning("Could not write the replay " + file + ": " + reason));
 
     private static void ForgetOldDays(DateOnly today)
     {
