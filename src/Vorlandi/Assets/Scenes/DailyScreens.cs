@@ -9,7 +9,7 @@ public static class DailyScreens
 {
     private static readonly Vector2 centre = new(0.5f, 0.5f);
     private static readonly Color ink = InterfacePalette.Ink;
-    private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
+    private static readonly Color ombre = InterfacePalette.TextOutline;
 
     /// <summary>The DAILY button, top right, left of the race's: a calendar with the day's number; gold while on the day's road.</summary>
     public static GameObject Button(GameObject hud)

@@ -9,7 +9,7 @@ namespace Vorlandi;
 /// </summary>
 public static class GameScene
 {
-    private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
+    private static readonly Color ombre = InterfacePalette.TextOutline;
 
     /// <summary>Builds the scene's objects, on the road.</summary>
     public static void Build() => Build(RoadSetup.Build);

@@ -22,18 +22,14 @@ public static class GhostScreens
     public static readonly Color Ahead = Color.FromBytes(150, 240, 150);
 
     private static readonly Color tint = new(1f, 1f, 1f, Alpha);
-    private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
+    private static readonly Color ombre = InterfacePalette.TextOutline;
 
     /// <summary>The ghost of <paramref name="best"/>, or null when it holds no track to drive on.</summary>
     public static GhostScript? Build(Replay best)
     {
         ArgumentNullException.ThrowIfNull(best);
         var nom = Variables.vehiculeNom[Math.Clamp(best.Start.State.Vehicule, 0, Variables.combienVehicules - 1)];
-        VehicleBlueprint? blueprint = null;
-        foreach (var b in VehicleTemplates.blueprints)
-        {
-            blueprint = b.Nom == nom ? b : blueprint;
-        }
+        var blueprint = Array.Find(VehicleTemplates.blueprints, b => b.Nom == nom);
         if (best.Track.Count == 0 || blueprint == null)
         {
             return null;

@@ -8,7 +8,7 @@ public static class MenuEcrans
 {
     private static readonly Vector2 centre = new(0.5f, 0.5f);
     private static readonly Color ink = InterfacePalette.Ink;
-    private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
+    private static readonly Color ombre = InterfacePalette.TextOutline;
 
     /// <summary>The hint under the title: the desktop's mouse and keys.</summary>
     public const string Aide = "CLICK A CAR OR PRESS ENTER TO DRIVE IT  -  ARROWS, WHEEL OR DRAG FOR MORE";

@@ -15,7 +15,7 @@ public static class PauseScreen
 
     private static readonly Vector2 centre = new(0.5f, 0.5f);
     private static readonly Color ink = InterfacePalette.Ink;
-    private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
+    private static readonly Color ombre = InterfacePalette.TextOutline;
 
     /// <summary>
     /// The control that opens the panel; <paramref name="fenetres"/> keep the back key while they show. The panel

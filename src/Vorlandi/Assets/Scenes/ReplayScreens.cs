@@ -11,7 +11,7 @@ namespace Vorlandi;
 public static class ReplayScreens
 {
     private static readonly Vector2 centre = new(0.5f, 0.5f);
-    private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
+    private static readonly Color ombre = InterfacePalette.TextOutline;
 
     /// <summary>The strip at the top of a replay, under the progress bar.</summary>
     public static GameObject Overlay()

@@ -13,7 +13,7 @@ public static class SponsorCardScreen
     public const int Ordre = 200;
 
     private static readonly Vector2 centre = new(0.5f, 0.5f);
-    private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
+    private static readonly Color ombre = InterfacePalette.TextOutline;
 
     /// <summary>Builds the card, hidden, kept across scene loads.</summary>
     public static SponsorCardScript Build()

@@ -11,7 +11,7 @@ public static class TwoPlayersOverlay
 {
     private static readonly Vector2 centre = new(0.5f, 0.5f);
     private static readonly Color ink = InterfacePalette.Ink;
-    private static readonly Color ombre = new(0.1f, 0.08f, 0.16f, 0.9f);
+    private static readonly Color ombre = InterfacePalette.TextOutline;
 
     /// <summary>Each player's keys for the previous and next vehicle; ready is their first drive key, as bound.</summary>
     private static readonly Key[] previousKeys = [Key.A, Key.Left];

@@ -37,9 +37,6 @@ public static class Replays
     /// <summary>Whether the run in play can be watched now: recorded, with frames behind it, and not being watched.</summary>
     public static bool CanWatch => Enabled && recorder.Recording && !player.Active && recorder.Frames.Count > 1;
 
-    /// <summary>Kept when a best replay is written: true when the run just kept beat the best of its kind.</summary>
-    public static bool LastWasBest { get; private set; }
-
     /// <summary>
     /// A run's scene is being built (its process objects exist): a replay waiting to start puts the game back where
     /// its run began; otherwise the run before ends here and this one starts recording.
@@ -121,7 +118,7 @@ public static class Replays
         {
             return;
         }
-        LastWasBest = ReplayStore.Keep(replay);
+        ReplayStore.Keep(replay);
     }
 
     private static void Load(Replay replay, PlaybackMode mode)
