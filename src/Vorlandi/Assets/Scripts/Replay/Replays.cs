@@ -25,9 +25,6 @@ public static class Replays
 
     public static RunPlayer Player => player;
 
-    /// <summary>Whether a replay is playing now.</summary>
-    public static bool IsPlaying => player.Playing;
-
     /// <summary>Whether a watch is under way.</summary>
     public static bool IsWatching => player.Playing && player.Mode == PlaybackMode.Watch;
 
