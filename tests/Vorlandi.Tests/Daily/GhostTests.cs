@@ -81,7 +81,7 @@ public sealed class GhostTests : ReplayTest
         // Driven faster, past the farthest the best ever came: metres ahead of it.
         Drive(Careful(12f), c => c.IsGameOver() || c.GetVehiculeX() > ghost.track!.FarthestX + 3f, 60 * 60);
         Steps(1);
-        Assert.Matches("^BEST  \u2212[1-9][0-9]* m$", tag.text);
+        Assert.Matches("^BEST  -[1-9][0-9]* m$", tag.text);
         Assert.Equal(GhostScreens.Ahead, tag.color);
     }
 

@@ -44,4 +44,29 @@ public sealed class WatchTests : ReplayTest
         var replay = ReplayStore.Load(ReplayStore.LastPath);
         Assert.Equal(replay.Result, PlayBack(replay));
     }
+
+    /// <summary>The game's font holds printable ASCII only: anything else on the strip would be drawn as "?".</summary>
+    [Fact]
+    public void The_watch_strip_says_everything_in_letters_the_font_holds_at_every_speed_and_paused()
+    {
+        StartRun("\"gdprAccepted\": true, \"level\": 6, \"quelStage\": 1, \"quelVehicule\": 5, " + AllUnlocked);
+        Drive(Hold, c => c.IsGameOver(), 3600);
+        Steps(UntilOffer);
+        Tap(Watch(Control.canvasGameOver!));
+        Assert.True(Replays.IsWatching);
+        var strip = GameObject.Find("CanvasReplay")!.GetComponent<ReplayOverlayScript>()!;
+        var said = new HashSet<string>();
+        foreach (var key in new[] { Key.Right, Key.Right, Key.Space })
+        {
+            Platform.Engine.Feed.SetKey(key, true);
+            Steps(1);
+            Platform.Engine.Feed.SetKey(key, false);
+            Steps(2);
+            said.Add(strip.etat!.text);
+            said.Add(strip.touches!.text);
+        }
+        Assert.Contains(said, t => t.EndsWith("x4", StringComparison.Ordinal));
+        Assert.Contains(said, t => t.EndsWith("PAUSED", StringComparison.Ordinal));
+        Assert.All(said, t => Assert.True(t.All(c => c is >= ' ' and <= '~'), "not in the font: " + t));
+    }
 }

@@ -77,14 +77,14 @@ public sealed class GhostScript : Component
         return (2 * (int)MathF.Round(track.FarthestX - x)) + 1;
     }
 
-    // One string a distinct gap, made once: no allocation a frame.
+    // One string a distinct gap, made once: no allocation a frame. Plain ASCII, which is all the game's font holds.
     private static string Text(int gap)
     {
         if (!texts.TryGetValue(gap, out var text))
         {
             var metres = (gap & 1) != 0;
             var amount = Amount(gap);
-            var sign = amount > 0 ? "+" : amount < 0 ? "\u2212" : "";
+            var sign = amount > 0 ? "+" : amount < 0 ? "-" : "";
             var figure = metres
                 ? Math.Abs(amount).ToString(CultureInfo.InvariantCulture) + " m"
                 : (Math.Abs(amount) / 10f).ToString("0.0", CultureInfo.InvariantCulture) + " s";

@@ -5,7 +5,8 @@ namespace Vorlandi;
 
 /// <summary>
 /// The strip a replay shows over the run: that it is a replay, how far it has played, how fast, and the keys. It
-/// only reads the player's state; its text is written only when what it says changes.
+/// only reads the player's state; its text is written only when what it says changes, in the printable ASCII the
+/// game's font holds.
 /// </summary>
 public sealed class ReplayOverlayScript : Component
 {
@@ -16,6 +17,11 @@ public sealed class ReplayOverlayScript : Component
     private int shownSpeed = -1;
     private bool shownHeld;
     private bool shownEnded;
+
+    // Paused, no frame runs and so no Update: the strip is told of the keys as they are pressed.
+    public override void Awake() => Replays.Player.Steered += Update;
+
+    public override void OnDestroy() => Replays.Player.Steered -= Update;
 
     public override void Update()
     {
@@ -37,7 +43,7 @@ public sealed class ReplayOverlayScript : Component
         }
         if (touches != null)
         {
-            touches.text = player.Ended ? "ESC  LEAVE" : player.Mode == PlaybackMode.Watch ? "SPACE  PAUSE     \u2192  FASTER     ESC  BACK" : "SPACE  PAUSE     \u2192  FASTER     ESC  LEAVE";
+            touches.text = player.Ended ? "ESC  LEAVE" : player.Mode == PlaybackMode.Watch ? "SPACE  PAUSE     RIGHT  FASTER     ESC  BACK" : "SPACE  PAUSE     RIGHT  FASTER     ESC  LEAVE";
         }
     }
 
@@ -49,7 +55,7 @@ public sealed class ReplayOverlayScript : Component
         }
         var total = player.Count / RunResult.StepsPerSecond;
         var time = Clock(second) + " / " + Clock(total);
-        return player.Held ? "REPLAY  " + time + "  PAUSED" : player.Speed > 1 ? "REPLAY  " + time + "  \u00D7" + player.Speed : "REPLAY  " + time;
+        return player.Held ? "REPLAY  " + time + "  PAUSED" : player.Speed > 1 ? "REPLAY  " + time + "  x" + player.Speed : "REPLAY  " + time;
     }
 
     private static string Clock(int seconds) => (seconds / 60).ToString(CultureInfo.InvariantCulture) + ":" + (seconds % 60).ToString("00", CultureInfo.InvariantCulture);

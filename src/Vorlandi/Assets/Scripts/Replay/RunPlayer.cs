@@ -56,6 +56,9 @@ public sealed class RunPlayer
     /// <summary>Called once, after the last frame's updates (before the scene load it may have asked for).</summary>
     public event Action? Finished;
 
+    /// <summary>The player's keys paused, resumed or changed the speed: while paused no frame runs to show it.</summary>
+    public event Action? Steered;
+
     /// <summary>Gets ready to play <paramref name="replay"/> from its first frame.</summary>
     public void Load(Replay replay, PlaybackMode mode)
     {
@@ -107,6 +110,16 @@ public sealed class RunPlayer
     }
 
     private void Steer(InputFeed live)
+    {
+        var (held, speed) = (Held, Speed);
+        SteerBy(live);
+        if ((held, speed) != (Held, Speed))
+        {
+            Steered?.Invoke();
+        }
+    }
+
+    private void SteerBy(InputFeed live)
     {
         if (live.TakePress(Key.Space))
         {
