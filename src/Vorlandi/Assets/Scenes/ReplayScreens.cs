@@ -20,7 +20,7 @@ public static class ReplayScreens
         var strip = UiFactory.Image(canvas, "Bande", new Vector2(0.5f, 1f), new Vector2(0f, -92f), new Vector2(760f, 64f), Color.white, Resources.LoadSprite(ReplayArt.Strip));
         strip.raycastTarget = false;
         var script = canvas.AddComponent<ReplayOverlayScript>();
-        script.etat = Label(strip.gameObject, "Etat", new Vector2(-150f, 0f), new Vector2(380f, 50f), 28f, TextAnchor.MiddleLeft);
+        script.etat = Label(strip.gameObject, "Etat", new Vector2(-166f, 0f), new Vector2(312f, 50f), 28f, TextAnchor.MiddleLeft);
         script.touches = Label(strip.gameObject, "Touches", new Vector2(190f, 0f), new Vector2(360f, 50f), 19f, TextAnchor.MiddleRight);
         return canvas;
     }
@@ -56,6 +56,8 @@ public static class ReplayScreens
     {
         var text = UiFactory.Text(parent, name, "", centre, at, size, fontSize, Color.white);
         text.alignment = alignment;
+        // The state and the keys share the strip: each kept inside its own half, however long it reads.
+        text.shrinkToFit = true;
         text.raycastTarget = false;
         return text;
     }

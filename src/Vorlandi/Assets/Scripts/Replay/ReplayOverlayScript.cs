@@ -43,7 +43,7 @@ public sealed class ReplayOverlayScript : Component
         }
         if (touches != null)
         {
-            touches.text = player.Ended ? "ESC  LEAVE" : player.Mode == PlaybackMode.Watch ? "SPACE  PAUSE     RIGHT  FASTER     ESC  BACK" : "SPACE  PAUSE     RIGHT  FASTER     ESC  LEAVE";
+            touches.text = player.Ended ? "ESC  LEAVE" : player.Mode == PlaybackMode.Watch ? "SPACE  PAUSE    RIGHT  FASTER    ESC  BACK" : "SPACE  PAUSE    RIGHT  FASTER    ESC  LEAVE";
         }
     }
 
