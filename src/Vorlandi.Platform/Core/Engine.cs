@@ -134,7 +134,8 @@ public static class Engine
             RunOneFrame(unscaledSeconds, realtimeNow, Feed, drawer, null);
             return;
         }
-        var frames = tap.FramesThisTurn(Feed);
+        // A failing tap is logged and the live frame runs as if there were none.
+        var frames = GameCalls.Ask(tap, Feed, nameof(IFrameTap.FramesThisTurn), static (t, feed) => t.FramesThisTurn(feed), 1);
         if (frames <= 0)
         {
             // Held: nothing of the game runs, the picture is only drawn again.
@@ -148,7 +149,7 @@ public static class Engine
             tapStep.ScreenWidth = Screen.width;
             tapStep.ScreenHeight = Screen.height;
             tapStep.Feed = Feed;
-            tap.BeforeFrame(tapStep);
+            GameCalls.Run(tap, tapStep, nameof(IFrameTap.BeforeFrame), static (t, step) => t.BeforeFrame(step));
             Screen.Set(tapStep.ScreenWidth, tapStep.ScreenHeight);
             RunOneFrame(tapStep.Seconds, tapStep.Realtime, tapStep.Feed, k == frames - 1 ? drawer : null, tap);
         }
@@ -173,7 +174,10 @@ public static class Engine
         var drawStart = Stopwatch.GetTimestamp();
         drawer?.DrawFrame();
         var drawEnd = Stopwatch.GetTimestamp();
-        tap?.AfterFrame();
+        if (tap is not null)
+        {
+            GameCalls.Run(tap, nameof(IFrameTap.AfterFrame), static t => t.AfterFrame());
+        }
         Objects.ProcessDestroys();
         if (SceneManager.ProcessRequest())
         {

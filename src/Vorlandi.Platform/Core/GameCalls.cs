@@ -39,6 +39,23 @@ internal static class GameCalls
         }
     }
 
+    /// <summary>
+    /// Asks <paramref name="target"/> for a value under the policy: <paramref name="fallback"/> when the call fails.
+    /// </summary>
+    public static TResult Ask<T, TArg, TResult>(T target, TArg arg, string eventName, Func<T, TArg, TResult> call, TResult fallback)
+        where T : class
+    {
+        try
+        {
+            return call(target, arg);
+        }
+        catch (Exception e) when (!LetThrough)
+        {
+            Report(e, target, eventName);
+            return fallback;
+        }
+    }
+
     /// <summary>Logs a fault of <paramref name="source"/> (a component, a delegate or a name) on <paramref name="eventName"/>.</summary>
     public static void Report(Exception e, object source, string eventName)
         => Log.Exception(e, eventName + " of " + Describe(source));
@@ -47,7 +64,8 @@ internal static class GameCalls
     {
         Component c => c.GetType().Name + " on '" + c.gameObject?.name + "'",
         Delegate d => Describe(d),
-        _ => source.ToString() ?? "",
+        string name => name,
+        _ => source.GetType().Name,
     };
 
     private static string Describe(Delegate d)

@@ -22,7 +22,7 @@ public sealed class FaultPolicyTests : IDisposable
         engine.Dispose();
     }
 
-    public enum Call { Update, ButtonHandler, PointerHandler, FingerClick, AdCallback, SceneBuilder }
+    public enum Call { Update, ButtonHandler, PointerHandler, FingerClick, AdCallback, SceneBuilder, TapFrames, TapBefore, TapAfter }
 
     /// <summary>Fails in its first frame.</summary>
     private sealed class BrokenUpdate : Component
@@ -74,6 +74,9 @@ public sealed class FaultPolicyTests : IDisposable
     [InlineData(Call.FingerClick, "click of VirtualFinger on 'button'", "broken click")]
     [InlineData(Call.AdCallback, "advertising callback of FaultPolicyTests.Arrange", "broken answer")]
     [InlineData(Call.SceneBuilder, "build of scene 'Broken'", "broken scene")]
+    [InlineData(Call.TapFrames, "FramesThisTurn of BrokenTap", "broken tap")]
+    [InlineData(Call.TapBefore, "BeforeFrame of BrokenTap", "broken tap")]
+    [InlineData(Call.TapAfter, "AfterFrame of BrokenTap", "broken tap")]
     public void A_fault_is_logged_with_what_was_called_and_the_frame_and_the_good_calls_after_it_go_on(Call call, string context, string message)
     {
         Arrange(call);
@@ -133,10 +136,39 @@ public sealed class FaultPolicyTests : IDisposable
         Assert.Equal(0, AdCallbacks.Count);
     }
 
+    /// <summary>A hand on the frames (as a replay's) that fails once, in the call it is told to.</summary>
+    private sealed class BrokenTap(Call failing) : IFrameTap
+    {
+        private bool failed;
+
+        public int FramesThisTurn(InputFeed live)
+        {
+            FailOnce(Call.TapFrames);
+            return 1;
+        }
+
+        public void BeforeFrame(FrameStep step) => FailOnce(Call.TapBefore);
+
+        public void AfterFrame() => FailOnce(Call.TapAfter);
+
+        private void FailOnce(Call call)
+        {
+            if (call == failing && !failed)
+            {
+                failed = true;
+                throw new InvalidOperationException("broken tap");
+            }
+        }
+    }
+
     private void Arrange(Call call)
     {
         switch (call)
         {
+            case Call.TapFrames or Call.TapBefore or Call.TapAfter:
+                Engine.FrameTap = new BrokenTap(call);
+                new GameObject("after").AddComponent<Noter>().sink = heard;
+                break;
             case Call.Update:
                 new GameObject("faulty").AddComponent<BrokenUpdate>();
                 new GameObject("after").AddComponent<Noter>().sink = heard;
