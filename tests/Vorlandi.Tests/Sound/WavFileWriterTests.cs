@@ -84,9 +84,12 @@ public sealed class WavFileWriterTests : IDisposable
 
     private (int Rate, int DataBytes, short[] Samples) Read()
     {
+        // Read on to the end, not to a length taken first: the writer may add samples and a new header between the
+        // two, and a header read after the length would count samples the read never reached.
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var bytes = new byte[stream.Length];
-        stream.ReadExactly(bytes);
+        using var copy = new MemoryStream();
+        stream.CopyTo(copy);
+        var bytes = copy.ToArray();
         Assert.Equal("RIFF", System.Text.Encoding.ASCII.GetString(bytes, 0, 4));
         Assert.Equal("WAVEfmt ", System.Text.Encoding.ASCII.GetString(bytes, 8, 8));
         var dataBytes = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(40));

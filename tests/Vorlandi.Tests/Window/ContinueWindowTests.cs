@@ -45,7 +45,12 @@ public sealed class ContinueWindowTests : GameWindowTest, IClassFixture<VirtualD
         Thread.Sleep(1500);
         Xdo("mousemove", "900", "470", "click", "1");
         Assert.True(WaitFor(CountdownMoves), "the sponsor card did not show its countdown");
-        Assert.True(WaitFor(() => Ground().Brightness > lit * 0.85 && !CountdownMoves()), "the card did not give the run back");
+        var (ground, moving) = (0.0, true);
+        Assert.True(WaitFor(() =>
+        {
+            (ground, moving) = (Ground().Brightness, CountdownMoves());
+            return ground > lit * 0.85 && !moving;
+        }), $"the card did not give the run back: the ground's brightness {ground:F3} against {lit:F3} lit, the countdown {(moving ? "still moves" : "stopped")}");
         var barAfter = Bar().Brightness;
         Assert.True(Math.Abs(barAfter - barAtLoss) < Math.Abs(barAtLoss - emptyBar) * 0.5,
             $"the bar reads {barAfter:F3}: lost at {barAtLoss:F3}, empty {emptyBar:F3}");

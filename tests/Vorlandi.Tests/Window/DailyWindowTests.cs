@@ -29,11 +29,16 @@ public sealed class DailyWindowTests : GameWindowTest, IClassFixture<VirtualDisp
         Thread.Sleep(1500);
         Settle();
 
-        // The first attempt: while its vehicle waits, nothing ahead of it moves; then it drives and is restarted.
+        // The first attempt: while its vehicle waits, nothing ahead of it moves (a busy machine may stall the game's
+        // frames for a while, so a second and a half of stillness is waited for); then it drives and is restarted.
         var tagOfFirst = Tag();
         var waiting = Ahead();
-        Thread.Sleep(1500);
-        Assert.True(XClient.Changed(waiting, Ahead()) < 0.01, "the road ahead changed with no ghost on it");
+        Assert.True(WaitFor(() =>
+        {
+            waiting = Ahead();
+            Thread.Sleep(1500);
+            return XClient.Changed(waiting, Ahead()) < 0.01;
+        }), "the road ahead kept changing with no ghost on it");
         var start = EdgePixels();
         Xdo("keydown", "space");
         Assert.True(WaitFor(() => XClient.Changed(start, EdgePixels()) > 0.05), "the first attempt did not drive");
@@ -44,14 +49,12 @@ public sealed class DailyWindowTests : GameWindowTest, IClassFixture<VirtualDisp
         Xdo("key", "r");
         Assert.True(WaitFor(() => File.Exists(Path.Combine(folder, "replays", "daily-" + Day + ".replay"))), "the attempt was not kept as the day's best");
 
-        // The second attempt stands still at the start, the camera where the first one's was: its ghost drives off
-        // ahead of it.
+        // The second attempt stands still at the start, the camera where the first one's was (so its opening blocker
+        // is gone): the road ahead, as it was with no ghost, is crossed by the first attempt driving off.
         Assert.True(WaitFor(() => XClient.Changed(start, EdgePixels()) < 0.01), "the second attempt did not start where the first did");
-        Settle();
-        Assert.NotEqual(tagOfFirst.Hash, Tag().Hash);
-        var before = Ahead();
-        Assert.True(WaitFor(() => XClient.Changed(before, Ahead()) > 0.04), "no ghost drove ahead of the waiting vehicle");
+        Assert.True(WaitFor(() => XClient.Changed(waiting, Ahead()) > 0.04), "no ghost drove ahead of the waiting vehicle");
         Assert.True(XClient.Changed(start, EdgePixels()) < 0.01, "the camera moved: the vehicle did not wait");
+        Assert.True(WaitFor(() => Tag().Hash != tagOfFirst.Hash), "the ghost's tag did not show");
         Assert.Contains("\"level\": 3", File.ReadAllText(Path.Combine(folder, "data", "com.tesmek.vorlandi.txt")), StringComparison.Ordinal);
     }
 

@@ -90,7 +90,7 @@ public sealed class MenuWindowTests : IClassFixture<VirtualDisplayFixture>
         play(window);
         Thread.Sleep(800);
         WindowCloser.Close(display.Display.Name, ulong.Parse(window, CultureInfo.InvariantCulture));
-        Assert.True(game.WaitForExit(20_000), "the window did not close: " + said);
+        Assert.True(game.WaitForExit(20_000), "the window did not close: " + Said());
         Assert.Equal(0, game.ExitCode);
         using var doc = JsonDocument.Parse(File.ReadAllText(save));
         return doc.RootElement.Clone();
@@ -117,6 +117,15 @@ public sealed class MenuWindowTests : IClassFixture<VirtualDisplayFixture>
         }
     }
 
+    /// <summary>What the game has printed so far, read under the lock its output threads write under.</summary>
+    private string Said()
+    {
+        lock (said)
+        {
+            return said.ToString();
+        }
+    }
+
     private string WaitForWindow(Process game)
     {
         for (var i = 0; i < 200; i++)
@@ -126,7 +135,7 @@ public sealed class MenuWindowTests : IClassFixture<VirtualDisplayFixture>
             {
                 return found[0].Trim();
             }
-            Assert.False(game.HasExited, "the game ended before its window showed: " + said);
+            Assert.False(game.HasExited, "the game ended before its window showed: " + Said());
             Thread.Sleep(100);
         }
         throw new TimeoutException("no window");

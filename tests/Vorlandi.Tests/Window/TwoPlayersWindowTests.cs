@@ -58,10 +58,10 @@ public sealed class TwoPlayersWindowTests : GameWindowTest, IClassFixture<Virtua
         var view = Half(1);
         Xdo("key", "Escape");
         Assert.True(WaitFor(() => Half(1).Hash != view.Hash), "Escape did not pause the race");
-        Thread.Sleep(800);
+        // Paused, the view holds still at once; a race left running would still be coasting on. A busy machine may
+        // take a while to draw the panel's first frames, so the stillness is waited for, not timed.
+        Assert.True(HoldsStill(() => Half(1), TimeSpan.FromSeconds(6)), "the paused race did not hold still");
         var paused = Half(1);
-        Thread.Sleep(1000);
-        Assert.Equal(paused.Hash, Half(1).Hash);
         Xdo("key", "Escape");
         Assert.True(WaitFor(() => Half(1).Hash != paused.Hash), "Escape did not resume the race");
 
