@@ -132,6 +132,36 @@ public sealed class GhostTests : ReplayTest
     }
 
     [Fact]
+    public void A_best_of_the_day_kept_by_another_build_still_drives_as_the_ghost_and_a_worse_attempt_does_not_replace_it()
+    {
+        DailyRun.Enter();
+        StartRun("\"gdprAccepted\": true, " + AllUnlocked);
+        Drive(Careful(8f), c => c.IsGameOver() || c.IsCleared(), 60 * 120);
+        Steps(2);
+        Control.ClickRestart();
+        Steps(1);
+        // The game updated since: the day's best on the disk names another build, and is read afresh.
+        var path = ReplayStore.DailyPath(day);
+        var kept = ReplayStore.Load(path);
+        kept.Start.Build = "0.0.0 elsewhere";
+        File.WriteAllBytes(path, kept.ToBytes());
+        ReplayStore.Forget();
+        Control.ClickRestart();
+        Steps(1);
+
+        // Its ghost is where-it-stood, not a replay to play again: any build can show it.
+        var ghost = GameObject.Find("Ghost")?.GetComponent<GhostScript>();
+        Assert.NotNull(ghost);
+        Assert.Equal(kept.Track.FarthestX, ghost.track!.FarthestX);
+        Drive(Hold, c => c.IsGameOver() || c.IsCleared(), 60 * 120);
+        Steps(2);
+        Assert.False(Replays.Recorder.Result.Beats(kept.Result));
+        Control.ClickRestart();
+        Steps(1);
+        Assert.Equal("0.0.0 elsewhere", ReplayStore.Load(path).Start.Build);
+    }
+
+    [Fact]
     public void After_watching_an_attempt_the_player_goes_on_beside_the_ghost_where_it_stands_then()
     {
         DailyRun.Enter();
