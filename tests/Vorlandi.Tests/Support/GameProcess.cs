@@ -31,12 +31,16 @@ public static class GameProcess
 
     private static ProcessStartInfo StartInfo(IEnumerable<string> args, IDictionary<string, string?>? environment = null)
     {
-        var start = new ProcessStartInfo("dotnet")
+        // Through env, which hands over its own process: Ctrl+C reaches the game as it does from a player's shell,
+        // even when the tests were started in the background of a script, which leaves it ignored for all it starts.
+        var start = new ProcessStartInfo("env")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        start.ArgumentList.Add("--default-signal=INT");
+        start.ArgumentList.Add("dotnet");
         start.ArgumentList.Add(GameDll);
         foreach (var a in args)
         {
