@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vorlandi.Tests.Support;
 
 namespace Vorlandi.Tests.Window;
@@ -27,19 +26,12 @@ public sealed class ContinueWindowTests : GameWindowTest, IClassFixture<VirtualD
     public void A_run_lost_by_driving_goes_on_from_where_it_was_lost_after_the_sponsor_card_is_watched()
     {
         StartGame();
-        var emptyBar = Bar().Brightness;
+        var emptyFill = Fill();
         var lit = Ground().Brightness;
         Xdo("mousemove", "640", "400", "mousedown", "1");
-        // The bar as it stood a second before the game-over screen was seen darkening the view: the loss came
-        // at most a third of a second later (the screen waits 0.67 s), so that is about where the vehicle stopped.
-        var looks = new List<(TimeSpan At, double Bar)>();
-        var clock = Stopwatch.StartNew();
-        Assert.True(WaitFor(() =>
-        {
-            looks.Add((clock.Elapsed, Bar().Brightness));
-            return Ground().Brightness < lit * 0.7;
-        }), "the run was not lost");
-        var barAtLoss = looks.FindLast(l => l.At <= clock.Elapsed - TimeSpan.FromSeconds(1)).Bar;
+        Assert.True(WaitFor(() => Ground().Brightness < lit * 0.7), "the run was not lost");
+        // Read through the game-over screen's dark wash: how far the vehicle came before it was lost.
+        var fillAtLoss = Fill();
         Xdo("mouseup", "1");
         // The continue button unfolds 0.83 s after the loss.
         Thread.Sleep(1500);
@@ -51,9 +43,9 @@ public sealed class ContinueWindowTests : GameWindowTest, IClassFixture<VirtualD
             (ground, moving) = (Ground().Brightness, CountdownMoves());
             return ground > lit * 0.85 && !moving;
         }), $"the card did not give the run back: the ground's brightness {ground:F3} against {lit:F3} lit, the countdown {(moving ? "still moves" : "stopped")}");
-        var barAfter = Bar().Brightness;
-        Assert.True(Math.Abs(barAfter - barAtLoss) < Math.Abs(barAtLoss - emptyBar) * 0.5,
-            $"the bar reads {barAfter:F3}: lost at {barAtLoss:F3}, empty {emptyBar:F3}");
+        var fillAfter = Fill();
+        Assert.True(fillAtLoss - emptyFill > 0.1 && Math.Abs(fillAfter - fillAtLoss) < (fillAtLoss - emptyFill) * 0.5,
+            $"the bar is {fillAfter:P0} full: lost at {fillAtLoss:P0}, {emptyFill:P0} at the start");
         var bar = Bar().Hash;
         Xdo("mousedown", "1");
         Assert.True(WaitFor(() => Bar().Hash != bar), "the run did not go on");
@@ -72,6 +64,16 @@ public sealed class ContinueWindowTests : GameWindowTest, IClassFixture<VirtualD
     }
 
     private (ulong Hash, double Brightness) Ground() => x.Read(0, 520, 400, 180);
+
+    /// <summary>
+    /// The share of the progress bar's length that is filled: its orange against the grey of the rest, told apart by
+    /// hue, so the dark wash of the game-over screen does not change the reading.
+    /// </summary>
+    private double Fill()
+    {
+        var row = x.Pixels(410, 50, 500, 1);
+        return row.Count(static p => (int)((p >> 16) & 0xFF) - (int)(p & 0xFF) > 60) / (double)row.Length;
+    }
 
     /// <summary>The level's progress bar: its fill grows only as the vehicle moves on.</summary>
     private (ulong Hash, double Brightness) Bar() => x.Read(410, 30, 500, 40);
