@@ -31,8 +31,9 @@ public sealed class PauseWindowTests : GameWindowTest, IClassFixture<VirtualDisp
         var edge = Edge();
         Assert.True(WaitFor(() => Edge().Hash != edge.Hash), "the run did not drive");
         Xdo("key", "Escape");
-        // The panel opens in a few frames; then for two seconds nothing of the run moves.
-        Thread.Sleep(1000);
+        // The panel opens in a few frames (a busy machine may take a while to draw them: its stillness is waited for);
+        // then for two seconds more nothing of the run moves, the drive key still held.
+        Assert.True(HoldsStill(Edge, TimeSpan.FromSeconds(6)), "the paused run did not hold still");
         var paused = Edge();
         Thread.Sleep(2000);
         Assert.Equal(paused.Hash, Edge().Hash);
