@@ -27,9 +27,11 @@ public sealed class ContinueWindowTests : GameWindowTest, IClassFixture<VirtualD
     {
         StartGame();
         var emptyFill = Fill();
-        var lit = Ground().Brightness;
+        var (lit, wholeLit) = (Ground().Brightness, Whole().Brightness);
         Xdo("mousemove", "640", "400", "mousedown", "1");
-        Assert.True(WaitFor(() => Ground().Brightness < lit * 0.7), "the run was not lost");
+        // The game-over screen's wash darkens the whole view, the road under the vehicle with it; the vehicle itself,
+        // low in a dip, can darken the road's patch alone.
+        Assert.True(WaitFor(() => Ground().Brightness < lit * 0.7 && Whole().Brightness < wholeLit * 0.7), "the run was not lost");
         // Read through the game-over screen's dark wash: how far the vehicle came before it was lost.
         var fillAtLoss = Fill();
         Xdo("mouseup", "1");
@@ -64,6 +66,8 @@ public sealed class ContinueWindowTests : GameWindowTest, IClassFixture<VirtualD
     }
 
     private (ulong Hash, double Brightness) Ground() => x.Read(0, 520, 400, 180);
+
+    private (ulong Hash, double Brightness) Whole() => x.Read(0, 0, 1280, 720);
 
     /// <summary>
     /// The share of the progress bar's length that is filled: its orange against the grey of the rest, told apart by
