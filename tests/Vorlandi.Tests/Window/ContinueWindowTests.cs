@@ -35,8 +35,10 @@ public sealed class ContinueWindowTests : GameWindowTest, IClassFixture<VirtualD
         // Read through the game-over screen's dark wash: how far the vehicle came before it was lost.
         var fillAtLoss = Fill();
         Xdo("mouseup", "1");
-        // The continue button unfolds 0.83 s after the loss.
-        Thread.Sleep(1500);
+        // The continue button unfolds 0.83 s after the loss, green.
+        Assert.True(WaitFor(() => x.Pixels(900, 470, 1, 1)[0] is var p && ((p >> 8) & 0xFF) > ((p >> 16) & 0xFF) + 40 && ((p >> 8) & 0xFF) > (p & 0xFF) + 40),
+            "the continue button did not show");
+        Thread.Sleep(300);
         Xdo("mousemove", "900", "470", "click", "1");
         Assert.True(WaitFor(CountdownMoves), "the sponsor card did not show its countdown");
         var (ground, moving) = (0.0, true);

@@ -76,6 +76,8 @@ public sealed class ReplayWindowTests : IClassFixture<VirtualDisplayFixture>, ID
             {
                 var window = screen.Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
                 screen.Xdotool("windowfocus", "--sync", window);
+                // Once the run draws: a busy machine can take seconds to open it.
+                Waiting.Until(() => x.Read(150, 150, 700, 400).Brightness > 0.1, TimeSpan.FromSeconds(30));
                 // Presses of uneven lengths at uneven times, as a hand gives them, on the window's own clock.
                 foreach (var (wait, hold) in new[] { (1500, 900), (400, 250), (700, 1600), (300, 120) })
                 {
