@@ -79,6 +79,25 @@ public abstract class GameWindowTest : IDisposable
         return still >= 3;
     }
 
+    /// <summary>
+    /// Does <paramref name="act"/> on a still window (a panel, a paused run), then waits until its picture has changed
+    /// and holds still again: the next step of a walk through the menus is taken on what this one opened, however
+    /// long a busy machine takes to draw it.
+    /// </summary>
+    protected void ThenSettled(Action act, string what)
+    {
+        var picture = () => x.Read(origin.X, origin.Y, 1280, 720);
+        var before = picture().Hash;
+        act();
+        Assert.True(Waiting.Until(() => picture().Hash != before, TimeSpan.FromSeconds(20)), what + " changed nothing on the screen");
+        Assert.True(Waiting.Until(() =>
+        {
+            var look = picture().Hash;
+            Thread.Sleep(250);
+            return picture().Hash == look;
+        }, TimeSpan.FromSeconds(20)), "the screen did not settle after " + what);
+    }
+
     /// <summary>A click at a point of the window, in its own pixels.</summary>
     protected void Click(int atX, int atY)
         => Xdo("mousemove", (origin.X + atX).ToString(CultureInfo.InvariantCulture), (origin.Y + atY).ToString(CultureInfo.InvariantCulture), "click", "1");

@@ -8,8 +8,9 @@ namespace Vorlandi.Tests.Window;
 /// </summary>
 public sealed class ContinueWindowTests : GameWindowTest, IClassFixture<VirtualDisplayFixture>
 {
-    // The 4x4 on the level-5 road of the City: with the throttle held it sheds its three boxes within seconds.
-    private const string Save = "{ \"gdprAccepted\": true, \"level\": 5, \"quelStage\": 4, \"quelVehicule\": 11, "
+    // The 4x4 on the level-10 road of the City: with the throttle held it sheds its three boxes within seconds, about
+    // half way (a shorter road can be cleared instead when a busy machine's frames change the drive).
+    private const string Save = "{ \"gdprAccepted\": true, \"level\": 10, \"quelStage\": 4, \"quelVehicule\": 11, "
         + "\"vehiculeLocked\": [false, true, true, true, true, true, true, true, true, true, true, false] }";
 
     private static readonly TimeSpan patience = TimeSpan.FromSeconds(40);
@@ -40,13 +41,14 @@ public sealed class ContinueWindowTests : GameWindowTest, IClassFixture<VirtualD
             "the continue button did not show");
         Thread.Sleep(300);
         Xdo("mousemove", "900", "470", "click", "1");
-        Assert.True(WaitFor(CountdownMoves), "the sponsor card did not show its countdown");
-        var (ground, moving) = (0.0, true);
+        Assert.True(WaitFor(() => CardFill() > 0.05), "the sponsor card did not show its countdown");
+        // Its countdown ended, the card and the game-over screen gone: the run's view is back, lit.
+        var (card, ground) = (1.0, 0.0);
         Assert.True(WaitFor(() =>
         {
-            (ground, moving) = (Ground().Brightness, CountdownMoves());
-            return ground > lit * 0.85 && !moving;
-        }), $"the card did not give the run back: the ground's brightness {ground:F3} against {lit:F3} lit, the countdown {(moving ? "still moves" : "stopped")}");
+            (card, ground) = (CardFill(), Ground().Brightness);
+            return card < 0.01 && ground > lit * 0.85;
+        }), $"the card did not give the run back: its countdown {card:P0} full, the ground's brightness {ground:F3} against {lit:F3} lit");
         var fillAfter = Fill();
         Assert.True(fillAtLoss - emptyFill > 0.1 && Math.Abs(fillAfter - fillAtLoss) < (fillAtLoss - emptyFill) * 0.5,
             $"the bar is {fillAfter:P0} full: lost at {fillAtLoss:P0}, {emptyFill:P0} at the start");
@@ -59,14 +61,6 @@ public sealed class ContinueWindowTests : GameWindowTest, IClassFixture<VirtualD
     // A card of two seconds instead of five: long enough to see its countdown move on a busy machine.
     private void StartGame() => StartGame("GameScene", Ground, new Dictionary<string, string?> { [SponsorCardScript.DureeVariable] = "2" });
 
-    /// <summary>The card's countdown bar fills frame by frame; under the game-over screen that stretch of road holds still.</summary>
-    private bool CountdownMoves()
-    {
-        var before = x.Read(330, 622, 540, 36).Hash;
-        Thread.Sleep(300);
-        return x.Read(330, 622, 540, 36).Hash != before;
-    }
-
     private (ulong Hash, double Brightness) Ground() => x.Read(0, 520, 400, 180);
 
     private (ulong Hash, double Brightness) Whole() => x.Read(0, 0, 1280, 720);
@@ -75,11 +69,14 @@ public sealed class ContinueWindowTests : GameWindowTest, IClassFixture<VirtualD
     /// The share of the progress bar's length that is filled: its orange against the grey of the rest, told apart by
     /// hue, so the dark wash of the game-over screen does not change the reading.
     /// </summary>
-    private double Fill()
-    {
-        var row = x.Pixels(410, 50, 500, 1);
-        return row.Count(static p => (int)((p >> 16) & 0xFF) - (int)(p & 0xFF) > 60) / (double)row.Length;
-    }
+    private double Fill() => Orange(x.Pixels(410, 50, 500, 1));
+
+    /// <summary>The share of the sponsor card's countdown bar that is filled, 0 with no card.</summary>
+    private double CardFill() => Orange(x.Pixels(330, 640, 540, 1));
+
+    /// <summary>The share of the pixels in the orange of a bar's fill, washed or not (not the City's pink bricks).</summary>
+    private static double Orange(uint[] row)
+        => row.Count(static p => (int)((p >> 16) & 0xFF) - (int)(p & 0xFF) > 100 && (int)((p >> 8) & 0xFF) - (int)(p & 0xFF) > 60) / (double)row.Length;
 
     /// <summary>The level's progress bar: its fill grows only as the vehicle moves on.</summary>
     private (ulong Hash, double Brightness) Bar() => x.Read(410, 30, 500, 40);

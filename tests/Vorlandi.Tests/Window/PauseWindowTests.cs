@@ -41,16 +41,12 @@ public sealed class PauseWindowTests : GameWindowTest, IClassFixture<VirtualDisp
         Assert.True(WaitFor(() => Edge().Hash != paused.Hash), "RESUME did not let the run go on");
         Xdo("keyup", "space");
 
-        Xdo("key", "Escape");
-        Thread.Sleep(800);
-        Click(370, 482);
-        Thread.Sleep(800);
-        Click(520, 240);
-        Thread.Sleep(300);
-        Xdo("key", "q");
-        Thread.Sleep(300);
-        Click(920, 596);
-        Thread.Sleep(500);
+        // A walk through the panels, each step taken once the last one shows.
+        ThenSettled(() => Xdo("key", "Escape"), "Escape");
+        ThenSettled(() => Click(370, 482), "OPTIONS");
+        ThenSettled(() => Click(520, 240), "the drive key's slot");
+        ThenSettled(() => Xdo("key", "q"), "Q");
+        ThenSettled(() => Click(920, 596), "the options' close button");
         Click(370, 566);
         Assert.True(game!.WaitForExit(20_000), "QUIT did not close the window");
         Assert.Equal(0, game.ExitCode);

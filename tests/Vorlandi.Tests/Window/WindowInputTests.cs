@@ -63,7 +63,8 @@ public sealed class WindowInputTests : GameWindowTest, IClassFixture<WideDisplay
         Thread.Sleep(3000);
 
         x.TakeFocus();
-        Thread.Sleep(500);
+        // The game pauses at its next frame; a busy machine may take a while to draw it, so the stillness is waited for.
+        Assert.True(HoldsStill(Scene, TimeSpan.FromSeconds(6)), "the run did not stop without the focus");
         var (frozenBar, frozenScene) = (Bar().Hash, Scene().Hash);
         var cpuBefore = CpuSeconds();
         Thread.Sleep(2000);
