@@ -220,7 +220,18 @@ public sealed class CommandLineTests
                 kill.WaitForExit();
             }
 
-            Assert.True(game.WaitForExit(30_000), "the game did not stop");
+            try
+            {
+                Assert.True(game.WaitForExit(30_000), "the game did not stop");
+            }
+            finally
+            {
+                // A game that ignored the signal would spin on for good, a core's load on every later test.
+                if (!game.HasExited)
+                {
+                    game.Kill(entireProcessTree: true);
+                }
+            }
             Assert.True(game.ExitCode == 0, game.ExitCode + ": " + await errors);
             // The report is written as on any exit; its figures leave out the first second, which the kill may cut short.
             Assert.Contains("frame_interval_ms_p50: ", await output);
