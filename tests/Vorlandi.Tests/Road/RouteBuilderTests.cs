@@ -175,7 +175,7 @@ public sealed class RouteBuilderTests : RoadFixture
     }
 
     [Fact]
-    public void A_still_vehicle_never_extends_the_road_and_one_far_ahead_gets_one_piece_a_frame()
+    public void A_still_vehicle_never_extends_the_road_one_ahead_gets_a_piece_a_frame_and_one_at_its_end_gets_a_bounded_number_more()
     {
         Build();
         // No vehicle reads as x = 0: the road reaches 18 units past it, then waits.
@@ -184,8 +184,17 @@ public sealed class RouteBuilderTests : RoadFixture
         Engine.RunFrames(10);
         Assert.Equal(count, Route.sols.Count);
         Assert.Equal(18f, Route.newX, 3);
+
+        // Short of the lead wanted, but far from the road's end: one piece a frame, as the road is always laid.
+        Route.ecartCreation = 22f;
+        Engine.RunFrames(3);
+        Assert.Equal(count + 3, Route.sols.Count);
+
+        // Within half the lead of the road's end (a machine drawing few frames a second): as many a frame as the
+        // bound lets, until out of reach again.
+        count = Route.sols.Count;
         Route.ecartCreation = 1000f;
-        Engine.RunFrames(5);
-        Assert.Equal(count + 5, Route.sols.Count);
+        Engine.RunFrames(3);
+        Assert.Equal(count + (3 * RouteBase.MostPiecesPerFrame), Route.sols.Count);
     }
 }

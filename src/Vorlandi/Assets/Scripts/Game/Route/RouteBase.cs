@@ -35,6 +35,9 @@ public abstract partial class RouteBase : Component
     /// </summary>
     public const int Memoire = 1024;
 
+    /// <summary>The most pieces laid in one frame: a frame's work stays bounded however far behind the road is.</summary>
+    public const int MostPiecesPerFrame = 16;
+
     public readonly List<GameObject> sols = new(Memoire);
     public readonly List<GameObject> decos = new(Memoire);
     public bool isInit;
@@ -69,9 +72,24 @@ public abstract partial class RouteBase : Component
             Demarrage();
             return;
         }
-        if (XDevant() is { } x && x > newX - ecartCreation)
+        if (XDevant() is not { } x || x <= newX - ecartCreation)
         {
+            return;
+        }
+        TirageAuSort();
+        // A piece a frame keeps the road's end far ahead of any vehicle at the frame rates of play. A machine that
+        // draws only a few frames a second lets the vehicle gain on it: once it is within half that lead, more are
+        // laid at once, or the vehicle would drive off the road's end, fall, and win the level by distance on the way
+        // down. At the frame rates of play this never happens, so the road is laid as it always was.
+        for (var n = 1; n < MostPiecesPerFrame && x > newX - (ecartCreation / 2f); n++)
+        {
+            var end = newX;
             TirageAuSort();
+            if (newX <= end)
+            {
+                // Nothing was laid (no copy left in the pool): the next frame tries again.
+                break;
+            }
         }
     }
 
