@@ -20,6 +20,10 @@ public sealed class StartUpRefusalTests : IDisposable
         try
         {
             WaitForLaunchCount(1);
+            // The first copy's start-up saves may still be on their way to the disk on a busy machine: its folder
+            // holds the save alone before the second copy is started, so anything else after is the second's.
+            Assert.True(Waiting.Until(() => Directory.GetFiles(Path.GetDirectoryName(SavePath)!).Length == 1, TimeSpan.FromSeconds(20)),
+                "the first copy's folder holds " + string.Join(", ", Directory.GetFiles(Path.GetDirectoryName(SavePath)!).Select(Path.GetFileName)));
             var before = File.ReadAllBytes(SavePath);
 
             var (code, _, errors) = GameProcess.Run(["--headless", "--frames", "30", "--data-dir", folder]);
@@ -28,7 +32,7 @@ public sealed class StartUpRefusalTests : IDisposable
             Assert.Equal("Vorlandi is already running with the data folder " + folder, errors.Trim());
             Assert.False(first.HasExited);
             Assert.Equal(before, File.ReadAllBytes(SavePath));
-            Assert.Equal(new[] { SavePath }, Directory.GetFiles(Path.GetDirectoryName(SavePath)!));
+            Assert.Equal(["com.tesmek.vorlandi.txt"], Directory.GetFiles(Path.GetDirectoryName(SavePath)!).Select(Path.GetFileName));
         }
         finally
         {
