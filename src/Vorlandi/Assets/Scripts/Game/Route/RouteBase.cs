@@ -83,13 +83,7 @@ public abstract partial class RouteBase : Component
         // down. At the frame rates of play this never happens, so the road is laid as it always was.
         for (var n = 1; n < MostPiecesPerFrame && x > newX - (ecartCreation / 2f); n++)
         {
-            var end = newX;
             TirageAuSort();
-            if (newX <= end)
-            {
-                // Nothing was laid (no copy left in the pool): the next frame tries again.
-                break;
-            }
         }
     }
 
