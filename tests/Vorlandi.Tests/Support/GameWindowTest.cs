@@ -63,20 +63,23 @@ public abstract class GameWindowTest : IDisposable
         return window;
     }
 
-    /// <summary>Whether the <paramref name="watched"/> patch came to hold still, not black, over three looks half a second apart, within <paramref name="patience"/>.</summary>
-    protected static bool HoldsStill(Func<(ulong Hash, double Brightness)> watched, TimeSpan patience)
+    /// <summary>
+    /// Whether the <paramref name="watched"/> patch came to hold still, not black, over <paramref name="looks"/> more
+    /// looks <paramref name="apartMs"/> apart, within <paramref name="patience"/>.
+    /// </summary>
+    protected static bool HoldsStill(Func<(ulong Hash, double Brightness)> watched, TimeSpan patience, int looks = 3, int apartMs = 500)
     {
         var watch = Stopwatch.StartNew();
         var still = 0;
         var picture = watched();
-        while (watch.Elapsed < patience && still < 3)
+        while (watch.Elapsed < patience && still < looks)
         {
-            Thread.Sleep(500);
+            Thread.Sleep(apartMs);
             var now = watched();
             still = now.Hash == picture.Hash && now.Brightness > 0.05 ? still + 1 : 0;
             picture = now;
         }
-        return still >= 3;
+        return still >= looks;
     }
 
     /// <summary>
@@ -90,12 +93,7 @@ public abstract class GameWindowTest : IDisposable
         var before = picture().Hash;
         act();
         Assert.True(Waiting.Until(() => picture().Hash != before, TimeSpan.FromSeconds(20)), what + " changed nothing on the screen");
-        Assert.True(Waiting.Until(() =>
-        {
-            var look = picture().Hash;
-            Thread.Sleep(250);
-            return picture().Hash == look;
-        }, TimeSpan.FromSeconds(20)), "the screen did not settle after " + what);
+        Assert.True(HoldsStill(picture, TimeSpan.FromSeconds(20), looks: 1, apartMs: 250), "the screen did not settle after " + what);
     }
 
     /// <summary>A click at a point of the window, in its own pixels.</summary>

@@ -90,7 +90,7 @@ public sealed class MenuWindowTests : IClassFixture<VirtualDisplayFixture>
         play(window);
         Thread.Sleep(800);
         WindowCloser.Close(display.Display.Name, ulong.Parse(window, CultureInfo.InvariantCulture));
-        Assert.True(game.WaitForExit(20_000), "the window did not close: " + Said());
+        Assert.True(game.WaitForExit(20_000), "the window did not close: " + said);
         Assert.Equal(0, game.ExitCode);
         using var doc = JsonDocument.Parse(File.ReadAllText(save));
         return doc.RootElement.Clone();
@@ -100,31 +100,12 @@ public sealed class MenuWindowTests : IClassFixture<VirtualDisplayFixture>
     {
         var game = GameProcess.Start(["--scene", "MenuScene", "--data-dir", folder, "--seed", "1", "--frames", "3600"],
             new Dictionary<string, string?> { ["DISPLAY"] = display.Display.Name });
-        game.OutputDataReceived += (_, e) => Note(e.Data);
-        game.ErrorDataReceived += (_, e) => Note(e.Data);
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
+        said = GameOutput.Of(game);
         return game;
     }
 
-    private readonly System.Text.StringBuilder said = new();
-
-    private void Note(string? line)
-    {
-        lock (said)
-        {
-            said.AppendLine(line);
-        }
-    }
-
-    /// <summary>What the game has printed so far, read under the lock its output threads write under.</summary>
-    private string Said()
-    {
-        lock (said)
-        {
-            return said.ToString();
-        }
-    }
+    // What the game in play prints, for the messages of failed assertions.
+    private GameOutput said = new();
 
     private string WaitForWindow(Process game)
     {
@@ -135,7 +116,7 @@ public sealed class MenuWindowTests : IClassFixture<VirtualDisplayFixture>
             {
                 return found[0].Trim();
             }
-            Assert.False(game.HasExited, "the game ended before its window showed: " + Said());
+            Assert.False(game.HasExited, "the game ended before its window showed: " + said);
             Thread.Sleep(100);
         }
         throw new TimeoutException("no window");

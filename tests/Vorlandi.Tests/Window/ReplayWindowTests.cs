@@ -29,16 +29,7 @@ public sealed class ReplayWindowTests : IClassFixture<VirtualDisplayFixture>, ID
         Assert.True(code == 0, errors);
         using var game = GameProcess.Start(["--replay", Path.Combine(folder, "replays", "last.replay"), "--data-dir", folder],
             new Dictionary<string, string?> { ["DISPLAY"] = screen.Name });
-        var said = new System.Text.StringBuilder();
-        game.ErrorDataReceived += (_, e) =>
-        {
-            lock (said)
-            {
-                said.AppendLine(e.Data);
-            }
-        };
-        game.BeginErrorReadLine();
-        game.BeginOutputReadLine();
+        var said = GameOutput.Of(game);
         try
         {
             var window = screen.Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
@@ -59,7 +50,7 @@ public sealed class ReplayWindowTests : IClassFixture<VirtualDisplayFixture>, ID
                 }
                 (leftBar, rightBar, run) = (x.Read(left, top, 130, 400).Brightness, x.Read(left + 870, top, 130, 400).Brightness, x.Read(left + 150, top, 700, 400).Brightness);
                 return leftBar < 0.01 && rightBar < 0.01 && run > 0.1;
-            }, TimeSpan.FromSeconds(20)), $"brightness of the left bar {leftBar:F3}, the right one {rightBar:F3}, the run between {run:F3}; the game {(game.HasExited ? "ended with " + game.ExitCode + ": " + Said(said) : "runs")}");
+            }, TimeSpan.FromSeconds(20)), $"brightness of the left bar {leftBar:F3}, the right one {rightBar:F3}, the run between {run:F3}; the game {(game.HasExited ? "ended with " + game.ExitCode + ": " + said : "runs")}");
         }
         finally
         {
@@ -98,14 +89,6 @@ public sealed class ReplayWindowTests : IClassFixture<VirtualDisplayFixture>, ID
 
     private static string RunHash(string output)
         => output.Split('\n').Select(l => l.Trim()).Single(l => l.StartsWith("run_hash: ", StringComparison.Ordinal));
-
-    private static string Said(System.Text.StringBuilder said)
-    {
-        lock (said)
-        {
-            return said.ToString();
-        }
-    }
 
     public void Dispose()
     {
