@@ -6,7 +6,8 @@ namespace Vorlandi;
 /// <summary>
 /// The best attempt at the day's road, driving beside the player: a see-through copy of its vehicle set, fixed
 /// step after fixed step, where the best run's parts stood after as many steps. Nothing of it is physical: it
-/// touches nothing and nothing touches it. Its tag tells how many seconds sooner or later it came as far as the player, or, past where it ever came, by how many metres the player beats it.
+/// touches nothing and nothing touches it. Its tag tells how many seconds sooner or later it came as far as the
+/// player, or, past where it ever came, by how many metres the player beats it.
 /// </summary>
 public sealed class GhostScript : Component
 {
